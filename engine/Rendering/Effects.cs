@@ -1,0 +1,31 @@
+namespace Quillmere.Engine;
+
+public enum ParticleKind { Generic, Rain, Snow, Smoke, Sparks, Fire, Confetti }
+
+/// <summary>A particle effect the host simulates and draws while it plays.</summary>
+public sealed class ParticleEffect : Component
+{
+    public ParticleKind Kind { get; set; } = ParticleKind.Generic;
+    public Color Color { get; set; } = Color.white;
+    public float Rate { get; set; } = 30f;
+    public float Radius { get; set; } = 1f;
+    public bool PlayOnAwake { get; set; } = true;
+    public bool IsPlaying { get; private set; }
+
+    protected internal override void OnEnable()
+    {
+        if (PlayOnAwake) IsPlaying = true;
+    }
+
+    protected internal override void OnDisable() => IsPlaying = false;
+
+    public void Play() => IsPlaying = true;
+    public void Stop() => IsPlaying = false;
+}
+
+/// <summary>Highlights its object's shapes with a coloured outline while enabled.</summary>
+public sealed class Outline : Component
+{
+    public Color OutlineColor { get; set; } = Color.white;
+    public float Width { get; set; } = 4f;
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+
+namespace Quillmere.Engine;
+
+public enum LightKind { Directional, Point, Spot }
+
+public sealed class Light : Component
+{
+    public LightKind Kind { get; set; } = LightKind.Point;
+    public Color Color { get; set; } = Color.white;
+    public float Intensity { get; set; } = 1f;
+    public float Range { get; set; } = 10f;
+    public float SpotAngle { get; set; } = 30f;
+}
+
+/// <summary>A view into the scene; the main one is the enabled camera tagged "MainCamera".</summary>
+public sealed class Camera : Component
+{
+    public float FieldOfView { get; set; } = 60f;
+    public float NearClip { get; set; } = 0.05f;
+    public float FarClip { get; set; } = 500f;
+    public Color Background { get; set; } = new(0.45f, 0.6f, 0.8f);
+    public int Depth { get; set; }
+
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var o in Runtime.CurrentScene.FindAllWithTag("MainCamera"))
+            {
+                var c = o.GetComponent<Camera>();
+                if (c != null && c.IsActiveAndEnabled && (best == null || c.Depth > best.Depth)) best = c;
+            }
+            return best;
+        }
+    }
+
+    /// <summary>A ray from the camera through a point given in 0..1 of the view (0.5, 0.5 is the centre).</summary>
+    public (Vector3 origin, Vector3 direction) ViewportRay(float vx, float vy, float aspect)
+    {
+        float tan = MathF.Tan(FieldOfView * Mathf.Deg2Rad / 2f);
+        var local = new Vector3((vx * 2 - 1) * tan * aspect, (1 - vy * 2) * tan, 1f);
+        return (Transform.Position, Vector3.Normalize(Transform.TransformDirection(local)));
+    }
+}
+
+/// <summary>Scene-wide look settings the host reads each frame.</summary>
+public static class RenderSettings
+{
+    public static bool Fog { get; set; }
+    public static Color FogColor { get; set; } = new(0.6f, 0.65f, 0.7f);
+    public static float FogStart { get; set; } = 20f;
+    public static float FogEnd { get; set; } = 120f;
+    public static float HeightFogIntensity { get; set; }
+    public static Color AmbientColor { get; set; } = new(0.45f, 0.45f, 0.5f);
+    public static float AmbientIntensity { get; set; } = 1f;
+
+    public static void Reset()
+    {
+        Fog = false;
+        FogColor = new(0.6f, 0.65f, 0.7f);
+        FogStart = 20f;
+        FogEnd = 120f;
+        HeightFogIntensity = 0f;
+        AmbientColor = new(0.45f, 0.45f, 0.5f);
+        AmbientIntensity = 1f;
+    }
+}
+
+/// <summary>Full-screen effects over the 3D view.</summary>
+public static class ScreenOverlays
+{
+    /// <summary>0 (none) to 1 (red screen), driven by the player's health.</summary>
+    public static float Damage { get; set; }
+    public static float FrostVignette { get; set; }
+    public static float FaderAlpha { get; set; }
+    public static Color FaderColor { get; set; } = Color.black;
+
+    public static void Reset()
+    {
+        Damage = FrostVignette = FaderAlpha = 0f;
+        FaderColor = Color.black;
+    }
+}
+
+public static class QualitySettings
+{
+    /// <summary>Fraction of the window's pixels the 3D view is rendered at.</summary>
+    public static float ResolutionScale { get; set; } = 1f;
+    public static bool VSync { get; set; } = true;
+}
