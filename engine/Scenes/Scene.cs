@@ -20,7 +20,9 @@ public sealed partial class Scene
     public Scene(string name)
     {
         Name = name;
-        InitParts();
+        InitPhysics();
+        InitAnimation();
+        InitUi();
     }
 
     public string Name { get; }
@@ -38,10 +40,16 @@ public sealed partial class Scene
         }
     }
 
-    partial void InitParts();
+    // hooks the physics, animation/tween and UI parts implement in their own partial files
+    partial void InitPhysics();
+    partial void InitAnimation();
+    partial void InitUi();
     partial void StepPhysics(float dt);
+    partial void RunUiEvents();
     partial void AdvanceAnimation(float dt, float unscaledDt);
-    partial void OnUnloadParts();
+    partial void UnloadPhysics();
+    partial void UnloadAnimation();
+    partial void UnloadUi();
 
     internal void Register(SceneObject o)
     {
@@ -212,6 +220,7 @@ public sealed partial class Scene
 
     internal void RunUpdate()
     {
+        RunUiEvents();
         int n = updaters.Count;
         for (int i = 0; i < n; i++)
         {
@@ -342,7 +351,9 @@ public sealed partial class Scene
     {
         FlushDestroyed();
         foreach (var o in roots.ToArray()) DestroyNow(o);
-        OnUnloadParts();
+        UnloadUi();
+        UnloadAnimation();
+        UnloadPhysics();
         Scheduler.Clear();
         Compact();
     }
