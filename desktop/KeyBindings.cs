@@ -25,8 +25,7 @@ public readonly record struct KeyAxisBinding(string Name, BindTarget Target, Key
 public readonly record struct MouseAxisBinding(string Name, BindTarget Target, MouseAxis Axis);
 
 /// <summary>
-/// The one table from keyboard and mouse to the game's named buttons and axes. The README's key table is
-/// printed from here (<see cref="Describe"/>), so the two never drift apart.
+/// The one table from keyboard and mouse to the game's named buttons and axes (the README's key table lists it).
 /// </summary>
 public static class KeyBindings
 {
@@ -124,22 +123,4 @@ public static class KeyBindings
         Key.Enter => "Enter",
         _ => k.ToString(),
     };
-
-    /// <summary>The key table as Markdown rows, for the README.</summary>
-    public static string Describe()
-    {
-        var sb = new System.Text.StringBuilder();
-        sb.AppendLine("| Key | Does | When |");
-        sb.AppendLine("|---|---|---|");
-        sb.AppendLine("| W A S D or arrow keys | move (in the role-playing game too) | always |");
-        sb.AppendLine("| Mouse | look around | while walking |");
-        sb.AppendLine("| Left mouse on a button | click (on-screen buttons, panels, the computer's screen) | while the pointer is shown |");
-        foreach (var b in Buttons)
-        {
-            string when = b.Context switch { InputContext.Looking => "while walking", InputContext.Pointer => "at a panel or seat", _ => "always" };
-            sb.AppendLine($"| {b.Source} | {b.Label} | {when} |");
-        }
-        sb.AppendLine("| Ctrl+V | paste into the focused text field | while typing |");
-        return sb.ToString();
-    }
 }

@@ -271,7 +271,7 @@ public class DesktopHeadlessTests
             var o = Options.Parse(new[] { "--headless", "--frames", "20" });
             Assert.Equal(0, Host.RunHeadless(o));
             Assert.Equal(Host.FirstScene(), Runtime.CurrentScene.Name);
-            Assert.NotNull(Engine.Camera.Main);
+            Assert.NotNull(Quillmere.Engine.Camera.Main);
             Assert.Equal(20, GameTime.FrameCount);
         }
         finally { Runtime.Reset(); }
