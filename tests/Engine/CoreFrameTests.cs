@@ -344,13 +344,22 @@ public sealed class CoreFrameTests : IDisposable
         var e = QuaternionEx.ToEuler(q);
         Assert.All(new[] { e.X, e.Y, e.Z }, a => Assert.InRange(a, 0f, 360f));
         Assert.False(float.IsNaN(e.X) || float.IsNaN(e.Y) || float.IsNaN(e.Z));
-        Assert.True(QuaternionEx.Angle(q, QuaternionEx.Euler(e)) < 0.05f, $"({x},{y},{z}) -> {e}");
+        Assert.True(QuaternionEx.Angle(q, QuaternionEx.Euler(e)) < 0.01f, $"({x},{y},{z}) -> {e}");
     }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.5f)]
+    [InlineData(90f)]
+    [InlineData(179f)]
+    public void Angle_between_rotations_is_exact_for_small_angles_too(float degrees) =>
+        Assert.Equal(degrees, QuaternionEx.Angle(Quaternion.Identity, QuaternionEx.AngleAxis(degrees, new Vector3(1, 2, 3))), 3);
 
     [Theory]
     [InlineData(10f, 30f, 15f)]
     [InlineData(330f, 200f, 5f)]
     [InlineData(80f, 0f, 0f)]
+    [InlineData(89.9f, 10f, 20f)] // near the gimbal the pitch keeps its precision
     [InlineData(90f, 30f, 0f)]  // gimbal: the roll is folded into the yaw
     [InlineData(270f, 45f, 0f)]
     public void Euler_angles_in_range_read_back_as_they_were_set(float x, float y, float z)
