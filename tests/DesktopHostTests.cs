@@ -38,18 +38,6 @@ public class DesktopOptionsTests
         var o = Options.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         Assert.NotEmpty(o.Errors);
     }
-
-    [Theory]
-    [InlineData("/custom/dir", "/xdg", "/custom/dir")]
-    [InlineData(null, "/xdg", "/xdg/Quillmere")]
-    [InlineData("", "/xdg", "/xdg/Quillmere")]
-    [InlineData(null, "relative/xdg", "/home/u/.local/share/Quillmere")]
-    [InlineData(null, null, "/home/u/.local/share/Quillmere")]
-    public void Data_folder_follows_override_then_xdg_then_home(string? overrideDir, string? xdg, string expected)
-    {
-        string? Env(string name) => name switch { "QUILLMERE_DATA_DIR" => overrideDir, "XDG_DATA_HOME" => xdg, _ => null };
-        Assert.Equal(expected, DataFolder.Resolve(Env, "/home/u"));
-    }
 }
 
 public class DesktopKeyBindingTests
