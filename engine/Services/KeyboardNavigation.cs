@@ -23,6 +23,8 @@ public sealed class KeyboardNavigator : Component
 
     readonly List<Selectable> candidates = new();
     readonly List<ModalPanel> modals = new();
+    readonly Dictionary<ModalPanel, Selectable?> returnTo = new();
+    ModalPanel? lastScope;
     Selectable? lastSelected;
     bool wasTyping;
     RectTransform? ring;
@@ -62,6 +64,7 @@ public sealed class KeyboardNavigator : Component
         }
 
         var scope = Collect();
+        if (scope != lastScope) ScopeChanged(scope);
         if (RequireModal && scope == null) return;
 
         var selected = ui.Selected;
@@ -108,6 +111,17 @@ public sealed class KeyboardNavigator : Component
         lastSelected = ui.Selected;
         wasTyping = ui.FocusedField != null;
         ShowRing();
+    }
+
+    /// <summary>A dialog that opens remembers the focus it took; when it closes the focus goes back there.</summary>
+    void ScopeChanged(ModalPanel? scope)
+    {
+        var ui = Ui;
+        if (scope != null && !returnTo.ContainsKey(scope)) returnTo[scope] = ui.Selected;
+        if (lastScope != null && (scope == null || !lastScope.Transform.IsChildOf(scope.Transform)) && returnTo.Remove(lastScope, out var back)
+            && back != null && back.IsAlive && candidates.Contains(back))
+            back.Select();
+        lastScope = scope;
     }
 
     void Move(int index, int step)
