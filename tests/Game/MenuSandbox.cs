@@ -38,10 +38,13 @@ internal sealed class MenuSandbox : IDisposable
     }
 
     /// <summary>A game saved by an earlier process: these text keys flushed to the file.</summary>
-    public void SaveEarlier(params (string key, string value)[] texts)
+    public void SaveEarlier(params (string key, string value)[] texts) => SaveEarlier(null, texts);
+
+    public void SaveEarlier(Action? more, params (string key, string value)[] texts)
     {
         GameStore.Configure();
         foreach (var (k, v) in texts) SaveStore.SetString(k, v);
+        more?.Invoke();
         Assert.True(SaveStore.Save());
         SaveStore.ResetProcess();
     }
@@ -98,7 +101,7 @@ internal sealed class MenuSandbox : IDisposable
         Step();
     }
 
-    public static string TextOf(string name) => Find(name).GetComponentInChildren<Quillmere.Engine.Text>()!.Value;
+    public static string TextOf(string name) => Find(name).GetComponentsInChildren<Quillmere.Engine.Text>(includeInactive: true)[0].Value;
 
     /// <summary>The file as plain JSON (scrambling undone with the default pass phrase).</summary>
     public string FileText() =>
