@@ -147,7 +147,7 @@ public sealed class Canvas : Component
     internal void EnsureLayout()
     {
         if (laying) return;
-        if (laidStamp == UiSystem.Stamp && laidFrame == GameTime.FrameCount) return;
+        if (laidStamp == UiSystem.Stamp && laidFrame == GameTime.FrameCount && !RectTransform.TransformChanged()) return;
         Refresh(false);
     }
 
@@ -185,6 +185,7 @@ public sealed class Canvas : Component
     void Visit(RectTransform rt, Ctx ctx, bool draw)
     {
         rt.canvas = this;
+        rt.Seen();
         var grp = rt.group;
         if (grp != null && grp.IsActiveAndEnabled)
         {

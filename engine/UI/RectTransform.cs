@@ -270,6 +270,37 @@ public sealed class RectTransform : Component
         laid = true;
     }
 
+    // what the last layout saw of the transform, to notice changes made on the transform alone
+    Vector3 seenScale = Vector3.One;
+    Quaternion seenRotation = Quaternion.Identity;
+    int seenChildren;
+    Transform? seenParent;
+
+    internal void Seen()
+    {
+        var t = Transform;
+        seenScale = t.LocalScale;
+        seenRotation = t.LocalRotation;
+        seenChildren = t.ChildCount;
+        seenParent = t.Parent;
+    }
+
+    /// <summary>Whether this transform or one below it changed since the last layout.</summary>
+    internal bool TransformChanged()
+    {
+        var t = Transform;
+        if (t.LocalScale != seenScale || t.LocalRotation != seenRotation || t.ChildCount != seenChildren || t.Parent != seenParent) return true;
+        var children = t.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var o = children[i].SceneObject;
+            if (!o.ActiveInHierarchy) continue;
+            var rt = o.GetComponent<RectTransform>();
+            if (rt == null || !rt.laid || rt.TransformChanged()) return true;
+        }
+        return false;
+    }
+
     Matrix3x2 LocalMatrix(Vector2 pivotPos)
     {
         var t = Transform;
