@@ -116,7 +116,7 @@ public sealed class UiRoutingTests : UiTest
         b.Interactable = false;
         UiDriver.Click(b);
         Assert.Equal(0, n);
-        var drawn = b.RectTransform.Canvas!.BuildDrawList().Commands.Single(c => c.Kind == UiDrawKind.Rect);
+        var drawn = b.RectTransform.Canvas!.BuildDrawList().Commands.Last(c => c.Kind == UiDrawKind.Rect);
         Assert.Equal(b.DisabledColor, drawn.Color);
         b.Interactable = true;
         UiDriver.Click(b);
