@@ -324,7 +324,6 @@ public sealed class Text : Graphic
             if (r != null) r = Trim(r, shown.Length);
         }
         if (shown.Length == 0) return;
-        if (r != null && alpha * tint.a < 0.999f) r = Fade(r, alpha * tint.a);
         list.Add(new UiDrawCommand
         {
             Kind = UiDrawKind.Text, Rect = g.Rect, Rotation = g.Rotation, Text = shown, FontSize = px, Color = color,
@@ -340,13 +339,6 @@ public sealed class Text : Graphic
             if (s >= length) break;
             list.Add((s, Math.Min(l, length - s), c));
         }
-        return list;
-    }
-
-    static List<(int, int, Color)> Fade(List<(int, int, Color)> runs, float alpha)
-    {
-        var list = new List<(int, int, Color)>(runs.Count);
-        foreach (var (s, l, c) in runs) list.Add((s, l, c with { a = c.a * alpha }));
         return list;
     }
 }

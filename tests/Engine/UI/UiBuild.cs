@@ -3,6 +3,8 @@ using Quillmere.Engine;
 
 namespace Quillmere.Tests.Engine.UI;
 
+using Text = Quillmere.Engine.Text;
+
 /// <summary>Small builders for UI fixtures.</summary>
 internal static class UiBuild
 {

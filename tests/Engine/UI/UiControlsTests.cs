@@ -4,6 +4,8 @@ using static Quillmere.Tests.Engine.UI.UiBuild;
 
 namespace Quillmere.Tests.Engine.UI;
 
+using Text = Quillmere.Engine.Text;
+
 public sealed class UiControlsTests : UiTest
 {
     [Fact]

@@ -4,6 +4,8 @@ using static Quillmere.Tests.Engine.UI.UiBuild;
 
 namespace Quillmere.Tests.Engine.UI;
 
+using Text = Quillmere.Engine.Text;
+
 public sealed class UiLayoutTests : UiTest
 {
     static void Near(float expected, float actual) => Assert.InRange(actual, expected - 0.05f, expected + 0.05f);

@@ -4,6 +4,8 @@ using static Quillmere.Tests.Engine.UI.UiBuild;
 
 namespace Quillmere.Tests.Engine.UI;
 
+using Text = Quillmere.Engine.Text;
+
 /// <summary>Records the pointer events it receives into a shared list.</summary>
 public sealed class EventProbe : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler,
     IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IDropHandler
