@@ -30,13 +30,16 @@ public sealed class Canvas : Component
     /// <summary>World canvas: the camera whose view ray reaches it; the main camera when unset.</summary>
     public Camera? EventCamera { get; set; }
 
-    /// <summary>Whether this canvas takes pointer events (a disabled <see cref="GraphicRaycaster"/> switches them off).</summary>
+    /// <summary>
+    /// Whether this canvas takes pointer events: a screen canvas does unless its <see cref="GraphicRaycaster"/> is
+    /// disabled; a world canvas (a customer's monitor, the player's computer) only with an enabled one.
+    /// </summary>
     public bool ReceivesPointer
     {
         get
         {
             var r = GetComponent<GraphicRaycaster>();
-            return r == null || r.Enabled;
+            return r == null ? !IsWorldSpace : r.Enabled;
         }
     }
 

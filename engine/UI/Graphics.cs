@@ -183,15 +183,21 @@ public sealed class Text : Graphic
         }
     }
 
+    string? widthSrc;
+    float widthSize, widthValue;
+
+    /// <summary>The widest line's width without wrapping, in canvas units.</summary>
     public float PreferredWidth
     {
         get
         {
             Parse();
-            float w = 0;
-            var m = TextMeasure.Current;
-            foreach (var line in display.Split('\n')) w = MathF.Max(w, m.Measure(line, FontSize).X);
-            return MathF.Ceiling(w);
+            if (ReferenceEquals(widthSrc, display) && widthSize == FontSize) return widthValue;
+            var (_, _, widest) = WrapText(display, float.PositiveInfinity, FontSize);
+            widthSrc = display;
+            widthSize = FontSize;
+            widthValue = MathF.Ceiling(widest);
+            return widthValue;
         }
     }
 

@@ -222,11 +222,16 @@ public sealed class UiRoutingTests : UiTest
             Button(screen, "Icon", new(0, 1), new(100, 100), new(100, -100)).OnClick.AddListener(() => n++);
         });
         Assert.Single(Game.Scene.Ui.WorldCanvases);
+        // a world canvas takes the pointer only through an enabled raycaster
+        UiDriver.Click("Icon");
+        Assert.Equal(0, n);
+        var raycaster = screen.AddComponent<GraphicRaycaster>();
         Assert.True(UiDriver.Click("Icon"));
         Assert.Equal(1, n);
+        Assert.Equal(150f, Game.Scene.Ui.Pointer.CanvasPosition.X, 2);
+        Assert.Equal(150f, Game.Scene.Ui.Pointer.CanvasPosition.Y, 2);
 
-        // the same window point misses once the pointer input is off
-        screen.AddComponent<GraphicRaycaster>().Enabled = false;
+        raycaster.Enabled = false;
         UiDriver.Click("Icon");
         Assert.Equal(1, n);
     }
@@ -242,6 +247,29 @@ public sealed class UiRoutingTests : UiTest
         Input.SetMouseButton(0, false);
         UiDriver.Step();
         Assert.False(VirtualInput.GetButton("jump"));
+    }
+
+    [Fact]
+    public void A_virtual_joystick_writes_its_axes_while_dragged_and_centres_on_release()
+    {
+        VirtualJoystick stick = null!;
+        Build(s =>
+        {
+            stick = Panel(Canvas(s), "Stick", new(0, 0), new(200, 200), new(200, 200)).AddComponent<VirtualJoystick>();
+            stick.Radius = 80;
+        });
+        var centre = UiDriver.WindowPoint(stick.SceneObject);
+        Input.MousePosition = centre;
+        Input.SetMouseButton(0, true);
+        UiDriver.Step();
+        UiDriver.MoveTo(centre + new Vector2(40, 0));
+        UiDriver.MoveTo(centre + new Vector2(200, 0));
+        Assert.Equal((1f, 0f), (VirtualInput.GetAxis("Horizontal"), VirtualInput.GetAxis("Vertical")));
+        UiDriver.MoveTo(centre + new Vector2(0, -40));
+        Assert.Equal(0.5f, VirtualInput.GetAxis("Vertical"), 3);
+        Input.SetMouseButton(0, false);
+        UiDriver.Step();
+        Assert.Equal(0f, VirtualInput.GetAxis("Vertical"));
     }
 
     [Fact]
