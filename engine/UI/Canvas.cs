@@ -200,8 +200,11 @@ public sealed class Canvas : Component
         rt.aabb = geom.Bounds;
 
         var sel = rt.selectable;
-        if (sel != null && sel.IsActiveAndEnabled) sel.groupsAllow = ctx.Interactable;
-        sel?.ApplyTint();
+        if (sel != null)
+        {
+            sel.groupsAllow = ctx.Interactable;
+            sel.ApplyTint();
+        }
 
         var mask = rt.mask;
         bool maskOn = mask != null && mask.IsActiveAndEnabled;

@@ -173,6 +173,8 @@ public sealed class UiRoutingTests : UiTest
             Panel(c, "Elsewhere", new(0, 0), new(100, 100), new(50, 50));
         });
         var ui = Game.Scene.Ui;
+        Assert.Same(popup.SceneObject.Transform.GetChild(0).SceneObject, UiDriver.Find("Canvas/Popup/Inner"));
+        Assert.Same(popup.SceneObject, UiDriver.Find("Popup"));
 
         UiDriver.MoveTo(new Vector2(960, 540));
         Assert.True(UiSystem.IsPointerOverUi);
