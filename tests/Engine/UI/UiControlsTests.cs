@@ -88,6 +88,11 @@ public sealed class UiControlsTests : UiTest
         UiDriver.Type(a, "!");
         Assert.Equal("el!", a.Text);
 
+        // a press at the left edge of the text puts the caret before the first letter
+        var left = a.TextComponent!.RectTransform.ScreenRect;
+        UiDriver.ClickAt(new Vector2(left.X + 1, left.Center.Y));
+        Assert.Equal(0, a.CaretPosition);
+
         UiDriver.PressKey(Key.Tab);
         Assert.True(b.IsFocused);
         Assert.Equal(new[] { "el!" }, ended);

@@ -31,6 +31,26 @@ public sealed class UiDrawTests : UiTest
         Assert.Equal(new RectF(910, 490, 100, 100), cmds[1].Rect);
     }
 
+    [Fact]
+    public void A_mask_clips_its_subtree_and_may_hide_its_own_graphic_while_a_nested_canvas_draws_inside_its_root()
+    {
+        Image port = null!;
+        Build(s =>
+        {
+            var root = Canvas(s);
+            port = Panel(root, "Port", new(0.5f), new(200, 100));
+            port.AddComponent<Mask>().ShowMaskGraphic = false;
+            Panel(port, "Inside", new(0.5f), new(50, 50));
+            var nested = Rect(root, "Popup", new(0.5f), new(10, 10));
+            nested.AddComponent<Canvas>();
+            Panel(nested, "PopupBody", new(0.5f), new(30, 30));
+        });
+        var ui = Game.Scene.Ui;
+        Assert.Single(ui.ScreenCanvases);
+        var kinds = ui.ScreenCanvases[0].BuildDrawList().Commands.Select(c => c.Kind);
+        Assert.Equal(new[] { UiDrawKind.PushClip, UiDrawKind.Rect, UiDrawKind.PopClip, UiDrawKind.Rect }, kinds);
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0, 860, 490, 100, 100)]
     [InlineData(FillMethod.Horizontal, 1, 960, 490, 100, 100)]
