@@ -29,6 +29,15 @@ public sealed class UiDrawTests : UiTest
         Assert.Equal(0.4f, cmds[0].Color.a, 4);
         Assert.Equal(0.5f, cmds[1].Color.a, 4);
         Assert.Equal(new RectF(910, 490, 100, 100), cmds[1].Rect);
+
+        // the version moves only when what is drawn changes
+        var main = ui.ScreenCanvases[0];
+        int v = main.Version;
+        main.BuildDrawList();
+        Assert.Equal(v, main.Version);
+        child.Color = Color.red;
+        main.BuildDrawList();
+        Assert.Equal(v + 1, main.Version);
     }
 
     [Fact]
