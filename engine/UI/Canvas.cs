@@ -174,10 +174,11 @@ public sealed class Canvas : Component
     /// <summary>Marks every canvas for a new layout before the next read of a rectangle.</summary>
     public static void ForceUpdateCanvases() => UiSystem.Touch();
 
-    internal void EnsureLayout()
+    /// <summary>Lays out again unless nothing that places <paramref name="reader"/> changed since the last layout.</summary>
+    internal void EnsureLayout(RectTransform reader)
     {
         if (laying) return;
-        if (laidStamp == UiSystem.Stamp && laidFrame == GameTime.FrameCount && !RectTransform.TransformChanged()) return;
+        if (laidStamp == UiSystem.Stamp && laidFrame == GameTime.FrameCount && !reader.ChainChanged()) return;
         Refresh(false);
     }
 

@@ -250,7 +250,7 @@ public sealed class RectTransform : Component
     internal void EnsureLaid()
     {
         var c = Canvas;
-        c?.EnsureLayout();
+        c?.EnsureLayout(this);
     }
 
     static void Changed() => UiSystem.Touch();
@@ -285,18 +285,17 @@ public sealed class RectTransform : Component
         seenParent = t.Parent;
     }
 
-    /// <summary>Whether this transform or one below it changed since the last layout.</summary>
-    internal bool TransformChanged()
+    /// <summary>
+    /// Whether this rectangle or one above it changed on its transform alone (scale, rotation, parent, number of
+    /// children) since the last layout; cheap, so every read of a rectangle can ask.
+    /// </summary>
+    internal bool ChainChanged()
     {
-        var t = Transform;
-        if (t.LocalScale != seenScale || t.LocalRotation != seenRotation || t.ChildCount != seenChildren || t.Parent != seenParent) return true;
-        var children = t.Children;
-        for (int i = 0; i < children.Count; i++)
+        for (var r = this; r != null; r = r.ParentRect())
         {
-            var o = children[i].SceneObject;
-            if (!o.ActiveInHierarchy) continue;
-            var rt = o.GetComponent<RectTransform>();
-            if (rt == null || !rt.laid || rt.TransformChanged()) return true;
+            var t = r.Transform;
+            if (!r.laid || t.LocalScale != r.seenScale || t.LocalRotation != r.seenRotation || t.ChildCount != r.seenChildren || t.Parent != r.seenParent)
+                return true;
         }
         return false;
     }
