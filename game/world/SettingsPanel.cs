@@ -26,7 +26,7 @@ internal static class SettingsPanel
     public const float VolumeMin = -50f, VolumeMax = 0f, VolumeDefault = 0f;
     public const float SensitivityMin = 0.25f, SensitivityMax = 4f, SensitivityDefault = 1.25f;
 
-    static readonly Vector2 WindowSize = new(1120, 800);
+    static readonly Vector2 WindowSize = new(1120, 860);
     const float RowTop = -180f, RowStep = 98f, LabelX = 80f, ControlX = 560f, ControlWidth = 480f;
 
     /// <param name="parent">The canvas (or a panel) the settings go under.</param>

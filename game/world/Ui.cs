@@ -175,10 +175,10 @@ internal static class Ui
     public static Toggle CheckBox(Transform parent, string name, bool on, Vector2 position = default, Vector2? anchor = null,
         Action<bool>? onChanged = null)
     {
-        var box = Panel(parent, name, new Vector2(52, 52), position, anchor, FieldFace, 10f);
+        var box = Panel(parent, name, new Vector2(52, 52), position, anchor, Track, 10f);
         var t = box.SceneObject.AddComponent<Toggle>();
         t.TargetGraphic = box;
-        t.HighlightedColor = new Color(1.6f, 1.6f, 1.6f);
+        t.HighlightedColor = new Color(1.3f, 1.3f, 1.3f);
         var mark = Panel(box.Transform, "Check", new Vector2(30, 30), Vector2.Zero, Center, Accent, 6f);
         mark.RaycastTarget = false;
         t.Graphic = mark;
