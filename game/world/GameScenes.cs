@@ -32,6 +32,7 @@ public static class GameScenes
 
     static void BareMainScene(Scene scene)
     {
+        RenderSettings.Reset();
         var cam = new SceneObject("Main Camera", scene) { Tag = "MainCamera" };
         cam.Transform.Position = new System.Numerics.Vector3(0, 1.7f, -4);
         cam.AddComponent<Camera>();
