@@ -52,6 +52,7 @@ public sealed partial class PhysicsWorld : IDisposable
         sweepPre = RayPre;
         sweepPost = SweepPost;
         moverPre = MoverPre;
+        moverRayPre = MoverPre;
         moverPost = MoverPost;
     }
 
@@ -488,21 +489,16 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void AddForce(Rigidbody rb, Vector3 force, ForceMode mode)
     {
         if (rb.body is not RigidBody jb) return;
-        switch (mode)
+        // forces act over one fixed step; the change is made now so it lands in the coming step
+        float dt = GameTime.FixedDeltaTime;
+        var dv = mode switch
         {
-            case ForceMode.Force:
-                jb.AddForce(J(force));
-                break;
-            case ForceMode.Acceleration:
-                jb.AddForce(J(force * rb.StoredMass));
-                break;
-            case ForceMode.Impulse:
-                jb.Velocity = J(V(jb.Velocity) + force / rb.StoredMass);
-                break;
-            default:
-                jb.Velocity = J(V(jb.Velocity) + force);
-                break;
-        }
+            ForceMode.Force => force * dt / rb.StoredMass,
+            ForceMode.Acceleration => force * dt,
+            ForceMode.Impulse => force / rb.StoredMass,
+            _ => force,
+        };
+        jb.Velocity = J(V(jb.Velocity) + dv);
         jb.SetActivationState(true);
     }
 
