@@ -1,6 +1,6 @@
 using Quillmere.Engine;
 
-namespace Quillmere.Game.Text;
+namespace Quillmere.Game;
 
 /// <summary>
 /// One player-facing message in the eleven languages, in the order of the settings' language list.
