@@ -27,6 +27,7 @@ internal sealed class NavGrid
     static readonly int[] Dx = { 1, -1, 0, 0, 1, 1, -1, -1 };
     static readonly int[] Dz = { 0, 0, 1, -1, 1, -1, 1, -1 };
     const float Sqrt2 = 1.41421356f;
+    const float HeuristicWeight = 1.5f;
 
     public readonly float CellSize, MaxStep, AgentRadius, AgentHeight;
     public readonly Vector3 Origin;     // min corner (x, z); y unused
@@ -397,14 +398,15 @@ internal sealed class NavGrid
             Array.Clear(closed);
             searchId = id = 1;
         }
-        var goalPos = NodePosition(goal);
+        int gc = nodeCell[goal];
+        int goalX = gc % Width, goalZ = gc / Width;
         open.Clear();
         g[start] = 0;
         parent[start] = -1;
         seen[start] = id;
-        open.Push(start, H(start, goalPos));
+        open.Push(start, H(start, goalX, goalZ));
         int bestNode = start;
-        float bestH = H(start, goalPos);
+        float bestH = H(start, goalX, goalZ);
         while (open.Count > 0)
         {
             int n = open.Pop();
@@ -416,7 +418,7 @@ internal sealed class NavGrid
                 bestNode = goal;
                 break;
             }
-            float h = H(n, goalPos);
+            float h = H(n, goalX, goalZ);
             if (h < bestH)
             {
                 bestH = h;
@@ -434,19 +436,20 @@ internal sealed class NavGrid
                 seen[m] = id;
                 g[m] = gm;
                 parent[m] = n;
-                open.Push(m, gm + H(m, goalPos));
+                open.Push(m, gm + H(m, goalX, goalZ));
             }
         }
         for (int n = bestNode; n >= 0; n = parent[n]) nodes.Add(n);
         nodes.Reverse();
     }
 
-    float H(int node, Vector3 goal)
+    float H(int node, int goalX, int goalZ)
     {
-        // octile distance over the ground
-        var p = NodePosition(node);
-        float dx = MathF.Abs(p.X - goal.X), dz = MathF.Abs(p.Z - goal.Z);
-        return MathF.Max(dx, dz) + (Sqrt2 - 1f) * MathF.Min(dx, dz);
+        // octile distance over the ground, weighted: across a street grid many routes tie, and a greedier search
+        // finds one of them without opening them all (corners are pulled straight afterwards)
+        int c = nodeCell[node];
+        int dx = Math.Abs(c % Width - goalX), dz = Math.Abs(c / Width - goalZ);
+        return (Math.Max(dx, dz) + (Sqrt2 - 1f) * Math.Min(dx, dz)) * CellSize * HeuristicWeight;
     }
 
     /// <summary>Pulls the node chain tight: keeps only the corners a straight walk cannot skip.</summary>
@@ -454,23 +457,34 @@ internal sealed class NavGrid
     {
         corners.Clear();
         corners.Add(start);
-        int n = nodes.Count;
-        if (n == 0) return;
-        int anchorNode = nodes[0];
+        if (nodes.Count == 0) return;
+        // only the nodes where the chain turns can become corners
+        turns.Clear();
+        turns.Add(nodes[0]);
+        for (int k = 1; k < nodes.Count - 1; k++)
+            if (StepDir(nodes[k - 1], nodes[k]) != StepDir(nodes[k], nodes[k + 1])) turns.Add(nodes[k]);
+        if (nodes.Count > 1) turns.Add(nodes[^1]);
+
+        int n = turns.Count;
+        int anchorNode = turns[0];
         var anchor = start;
         int i = 1;
         while (i < n && !Walk(anchorNode, anchor, end))
         {
-            // the farthest node still in a straight line from the anchor becomes the next corner
+            // the farthest turn still in a straight line from the anchor becomes the next corner
             int k = i;
-            while (k + 1 < n && Walk(anchorNode, anchor, NodePosition(nodes[k + 1]))) k++;
-            anchorNode = nodes[k];
+            while (k + 1 < n && Walk(anchorNode, anchor, NodePosition(turns[k + 1]))) k++;
+            anchorNode = turns[k];
             anchor = NodePosition(anchorNode);
             corners.Add(anchor);
             i = k + 1;
         }
         if (Vector3.DistanceSquared(corners[^1], end) > 1e-8f) corners.Add(end);
     }
+
+    readonly List<int> turns = new();
+
+    int StepDir(int a, int b) => nodeCell[b] - nodeCell[a];
 
     /// <summary>A binary min-heap of nodes by score.</summary>
     sealed class BinaryHeap(int capacity)
