@@ -197,9 +197,12 @@ internal sealed class NavGrid
         var nodeY = ys.ToArray();
         var nodeCell = cells.ToArray();
         var blocked = new bool[nodeY.Length];
+        // no standing on a level with another surface overhead closer than the walker is tall
+        for (int cell = 0; cell < width * depth; cell++)
+            for (int m = cellStart[cell]; m < cellStart[cell + 1] - 1; m++)
+                if (nodeY[m + 1] - nodeY[m] < s.AgentHeight) blocked[m] = true;
 
-        // a level is blocked where the walker's body (a cylinder above the step height) would touch an obstacle,
-        // or where the floor above is too low to stand under
+        // a level is blocked where the walker's body (a cylinder above the step height) would touch an obstacle
         float r = MathF.Max(0.01f, s.AgentRadius);
         float bodyLow = s.MaxStepHeight, bodyHigh = MathF.Max(s.AgentHeight, s.MaxStepHeight + 0.05f);
         float half = (bodyHigh - bodyLow) * 0.5f;
@@ -270,6 +273,9 @@ internal sealed class NavGrid
         }
         return best;
     }
+
+    /// <summary>Whether a position lies over the node's own cell.</summary>
+    public bool InCell(int node, Vector3 p) => CellOf(p, out int x, out int z) && nodeCell[node] == z * Width + x;
 
     /// <summary>The nearest walkable node to a position within a distance (searching rings of cells outwards).</summary>
     public int Nearest(Vector3 p, float maxDistance)

@@ -190,6 +190,13 @@ public sealed class NavMeshAgent : Component
         float dt = GameTime.DeltaTime;
         EnsurePlaced();
         if (nav?.Grid is not NavGrid g || node < 0) return;
+        if (!g.InCell(node, Transform.Position))
+        {
+            // moved by someone else (a teleport through the transform): find our place again
+            node = g.Nearest(Transform.Position - new Vector3(0, BaseOffset, 0), 2f);
+            if (node < 0) return;
+            if (hasDestination) wantsPath = true;
+        }
         if (wantsPath) Repath();
         if (dt <= 0) return;
 

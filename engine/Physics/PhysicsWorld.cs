@@ -224,8 +224,8 @@ public sealed partial class PhysicsWorld : IDisposable
         rb.StoredVelocity = V(jb.Velocity);
         rb.StoredAngularVelocity = V(jb.AngularVelocity);
         var moved = rb.colliders.ToArray();
-        foreach (var c in moved) Detach(c);
         WakeConnections(jb);
+        foreach (var c in moved) Detach(c);
         world.Remove(jb);
         rb.body = null;
         SwapRemove(bodies, rb.slot, static (x, i) => x.slot = i);

@@ -100,6 +100,40 @@ public sealed class NavigationTests
         Assert.True(Vector3.Distance(new Vector3(7, 0, 7), agent.Transform.Position) < 1e-4f);
         Assert.False(agent.HasPath);
         Assert.False(agent.Warp(new Vector3(40, 0, 40)));
+
+        // moved through its transform mid-walk, it carries on from there
+        Assert.True(agent.Warp(new Vector3(-5, 0, -4)));
+        agent.IsStopped = false;
+        agent.SetDestination(new Vector3(-5, 0, 4));
+        game.Run(0.5f);
+        agent.Transform.Position = new Vector3(-7, 0, 0);
+        game.Run(6f);
+        Assert.True(Vector3.Distance(agent.Transform.Position, new Vector3(-5, 0, 4)) < 0.01f, $"at {agent.Transform.Position}");
+    }
+
+    [Fact]
+    public void Agent_walks_up_a_ramp_onto_a_platform_and_nothing_stands_under_it()
+    {
+        NavMeshAgent agent = null!;
+        using var game = new TestGame(s =>
+        {
+            Floor(s, 30f, Ground);
+            Box(s, "Platform", new Vector3(8, 0.5f, 0), new Vector3(4, 1, 3), Ground);
+            var ramp = Box(s, "Ramp", new Vector3(3.75f, 0.4f, 0), new Vector3(4.8f, 0.2f, 3), Ground);
+            ramp.Transform.Rotation = QuaternionEx.Euler(0, 0, 12.5f);
+            Surface(s);
+            agent = Agent(s, "Walker", new Vector3(-5, 0, 0));
+        });
+        game.Step();
+
+        Assert.True(agent.SetDestination(new Vector3(8.5f, 1, 0.5f)));
+        Assert.Equal(NavMeshPathStatus.PathComplete, agent.PathStatus);
+        game.Run(8f);
+
+        Assert.True(Vector3.Distance(agent.Transform.Position, new Vector3(8.5f, 1, 0.5f)) < 0.02f, $"at {agent.Transform.Position}");
+        Assert.False(NavMesh.SamplePosition(new Vector3(8.5f, 0, 0.5f), out _, 0.5f));
+        Assert.True(NavMesh.SamplePosition(new Vector3(8.5f, 0.2f, 0.5f), out var top, 1f));
+        Assert.Equal(1f, top.Position.Y, 2);
     }
 
     static List<(Vector3 a, Vector3 b)> Cross(out NavMeshAgent left, out NavMeshAgent right, int priorityRight = 50)

@@ -521,3 +521,36 @@ public sealed class CharacterControllerTests
         Assert.InRange(cc.Transform.Position.X, -10.25f - 0.4f - 0.1f, -10.25f - 0.4f);
     }
 }
+
+public sealed class CompoundBodyTests
+{
+    [Fact]
+    public void A_child_collider_moves_with_its_parents_body_and_its_calls_reach_both_objects()
+    {
+        SceneObject cart = null!, wheel = null!;
+        CallRecorder onCart = null!, onWheel = null!;
+        using var game = new TestGame(s =>
+        {
+            Floor(s);
+            cart = new SceneObject("Cart", s);
+            cart.Transform.Position = new Vector3(0, 2, 0);
+            cart.AddComponent<BoxCollider>().Size = new Vector3(1, 0.2f, 1);
+            Dynamic(cart, 4f).Constraints = RigidbodyConstraints.FreezeRotation;
+            wheel = cart.Child("Wheel", new Vector3(0, -0.4f, 0));
+            wheel.AddComponent<SphereCollider>().Radius = 0.3f;
+            onCart = cart.AddComponent<CallRecorder>();
+            onWheel = wheel.AddComponent<CallRecorder>();
+        });
+
+        game.Run(2f);
+
+        var wheelCollider = wheel.GetComponent<SphereCollider>()!;
+        Assert.Same(cart.GetComponent<Rigidbody>(), wheelCollider.AttachedRigidbody);
+        // resting on the wheel: the wheel's bottom on the floor, the cart 0.7 above it
+        Assert.InRange(cart.Transform.Position.Y, 0.65f, 0.75f);
+        Assert.Equal(cart.Transform.Position.Y - 0.4f, wheel.Transform.Position.Y, 3);
+        Assert.Equal(1, onWheel.Count("collision-enter Floor"));
+        Assert.Equal(1, onCart.Count("collision-enter Floor"));
+        Assert.Same(wheelCollider, onCart.Enters[0].Contacts[0].ThisCollider);
+    }
+}
