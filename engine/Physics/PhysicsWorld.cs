@@ -690,7 +690,16 @@ public sealed partial class PhysicsWorld : IDisposable
             var rb = bodies[i];
             rb.preStepVelocity = rb.IsKinematic ? rb.StoredVelocity : V(Body(rb).Velocity);
         }
-        world.Step(dt, MultiThreaded);
+        try
+        {
+            world.Step(dt, MultiThreaded);
+        }
+        catch (Exception e)
+        {
+            // a solver failure costs this step, not the frame
+            Log.Exception(e, "physics step");
+            return;
+        }
         WriteBack(dt);
         stamp++;
         CollectContacts();
