@@ -619,13 +619,12 @@ public sealed partial class PhysicsWorld : IDisposable
                     shape.UpdateWorldBoundingBox();
                 }
             }
-            if (forStep && (c.attached == null || t != c.attached.Transform) && c is not CharacterController) t.HasChanged = false;
         }
 
+        // flags are cleared only now: several colliders may share one transform
         if (!forStep) return;
         for (int i = 0; i < bodies.Count; i++) bodies[i].Transform.HasChanged = false;
-        for (int i = 0; i < colliders.Count; i++)
-            if (colliders[i] is CharacterController cc) cc.Transform.HasChanged = false;
+        for (int i = 0; i < colliders.Count; i++) colliders[i].Transform.HasChanged = false;
     }
 
     void WriteBack(float dt)

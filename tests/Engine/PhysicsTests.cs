@@ -406,9 +406,14 @@ public sealed class PhysicsQueryTests
         Assert.Empty(Physics.OverlapBox(new Vector3(3, 0, 0), new Vector3(1.4f, 0.1f, 0.1f), QuaternionEx.Euler(0, 90, 0), Physics.AllLayers, QueryTriggerInteraction.Ignore));
         Assert.Equal(new[] { "B1" }, Names(Physics.OverlapSphere(new Vector3(4, 0, 1.2f), 0.8f)));
 
-        // a transform moved this frame is seen by the next query
+        // a transform moved this frame is seen by the next query, and after the step, with both its colliders
+        moved.AddComponent<SphereCollider>().Center = new Vector3(0, 2, 0);
         moved.Transform.Position = new Vector3(4, 0, 3);
         Assert.Equal(new[] { "Moved" }, Names(Physics.OverlapSphere(new Vector3(4, 0, 3), 0.2f)));
+        game.Step(3);
+        moved.Transform.Position = new Vector3(-4, 0, 3);
+        game.Step(3);
+        Assert.Equal(new[] { "Moved", "Moved" }, Names(Physics.OverlapBox(new Vector3(-4, 1, 3), new Vector3(0.2f, 2f, 0.2f), Quaternion.Identity)));
     }
 }
 
