@@ -559,3 +559,44 @@ public sealed class CompoundBodyTests
         Assert.Same(wheelCollider, onCart.Enters[0].Contacts[0].ThisCollider);
     }
 }
+
+/// <summary>Switches another collider off when its own trigger is left.</summary>
+internal sealed class SwitchOffOnExit : Component
+{
+    public Collider? Target;
+    public int Exits;
+
+    protected internal override void OnTriggerExit(Collider other)
+    {
+        Exits++;
+        if (Target != null) Target.Enabled = false;
+    }
+}
+
+public sealed class PhysicsReentryTests
+{
+    [Fact]
+    public void An_exit_call_that_switches_another_collider_off_is_safe()
+    {
+        SceneObject crate = null!;
+        SwitchOffOnExit first = null!, second = null!;
+        using var game = new TestGame(s =>
+        {
+            var a = Box(s, "ZoneA", Vector3.Zero, new Vector3(3, 3, 3), trigger: true);
+            var b = Box(s, "ZoneB", Vector3.Zero, new Vector3(2, 2, 2), trigger: true);
+            first = a.AddComponent<SwitchOffOnExit>();
+            second = b.AddComponent<SwitchOffOnExit>();
+            first.Target = b.GetComponent<BoxCollider>();
+            crate = Box(s, "Crate", Vector3.Zero, new Vector3(0.5f, 0.5f, 0.5f));
+            Dynamic(crate).UseGravity = false;
+        });
+        game.Step(3);
+
+        crate.GetComponent<BoxCollider>()!.Enabled = false;
+
+        Assert.Equal(1, first.Exits);
+        Assert.Equal(1, second.Exits);
+        Assert.False(second.GetComponent<BoxCollider>()!.Enabled);
+        Assert.Empty(Log.Errors);
+    }
+}
