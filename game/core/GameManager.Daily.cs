@@ -8,14 +8,14 @@ public sealed partial class GameManager
     public void DailyChanges()
     {
         day++;
-        if (day % 3 == 0) billManager?.SpawnNewBill("Electricity bill", ElectricityBillPrice(), 4);
+        if (day % 3 == 0) billManager?.SpawnNewBill(Messages.ElectricityBillName.Text, ElectricityBillPrice(), 4);
 
         float premium = SaveStore.GetFloat("premiumday");
         if (premium >= 1f)
         {
             premium -= 1f;
             SaveStore.SetFloat("premiumday", premium);
-            if (premium == 0f) mailManager?.SpawnMail("Virus Scanner", Messages.PremiumExpiredMail.Text);
+            if (premium == 0f) mailManager?.SpawnMail(Messages.VirusScannerMailSender.Text, Messages.PremiumExpiredMail.Text);
         }
         else
         {

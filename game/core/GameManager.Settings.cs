@@ -5,9 +5,6 @@ namespace Quillmere.Game;
 // The three game switches chosen in the main menu (family, character stats, saboteur) and the mining totals.
 public sealed partial class GameManager
 {
-    public const string SwitchOnState = "Switch On";
-    public const string SwitchOffState = "Switch Off";
-
     /// <summary>Puts the three switch flags on their switch controls and shows or hides what they govern.</summary>
     public void UseGameSettings()
     {
@@ -20,13 +17,8 @@ public sealed partial class GameManager
         bomberManObj?.SetActive(sabateurBool);
     }
 
-    static void SetSwitch(Animator? control, bool on)
-    {
-        if (control == null) return;
-        control.SetBool("on", on);
-        string state = on ? SwitchOnState : SwitchOffState;
-        if (control.Controller?.GetState(state) != null) control.Play(state);
-    }
+    // position and look only: the control's own events would call back into the switches
+    static void SetSwitch(OnOffSwitch? control, bool on) => control?.SetWithoutNotify(on);
 
     // reached from the switch controls' events in the scene
     public void Family(bool on)

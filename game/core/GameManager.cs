@@ -99,7 +99,7 @@ public sealed partial class GameManager : Component
     public Animator? pauseGamePanel;
     public SceneObject? familyObj, bomberManObj;
     public SceneObject[] allCharacterStats = Array.Empty<SceneObject>();
-    public Animator? familySwitch, characterStatsSwitch, SabateurSwitch;
+    public OnOffSwitch? familySwitch, characterStatsSwitch, SabateurSwitch;
 
     // home upgrades, LED strips and auto-approve (restored by Load)
     public SceneObject? homeUpgrade1, homeUpgrade2, homeUpgrade1ActiveInfo, homeUpgrade2ActiveInfo, homeUpgrade2BuyButton;

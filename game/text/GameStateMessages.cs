@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-// Texts of the cafe's open switch, the antivirus expiry mail and the bill company's mails.
+// Texts of the cafe's open switch and the bill company's mails.
 public static partial class Messages
 {
     public static readonly Msg CafeDoorClosed = new(
@@ -15,19 +15,6 @@ public static partial class Messages
         "Нельзя открыть кафе: дверь закрыта!",
         "Kapı kapalı olduğu için kafeyi açamazsın!",
         "문이 닫혀 있어서 카페를 열 수 없습니다!");
-
-    public static readonly Msg PremiumExpiredMail = new(
-        "Your computer is not protected! Hello, your premium account has expired. To renew, please visit our app.",
-        "Votre ordinateur n'est pas protégé ! Bonjour, votre compte premium a expiré. Pour le renouveler, rendez-vous sur notre application.",
-        "Dein Computer ist nicht geschützt! Hallo, dein Premium-Konto ist abgelaufen. Zum Verlängern besuche bitte unsere App.",
-        "¡Tu ordenador no está protegido! Hola, tu cuenta premium ha caducado. Para renovarla, visita nuestra aplicación.",
-        "您的电脑未受保护！您好，您的高级账户已过期。如需续订，请访问我们的应用。",
-        "お使いのコンピューターは保護されていません！こんにちは、プレミアムアカウントの期限が切れました。更新するにはアプリをご利用ください。",
-        "Twój komputer nie jest chroniony! Witaj, twoje konto premium wygasło. Aby je odnowić, odwiedź naszą aplikację.",
-        "Seu computador não está protegido! Olá, sua conta premium expirou. Para renovar, visite nosso aplicativo.",
-        "Ваш компьютер не защищён! Здравствуйте, срок вашего премиум-аккаунта истёк. Чтобы продлить его, откройте наше приложение.",
-        "Bilgisayarın korunmuyor! Merhaba, premium hesabının süresi doldu. Yenilemek için lütfen uygulamamızı ziyaret et.",
-        "컴퓨터가 보호되지 않습니다! 안녕하세요, 프리미엄 계정이 만료되었습니다. 갱신하려면 저희 앱을 방문해 주세요.");
 
     public static readonly Msg PenaltyChargedMail = new(
         "Hello, Your penalty bill that you have not paid for a long time has been automatically charged from your account. Please do not neglect to pay your bills. Thanks.",
@@ -54,4 +41,30 @@ public static partial class Messages
         "Здравствуйте, вы не оплатили счёт до срока. Пожалуйста, оплачивайте счета вовремя. Мы выставили вам штрафной счёт. Хорошего дня.",
         "Merhaba, faturanı son ödeme tarihinden önce ödemedin. Lütfen faturalarını zamanında öde. Sana bir ceza faturası gönderdik. İyi günler.",
         "안녕하세요, 납부 기한 전에 청구서를 납부하지 않으셨습니다. 청구서는 제때 납부해 주세요. 연체료 청구서를 보내 드렸습니다. 좋은 하루 보내세요.");
+
+    public static readonly Msg StartPanelTitle = new(
+        "Welcome to your internet cafe!",
+        "Bienvenue dans votre cybercafé !",
+        "Willkommen in deinem Internetcafé!",
+        "¡Bienvenido a tu cibercafé!",
+        "欢迎来到你的网吧！",
+        "あなたのネットカフェへようこそ！",
+        "Witaj w swojej kafejce internetowej!",
+        "Bem-vindo ao seu cibercafé!",
+        "Добро пожаловать в ваше интернет-кафе!",
+        "İnternet kafene hoş geldin!",
+        "당신의 PC방에 오신 것을 환영합니다!");
+
+    public static readonly Msg StartPanelHint = new(
+        "Clean up, switch on the power and set up your first table. Press Esc to begin.",
+        "Faites le ménage, rétablissez le courant et installez votre première table. Appuyez sur Échap pour commencer.",
+        "Räum auf, schalte den Strom ein und richte deinen ersten Tisch ein. Drücke Esc, um zu beginnen.",
+        "Limpia, enciende la electricidad y monta tu primera mesa. Pulsa Esc para empezar.",
+        "打扫卫生，接通电源，布置你的第一张桌子。按 Esc 开始。",
+        "掃除をして電源を入れ、最初のテーブルを用意しましょう。Esc キーで開始します。",
+        "Posprzątaj, włącz prąd i przygotuj pierwszy stolik. Naciśnij Esc, aby zacząć.",
+        "Faça a limpeza, ligue a energia e monte sua primeira mesa. Pressione Esc para começar.",
+        "Приберитесь, включите электричество и поставьте первый стол. Нажмите Esc, чтобы начать.",
+        "Temizlik yap, elektriği aç ve ilk masanı kur. Başlamak için Esc'ye bas.",
+        "청소하고 전원을 켠 뒤 첫 번째 테이블을 설치하세요. 시작하려면 Esc를 누르세요.");
 }

@@ -89,3 +89,68 @@ internal static class Build
         return animator;
     }
 }
+
+/// <summary>Helpers for the HUD canvas: panels, labels and buttons in reference pixels (1920×1080, y up).</summary>
+internal static class Ui
+{
+    public static RectTransform Rect(Transform parent, string name)
+    {
+        var o = new SceneObject(name, parent.SceneObject.Scene, parent);
+        return RectTransform.Of(o);
+    }
+
+    public static Image Panel(Transform parent, string name, Vector2 size, Vector2 position, Color color, Vector2? anchor = null)
+    {
+        var rt = Rect(parent, name);
+        rt.Place(anchor ?? new Vector2(0.5f), size, position);
+        var image = rt.SceneObject.AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = 12f;
+        return image;
+    }
+
+    public static Image Screen(Transform parent, string name, Color color)
+    {
+        var rt = Rect(parent, name);
+        rt.Stretch();
+        var image = rt.SceneObject.AddComponent<Image>();
+        image.Color = color;
+        return image;
+    }
+
+    public static Text Label(Transform parent, string name, string text, Vector2 size, Vector2 position, float fontSize, Color color,
+        TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var rt = Rect(parent, name);
+        rt.Place(new Vector2(0.5f), size, position);
+        var label = rt.SceneObject.AddComponent<Text>();
+        label.Value = text;
+        label.FontSize = fontSize;
+        label.Color = color;
+        label.Alignment = alignment;
+        label.RaycastTarget = false;
+        return label;
+    }
+
+    public static Button Button(Transform parent, string name, string text, Vector2 size, Vector2 position)
+    {
+        var image = Panel(parent, name, size, position, new Color(0.95f, 0.75f, 0.3f));
+        var button = image.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        Label(image.Transform, "Label", text, size, Vector2.Zero, 30f, new Color(0.12f, 0.1f, 0.08f));
+        return button;
+    }
+
+    public static OnOffSwitch Switch(Transform parent, string name, string label, Vector2 position)
+    {
+        var row = Rect(parent, name);
+        row.Place(new Vector2(0.5f), new Vector2(600, 60), position);
+        Label(row.Transform, "Label", label, new Vector2(440, 60), new Vector2(-80, 0), 28f, Color.white, TextAnchor.MiddleLeft);
+        var track = Panel(row.Transform, "Track", new Vector2(90, 44), new Vector2(240, 0), new Color(0.55f, 0.55f, 0.55f));
+        var control = track.SceneObject.AddComponent<OnOffSwitch>();
+        control.TargetGraphic = track;
+        control.Background = track;
+        control.Handle = Panel(track.Transform, "Handle", new Vector2(36, 36), new Vector2(-20, 0), Color.white).RectTransform;
+        return control;
+    }
+}

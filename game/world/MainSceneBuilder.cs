@@ -8,6 +8,8 @@ public static class MainSceneBuilder
 {
     public static void Build(Scene scene)
     {
+        // the labels read the language from the store while the scene is built
+        SaveManager.ConfigureStore();
         var town = Town.Create(scene);
         var cafe = Cafe.Create(scene);
         var home = Home.Create(scene);

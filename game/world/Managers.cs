@@ -178,6 +178,20 @@ internal static class Managers
         gm.characterStatsSwitch = hud.CharacterStatsSwitch;
         gm.SabateurSwitch = hud.SabateurSwitch;
         gm.allCharacterStats = hud.StatBars;
+        hud.FamilySwitch.OnValueChanged.AddListener(gm.Family);
+        hud.CharacterStatsSwitch.OnValueChanged.AddListener(gm.CharacterStats);
+        hud.SabateurSwitch.OnValueChanged.AddListener(gm.Saboteur);
+        hud.ResumeButton.OnClick.AddListener(gm.Resume);
+        // the start panel's button does what the back button does for it: once, and the player is free
+        hud.StartButton.OnClick.AddListener(() =>
+        {
+            if (gm.closestartgamepanelbool) return;
+            gm.closestartgamepanelbool = true;
+            gm.closestartgamepanel();
+            if (gm.playerRay != null) gm.playerRay.freezed = false;
+            var bars = gm.playerRay?.gameCanvas;
+            bars?.StartCoroutine(bars.CloseStatsWithDelay(15f));
+        });
     }
 
     static SceneObject Hidden(Transform parent, string name)
