@@ -161,9 +161,17 @@ internal static class Managers
         save.boy = family.boy;
 
         gm.homeFridge = home.Fridge;
-        gm.beggar = Build.Add<Beggar>(t, "Beggar");
-        gm.hobo = Build.Add<Hobo>(t, "Hobo");
-        gm.objectiveHelper = Build.Add<ObjectiveHelper>(t, "ObjectiveHelper");
+        var beggar = Build.Add<Beggar>(t, "Beggar");
+        beggar.questMark = Hidden(beggar.Transform, "QuestMark");
+        beggar.completeQuestMark = Hidden(beggar.Transform, "CompleteQuestMark");
+        gm.beggar = beggar;
+        var hobo = Build.Add<Hobo>(t, "Hobo");
+        hobo.hoboQuestMarker = Hidden(hobo.Transform, "QuestMarker");
+        hobo.hoboCompleteQuestMarker = Hidden(hobo.Transform, "CompleteQuestMarker");
+        gm.hobo = hobo;
+        var objectives = Build.Add<ObjectiveHelper>(t, "ObjectiveHelper");
+        objectives.objectivePanel = Hidden(objectives.Transform, "ObjectivePanel");
+        gm.objectiveHelper = objectives;
     }
 
     static void Panels(GameManager gm, Hud.Panels hud)
