@@ -14,6 +14,8 @@ public sealed class ZamazorBoxSaver : Component
     {
         if (!box.Alive() || box!.item == null)
         {
+            // written and deleted together with "hasitem": an unused slot has none to delete
+            if (!SaveStore.HasKey("hasitem" + N)) return;
             foreach (var key in new[] { "zamboxitemtag", "zamboxPosX", "zamboxPosY", "zamboxPosZ", "hasitem", "zamboxtrasname" })
                 SaveStore.DeleteKey(key + N);
             return;

@@ -37,6 +37,8 @@ public sealed class ItemSaver : Component
         string n = number.ToString(CultureInfo.InvariantCulture);
         if (!item.Alive())
         {
+            // the slot's keys are written and deleted together with "itemsaver": an unused slot has none to delete
+            if (!SaveStore.HasKey("itemsaver" + n)) return;
             foreach (var key in SlotKeys) SaveStore.DeleteKey(key + n);
             return;
         }

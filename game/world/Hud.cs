@@ -6,7 +6,7 @@ namespace Quillmere.Game;
 /// <summary>The HUD canvas: the start panel, the pause panel, the settings' game switches and the stat bars.</summary>
 internal static class Hud
 {
-    static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
+    static readonly Color Dim = new(0f, 0f, 0f, 0.3f);
     static readonly Color Window = new(0.1f, 0.12f, 0.18f, 0.94f);
     static readonly Color Title = new(1f, 0.88f, 0.55f);
 
@@ -59,10 +59,11 @@ internal static class Hud
     static (SceneObject, Button) StartPanel(Transform t)
     {
         var panel = Ui.Screen(t, "StartGamePanel", Dim);
-        var window = Ui.Panel(panel.Transform, "Window", new Vector2(1000, 440), Vector2.Zero, Window);
-        Ui.Label(window.Transform, "Title", Messages.StartPanelTitle.Text, new Vector2(920, 90), new Vector2(0, 140), 52f, Title);
-        Ui.Label(window.Transform, "Text", Messages.StartPanelHint.Text, new Vector2(880, 140), new Vector2(0, 10), 30f, Color.white);
-        var button = Ui.Button(window.Transform, "StartButton", Messages.StartGame.Text, new Vector2(320, 80), new Vector2(0, -140));
+        // low on the screen, so the cafe and its sign stay in view behind it
+        var window = Ui.Panel(panel.Transform, "Window", new Vector2(1000, 400), new Vector2(0, -250), Window);
+        Ui.Label(window.Transform, "Title", Messages.StartPanelTitle.Text, new Vector2(920, 90), new Vector2(0, 125), 52f, Title);
+        Ui.Label(window.Transform, "Text", Messages.StartPanelHint.Text, new Vector2(880, 130), new Vector2(0, 15), 30f, Color.white);
+        var button = Ui.Button(window.Transform, "StartButton", Messages.StartGame.Text, new Vector2(320, 80), new Vector2(0, -125));
         return (panel.SceneObject, button);
     }
 

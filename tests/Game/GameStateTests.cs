@@ -229,4 +229,26 @@ public sealed class GameStateTests : IDisposable
         Assert.True(civil.openedSign!.ActiveSelf);
         Assert.False(civil.closedSign!.ActiveSelf);
     }
+
+    [Fact]
+    public void TheStartPanelIsOnTheHudAndItsButtonFreesThePlayerOnce()
+    {
+        box.NewGame();
+        var (game, gm, _) = GameStateSandbox.StartMainScene();
+        using var _g = game;
+        var hud = game.Scene.FindObjectOfType<Canvas>()!;
+        var texts = hud.BuildDrawList().Commands.Where(c => c.Kind == UiDrawKind.Text).Select(c => c.Text).ToList();
+        Assert.Contains(Messages.StartPanelTitle.English, texts);
+
+        var button = gm.startGamePanel!.GetComponentInChildren<Button>()!;
+        button.OnClick.Invoke();
+        Assert.False(gm.startGamePanel.ActiveSelf);
+        Assert.False(gm.playerRay!.freezed);
+        Assert.True(gm.closestartgamepanelbool);
+        // the stat bars close 15 s after the panel
+        game.Run(14.5f);
+        Assert.True(gm.playerRay.gameCanvas!.statsOn);
+        game.Run(1f);
+        Assert.False(gm.playerRay.gameCanvas.statsOn);
+    }
 }
