@@ -279,4 +279,38 @@ internal static class Ui
         img.RaycastTarget = false;
         return img;
     }
+
+    // placements by size and position at the parent's centre (or an anchor), as the HUD builds its panels
+
+    /// <summary>An empty rectangle with nothing placed yet.</summary>
+    public static RectTransform Rect(Transform parent, string name) =>
+        RectTransform.Of(new SceneObject(name, parent.SceneObject.Scene, parent));
+
+    public static Image Panel(Transform parent, string name, Vector2 size, Vector2 position, Color color, Vector2? anchor = null) =>
+        Panel(parent, name, size, position, anchor, color, 12f);
+
+    /// <summary>A plain rectangle filling its parent.</summary>
+    public static Image Screen(Transform parent, string name, Color color)
+    {
+        var img = Fill(parent, name).SceneObject.AddComponent<Image>();
+        img.Color = color;
+        return img;
+    }
+
+    /// <summary>A label of a given size at a position from the parent's centre.</summary>
+    public static Text Label(Transform parent, string name, string text, Vector2 size, Vector2 position, float fontSize, Color color,
+        TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var t = Label(parent, name, text, fontSize, alignment, color);
+        t.RectTransform.Place(Center, size, position);
+        return t;
+    }
+
+    /// <summary>A row of a label and an on/off switch (starting off), centred at a position.</summary>
+    public static OnOffSwitch Switch(Transform parent, string name, string label, Vector2 position)
+    {
+        var row = Node(parent, name, new Vector2(600, 60), position);
+        Label(row.Transform, "Label", label, new Vector2(440, 60), new Vector2(-80, 0), 28f, Ink, TextAnchor.MiddleLeft);
+        return Switch(row.Transform, "Track", false, new Vector2(240, 0));
+    }
 }
