@@ -33,8 +33,7 @@ public sealed partial class GameManager
         policeman?.PoliceReset();
         cafeTemperatureManager?.ChangeTemp();
 
-        // the speed ability joins the sum once the movement controller holds it
-        int levels = Level(strenghtAbility) + Level(energyAbility) + Level(hungerAbility) + Level(sleepAbility);
+        int levels = Level(strenghtAbility) + Level(energyAbility) + Level(hungerAbility) + Level(sleepAbility) + Level(SpeedAbility());
         if (levels + totalunusedabilitypoint <= 24) totalunusedabilitypoint++;
 
         Invoke(nameof(opensaveanim), 1f);
@@ -49,6 +48,14 @@ public sealed partial class GameManager
     }
 
     static int Level(Ability? ability) => ability?.currentSkill ?? 0;
+
+    // the speed ability sits with the player's movement; the save manager lists it with the others
+    static Ability? SpeedAbility()
+    {
+        foreach (var ability in SaveManager.Instance?.abilitys ?? Array.Empty<Ability>())
+            if (ability != null && ability.isSpeedAbility) return ability;
+        return null;
+    }
 
     float ElectricityBillPrice()
     {
