@@ -59,7 +59,7 @@ public static class DemoScene
         sign.Transform.LocalPosition = new Vector3(0, 0, -0.06f);
         var text = sign.AddComponent<WorldText>();
         text.Text = "Quillmere\nКомпьютерный клуб · 网吧";
-        text.Height = 0.45f;
+        text.Height = 0.36f;
         text.Color = new EColor(1f, 0.95f, 0.8f);
 
         var smoke = new SceneObject("Chimney smoke", scene);
