@@ -50,8 +50,9 @@ public static class Host
         var atlas = new GlyphAtlas(fonts);
         atlas.Warm(WarmText, 24);
         var ui = new UiRenderer(atlas);
-        var renderer = new SceneRenderer(atlas);
+        var renderer = new SceneRenderer(atlas, ui);
         var input = new InputFeeder();
+        InputFeeder.ConnectClipboard();
         var audio = RaylibAudio.Open();
         Audio.Backend = audio;
 
@@ -79,7 +80,11 @@ public static class Host
             {
                 renderer.Render(Runtime.CurrentScene, w, h, GameTime.FrameDelta);
                 if (dt > 0) fps = fps * 0.95f + 0.05f / dt;
-                ui.Draw(StandInOverlay.Build(fps, Runtime.CurrentScene.Name, input.Captured), h / 1080f);
+                var canvases = Runtime.CurrentScene.Ui.ScreenCanvases;
+                foreach (var c in canvases)
+                    if (c.IsRoot) ui.Draw(c.BuildDrawList());
+                // until the game brings its own screens, something to read
+                if (canvases.Count == 0) ui.Draw(StandInOverlay.Build(fps, Runtime.CurrentScene.Name, input.Captured), h / 1080f);
             }
             catch (Exception e) when (!renderFailed)
             {

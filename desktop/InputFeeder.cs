@@ -12,6 +12,13 @@ public sealed class InputFeeder
 
     public bool Captured => captured;
 
+    /// <summary>Connects the UI's clipboard to the system's.</summary>
+    public static void ConnectClipboard()
+    {
+        Clipboard.GetTextHandler = () => Raylib.GetClipboardText_() ?? "";
+        Clipboard.SetTextHandler = Raylib.SetClipboardText;
+    }
+
     /// <summary>Grabs or frees the pointer to follow <see cref="Screen.CursorVisible"/>.</summary>
     public void SyncCursor()
     {
@@ -40,14 +47,16 @@ public sealed class InputFeeder
         bool KeyHeld(Key k) => k != Key.None && Raylib.IsKeyDown(RaylibKeys.Map[k]);
         bool MouseHeld(int b) => Raylib.IsMouseButtonDown((MouseButton)b);
         var context = captured ? InputContext.Looking : InputContext.Pointer;
-        foreach (var (binding, held) in KeyBindings.EvaluateButtons(context, KeyHeld, MouseHeld))
+        // while a text field has the focus, letters, Tab, Esc and the arrows are the field's
+        bool typing = UiSystem.Current.FocusedField != null;
+        foreach (var (binding, held) in KeyBindings.EvaluateButtons(context, KeyHeld, MouseHeld, typing))
         {
             if (binding.Target == BindTarget.Virtual) VirtualInput.SetButton(binding.Name, held);
             else Input.SetButton(binding.Name, held);
         }
         foreach (var axis in KeyBindings.KeyAxes)
         {
-            float v = KeyBindings.EvaluateAxis(axis, KeyHeld);
+            float v = typing ? 0f : KeyBindings.EvaluateAxis(axis, KeyHeld);
             if (axis.Target == BindTarget.Virtual) VirtualInput.SetAxis(axis.Name, v);
             else Input.SetAxis(axis.Name, v);
         }
@@ -58,16 +67,11 @@ public sealed class InputFeeder
             else Input.SetAxis(axis.Name, v);
         }
 
-        // typed text for the focused field; keys that edit (backspace, enter) arrive as keys above
+        // typed text for the focused field; keys that edit (backspace, enter) arrive as keys above, and the field
+        // pastes on Ctrl+V itself through the clipboard handlers
         var typed = new System.Text.StringBuilder();
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            if (c >= 32 && c != 127) typed.Append(char.ConvertFromUtf32(c));
-        bool ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
-        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.V))
-        {
-            var clip = Raylib.GetClipboardText_();
-            if (!string.IsNullOrEmpty(clip)) typed.Append(clip.ReplaceLineEndings(" "));
-        }
+            if (c >= 32 && c != 127 && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) typed.Append(char.ConvertFromUtf32(c));
         if (typed.Length > 0) Input.Type(typed.ToString());
     }
 }

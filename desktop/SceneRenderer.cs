@@ -21,6 +21,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly ShapeBatch boxes, spheres, spheresLow, cylinders, cylindersLow, planes;
     readonly FrameLights lights = new();
     readonly GlyphAtlas atlas;
+    readonly WorldCanvases worldCanvases;
     readonly Particles particles = new();
     readonly List<(float dist, ShapeRenderer shape, Matrix4x4 model)> transparent = new(), opaque = new();
     RenderTexture2D lowRes;
@@ -28,9 +29,10 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     public int DrawnShapes { get; private set; }
 
-    public SceneRenderer(GlyphAtlas atlas)
+    public SceneRenderer(GlyphAtlas atlas, UiRenderer ui)
     {
         this.atlas = atlas;
+        worldCanvases = new WorldCanvases(ui);
         objectLit = new LitProgram(Shaders.ObjectVertex);
         batchLit = new LitProgram(Shaders.BatchVertex);
         litMaterial = Raylib.LoadMaterialDefault();
@@ -89,6 +91,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     public void Render(Scene scene, int width, int height, float dt)
     {
         var view = ViewOf(Engine.Camera.Main, width / (float)Math.Max(1, height));
+        worldCanvases.Prepare(scene.Ui);
         float scale = Math.Clamp(QualitySettings.ResolutionScale, 0.25f, 1f);
         if (scale < 0.99f)
         {
@@ -147,6 +150,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
 
         DrawOutlines(scene);
+        worldCanvases.DrawQuads();
 
         if (transparent.Count > 0)
         {
@@ -382,6 +386,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         particles.Clear();
+        worldCanvases.Dispose();
         if (lowRes.Id != 0) Raylib.UnloadRenderTexture(lowRes);
         foreach (var b in Batches) b.Dispose();
         foreach (var m in new[] { cube, sphere, sphereLow, cylinder, cylinderLow, plane }) Raylib.UnloadMesh(m);

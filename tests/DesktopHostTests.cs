@@ -296,3 +296,14 @@ public class DesktopSoundTests
         Assert.True(SoundRecipes.Default.Seconds < 0.2f);
     }
 }
+
+public class DesktopTypingTests
+{
+    [Fact]
+    public void A_focused_text_field_keeps_the_keyboard_but_not_the_mouse()
+    {
+        bool AllKeys(Key k) => true;
+        var typing = KeyBindings.EvaluateButtons(InputContext.Looking, AllKeys, b => b == 0, typing: true).Where(x => x.held).Select(x => x.binding.Name);
+        Assert.Equal(new[] { "attack" }, typing);
+    }
+}
