@@ -32,6 +32,8 @@ public static class Host
     public static int RunWindow(Options o, Stopwatch sinceStart)
     {
         bool bench = o.BenchFrames > 0;
+        // the fonts are read while the window and its GL context come up
+        var fontsLoading = Task.Run(LoadFonts);
         var flags = ConfigFlags.ResizableWindow;
         if (QualitySettings.VSync && !bench) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
@@ -45,7 +47,7 @@ public static class Host
         Raylib.SetExitKey(KeyboardKey.Null);   // Esc is the game's back button
         Raylib.SetWindowMinSize(320, 200);
 
-        var fonts = LoadFonts();
+        var fonts = fontsLoading.Result;
         TextMeasure.Current = fonts;
         var atlas = new GlyphAtlas(fonts);
         atlas.Warm(WarmText, 24);
