@@ -9,13 +9,14 @@ sealed class LitProgram : IDisposable
 {
     public readonly Shader Shader;
     readonly int ambient, dirCount, dirDir, dirColor, pointCount, pointPos, pointColor, pointRange, viewPos, fogOn, fogColor, fogRange;
-    public readonly int Emission;
+    public readonly int Emission, TwoSided;
 
     public LitProgram(string vertex)
     {
         Shader = Raylib.LoadShaderFromMemory(vertex, Shaders.LitFragment);
         int L(string n) => Raylib.GetShaderLocation(Shader, n);
         Emission = L("emission");
+        TwoSided = L("twoSided");
         ambient = L("ambient");
         dirCount = L("dirCount");
         dirDir = L("dirDir");
@@ -29,6 +30,8 @@ sealed class LitProgram : IDisposable
         fogColor = L("fogColor");
         fogRange = L("fogRange");
     }
+
+    public void SetTwoSided(bool on) => Raylib.SetShaderValue(Shader, TwoSided, on ? 1 : 0, ShaderUniformDataType.Int);
 
     public void SetVec3(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
 

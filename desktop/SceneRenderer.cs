@@ -25,6 +25,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly Particles particles = new();
     readonly List<(float dist, ShapeRenderer shape, Matrix4x4 model)> transparent = new(), opaque = new();
     RenderTexture2D lowRes;
+    bool outlinePass;
     float pixelsPerUnitAtOne;    // projected size of one world unit at distance 1, for picking coarser meshes
 
     public int DrawnShapes { get; private set; }
@@ -141,13 +142,17 @@ public sealed unsafe class SceneRenderer : IDisposable
         opaque.Sort((a, b) => a.dist.CompareTo(b.dist));
         foreach (var (_, s, model) in opaque)
         {
-            if (s.Materials[0].Emission is { } e && (e.r > 0 || e.g > 0 || e.b > 0)) DrawShape(s, model, view);
+            // glowing shapes carry a uniform of their own; mirrored ones (negative scale) turn their winding over
+            bool glows = s.Materials[0].Emission is { } e && (e.r > 0 || e.g > 0 || e.b > 0);
+            if (glows || model.GetDeterminant() < 0) DrawShape(s, model, view);
             else Batch(s, model, view);
         }
         foreach (var b in Batches) if (b != planes) b.Draw(batchMaterial);
+        batchLit.SetTwoSided(true);
         Rlgl.DisableBackfaceCulling();
         planes.Draw(batchMaterial);
         Rlgl.EnableBackfaceCulling();
+        batchLit.SetTwoSided(false);
 
         DrawOutlines(scene);
         worldCanvases.DrawQuads();
@@ -231,7 +236,11 @@ public sealed unsafe class SceneRenderer : IDisposable
     void DrawMeshOf(ShapeKind kind, Vector3 size, in Matrix4x4 model, Material material, bool coarse = false)
     {
         bool flat = kind is ShapeKind.Plane or ShapeKind.Quad;
+        // a mirrored matrix turns the winding over, so the other side is culled (0 front, 1 back)
+        bool mirrored = !flat && model.GetDeterminant() < 0;
         if (flat) Rlgl.DisableBackfaceCulling();
+        if (material.Shader.Id == objectLit.Shader.Id) objectLit.SetTwoSided(flat);
+        if (mirrored) Rlgl.SetCullFace(outlinePass ? 1 : 0);
         if (kind == ShapeKind.Capsule) DrawCapsule(size, model, material);
         else
         {
@@ -245,6 +254,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(MirrorMatrix(model)));
         }
         if (flat) Rlgl.EnableBackfaceCulling();
+        if (mirrored) Rlgl.SetCullFace(outlinePass ? 0 : 1);
     }
 
     /// <summary>A capsule is a cylinder with two round caps, so it keeps round ends when stretched along its height.</summary>
@@ -285,7 +295,9 @@ public sealed unsafe class SceneRenderer : IDisposable
                 var grown = s.Size + new Vector3(Div(2 * margin, scale.X), Div(2 * margin, scale.Y), Div(2 * margin, scale.Z));
                 var model = ShapeMatrix(s.Kind, s.Center, grown) * l2w;
                 Rlgl.SetCullFace(0);   // front faces culled: only the rim behind the shape shows
+                outlinePass = true;
                 DrawMeshOf(s.Kind, grown, model, flatMaterial);
+                outlinePass = false;
                 Rlgl.SetCullFace(1);
             }
         }

@@ -58,6 +58,7 @@ static class Shaders
         in vec4 fragColor;
         in vec3 fragEmission;
         uniform vec3 ambient;
+        uniform int twoSided;
         uniform int dirCount;
         uniform vec3 dirDir[2];
         uniform vec3 dirColor[2];
@@ -73,7 +74,8 @@ static class Shaders
         void main()
         {
             vec3 n = normalize(fragNormal);
-            if (!gl_FrontFacing) n = -n;
+            // flat shapes show both sides; a closed shape's normals are right as they are (mirrored ones included)
+            if (twoSided == 1 && !gl_FrontFacing) n = -n;
             vec3 light = ambient;
             for (int i = 0; i < dirCount; i++)
                 light += dirColor[i] * max(dot(n, -dirDir[i]), 0.0);
