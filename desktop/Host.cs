@@ -88,11 +88,11 @@ public static class Host
                 // until the game brings its own screens, something to read
                 if (canvases.Count == 0) ui.Draw(StandInOverlay.Build(fps, Runtime.CurrentScene.Name, input.Captured), h / 1080f);
             }
-            catch (Exception e) when (!renderFailed)
+            catch (Exception e)
             {
-                // keep the window alive; one report is enough
+                // a drawing fault costs that frame's picture, not the game; one report is enough
+                if (!renderFailed) Log.Exception(e, "drawing");
                 renderFailed = true;
-                Log.Exception(e, "drawing");
             }
             frame++;
             bool shoot = o.Screenshot != null && frame >= o.Frames;
