@@ -12,6 +12,7 @@ sealed class WorldCanvases : IDisposable
 {
     readonly UiRenderer ui;
     readonly Dictionary<Canvas, RenderTexture2D> targets = new();
+    readonly Dictionary<Canvas, int> versions = new();
     readonly List<Canvas> drawn = new();
     readonly HashSet<Canvas> seen = new();
 
@@ -26,18 +27,25 @@ sealed class WorldCanvases : IDisposable
         {
             if (!c.IsAlive || !c.IsRoot) continue;
             int w = Math.Clamp((int)c.PixelSize.X, 1, 4096), h = Math.Clamp((int)c.PixelSize.Y, 1, 4096);
+            bool fresh = false;
             if (!targets.TryGetValue(c, out var rt) || rt.Texture.Width != w || rt.Texture.Height != h)
             {
                 if (rt.Id != 0) Raylib.UnloadRenderTexture(rt);
                 rt = Raylib.LoadRenderTexture(w, h);
                 Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
                 targets[c] = rt;
+                fresh = true;
             }
             var list = c.BuildDrawList();
-            Raylib.BeginTextureMode(rt);
-            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-            ui.Draw(list);
-            Raylib.EndTextureMode();
+            // an unchanged screen keeps last frame's texture
+            if (fresh || !versions.TryGetValue(c, out int v) || v != c.Version)
+            {
+                Raylib.BeginTextureMode(rt);
+                Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+                ui.Draw(list);
+                Raylib.EndTextureMode();
+                versions[c] = c.Version;
+            }
             drawn.Add(c);
             seen.Add(c);
         }
@@ -46,6 +54,7 @@ sealed class WorldCanvases : IDisposable
         {
             Raylib.UnloadRenderTexture(targets[gone]);
             targets.Remove(gone);
+            versions.Remove(gone);
         }
     }
 
