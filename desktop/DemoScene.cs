@@ -96,7 +96,7 @@ public static class DemoScene
     /// <summary>A desk monitor whose screen is a world canvas with a clickable button, reached through the view ray.</summary>
     static void BuildMonitor(Scene scene)
     {
-        var monitor = Shape(scene, "Monitor", ShapeKind.Box, new Vector3(2.2f, 1.35f, 0.8f), new Vector3(1.1f, 0.7f, 0.06f), new EColor(0.08f, 0.08f, 0.1f));
+        var monitor = Shape(scene, "Monitor", ShapeKind.Box, new Vector3(3.4f, 1.2f, 0.6f), new Vector3(1.1f, 0.7f, 0.06f), new EColor(0.08f, 0.08f, 0.1f));
         monitor.Transform.EulerAngles = new Vector3(0, -25, 0);
         Shape(scene, "Monitor stand", ShapeKind.Cylinder, new Vector3(0, -0.6f, 0.05f), new Vector3(0.08f, 0.5f, 0.08f), new EColor(0.2f, 0.2f, 0.22f), monitor.Transform);
 
