@@ -158,7 +158,7 @@ public static class DemoScene
 
         protected override void Update()
         {
-            if (Screen.CursorVisible && Input.GetMouseButtonDown(0)) Screen.CursorVisible = false;
+            if (Screen.CursorVisible && Input.GetMouseButtonDown(0) && !UiSystem.IsPointerOverUi) Screen.CursorVisible = false;
             else if (!Screen.CursorVisible && VirtualInput.GetButtonDown("ESC")) Screen.CursorVisible = true;
             yaw += VirtualInput.GetAxis("MouseX") * 2f;
             pitch = Math.Clamp(pitch - VirtualInput.GetAxis("MouseY") * 2f, -80f, 80f);
