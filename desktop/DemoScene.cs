@@ -106,6 +106,7 @@ public static class DemoScene
         canvas.RenderMode = RenderMode.WorldSpace;
         canvas.WorldPixelSize = new Vector2(640, 384);
         canvas.WorldSize = new Vector2(1.0f, 0.6f);
+        screen.AddComponent<GraphicRaycaster>();   // a world canvas takes the pointer only with one
 
         var bg = new SceneObject("Background", scene, screen.Transform);
         var bgRect = RectTransform.Of(bg);

@@ -32,8 +32,9 @@ public sealed class InputFeeder
     public void Poll()
     {
         SyncCursor();
-        foreach (var (key, code) in RaylibKeys.Map) Input.SetKey(key, Raylib.IsKeyDown(code));
-        for (int b = 0; b < 3; b++) Input.SetMouseButton(b, Raylib.IsMouseButtonDown((MouseButton)b));
+        // a press and release between two frames still counts as held for this one, so a quick tap is never lost
+        foreach (var (key, code) in RaylibKeys.Map) Input.SetKey(key, Raylib.IsKeyDown(code) || Raylib.IsKeyPressed(code));
+        for (int b = 0; b < 3; b++) Input.SetMouseButton(b, MouseHeld(b));
 
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         // while looking, the game aims from the middle of the view
@@ -44,8 +45,8 @@ public sealed class InputFeeder
         // the first frame after grabbing carries the jump from wherever the pointer was
         if (firstCapturedFrame) { delta = Vector2.Zero; firstCapturedFrame = false; }
 
-        bool KeyHeld(Key k) => k != Key.None && Raylib.IsKeyDown(RaylibKeys.Map[k]);
-        bool MouseHeld(int b) => Raylib.IsMouseButtonDown((MouseButton)b);
+        static bool KeyHeld(Key k) => k != Key.None && (Raylib.IsKeyDown(RaylibKeys.Map[k]) || Raylib.IsKeyPressed(RaylibKeys.Map[k]));
+        static bool MouseHeld(int b) => Raylib.IsMouseButtonDown((MouseButton)b) || Raylib.IsMouseButtonPressed((MouseButton)b);
         var context = captured ? InputContext.Looking : InputContext.Pointer;
         // while a text field has the focus, letters, Tab, Esc and the arrows are the field's
         bool typing = UiSystem.Current.FocusedField != null;
