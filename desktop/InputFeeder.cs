@@ -9,6 +9,7 @@ public sealed class InputFeeder
 {
     bool captured;
     bool firstCapturedFrame;
+    readonly HashSet<KeyboardKey> tapped = new();
 
     public bool Captured => captured;
 
@@ -32,8 +33,11 @@ public sealed class InputFeeder
     public void Poll()
     {
         SyncCursor();
-        // a press and release between two frames still counts as held for this one, so a quick tap is never lost
-        foreach (var (key, code) in RaylibKeys.Map) Input.SetKey(key, Raylib.IsKeyDown(code) || Raylib.IsKeyPressed(code));
+        // the window keeps a queue of key presses: a key pressed and released between two frames still counts
+        // as held for this one, so a quick tap is not lost (mouse buttons have no such queue)
+        tapped.Clear();
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) tapped.Add((KeyboardKey)k);
+        foreach (var (key, code) in RaylibKeys.Map) Input.SetKey(key, Raylib.IsKeyDown(code) || tapped.Contains(code));
         for (int b = 0; b < 3; b++) Input.SetMouseButton(b, MouseHeld(b));
 
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
@@ -45,8 +49,8 @@ public sealed class InputFeeder
         // the first frame after grabbing carries the jump from wherever the pointer was
         if (firstCapturedFrame) { delta = Vector2.Zero; firstCapturedFrame = false; }
 
-        static bool KeyHeld(Key k) => k != Key.None && (Raylib.IsKeyDown(RaylibKeys.Map[k]) || Raylib.IsKeyPressed(RaylibKeys.Map[k]));
-        static bool MouseHeld(int b) => Raylib.IsMouseButtonDown((MouseButton)b) || Raylib.IsMouseButtonPressed((MouseButton)b);
+        bool KeyHeld(Key k) => k != Key.None && (Raylib.IsKeyDown(RaylibKeys.Map[k]) || tapped.Contains(RaylibKeys.Map[k]));
+        static bool MouseHeld(int b) => Raylib.IsMouseButtonDown((MouseButton)b);
         var context = captured ? InputContext.Looking : InputContext.Pointer;
         // while a text field has the focus, letters, Tab, Esc and the arrows are the field's
         bool typing = UiSystem.Current.FocusedField != null;
