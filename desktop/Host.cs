@@ -83,10 +83,11 @@ public static class Host
                 renderer.Render(Runtime.CurrentScene, w, h, GameTime.FrameDelta);
                 if (dt > 0) fps = fps * 0.95f + 0.05f / dt;
                 var canvases = Runtime.CurrentScene.Ui.ScreenCanvases;
-                foreach (var c in canvases)
-                    if (c.IsRoot) ui.Draw(c.BuildDrawList());
                 // until the game brings its own screens, something to read
                 if (canvases.Count == 0) ui.Draw(StandInOverlay.Build(fps, Runtime.CurrentScene.Name, input.Captured), h / 1080f);
+                // the list is copied: building a canvas's draw list may lay out (and re-sort) the canvases;
+                // a nested canvas is drawn as part of its root
+                else foreach (var canvas in canvases.ToArray()) if (canvas.IsRoot) ui.Draw(canvas.BuildDrawList());
             }
             catch (Exception e)
             {

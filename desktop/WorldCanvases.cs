@@ -23,7 +23,7 @@ sealed class WorldCanvases : IDisposable
     {
         drawn.Clear();
         seen.Clear();
-        foreach (var c in system.WorldCanvases)
+        foreach (var c in system.WorldCanvases.ToArray())   // building a list may re-sort the canvases
         {
             if (!c.IsAlive || !c.IsRoot) continue;
             int w = Math.Clamp((int)c.PixelSize.X, 1, 4096), h = Math.Clamp((int)c.PixelSize.Y, 1, 4096);

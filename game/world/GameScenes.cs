@@ -8,19 +8,18 @@ public static class GameScenes
     public const string MainMenu = "MainMenu";
     public const string MainScene = "MainScene";
 
-    static readonly List<(string name, Action<Scene> build)> builders = new();
-
-    /// <summary>Scene builders add themselves here (a static list, so each place of the world stays in its own file).</summary>
-    public static void Add(string name, Action<Scene> build) => builders.Add((name, build));
-
     public static void RegisterAll()
     {
-        foreach (var (name, build) in builders) Runtime.RegisterScene(name, build);
+        Runtime.RegisterScene(MainMenu, Game.MainMenu.Build);
+        Runtime.RegisterScene(MainScene, MainSceneBuilder.Build);
     }
 
-    /// <summary>What clicking New game (confirming when asked) and then Start with an empty name does.</summary>
-    public static Action StartNewGame { get; set; } = () => { if (Runtime.HasScene(MainScene)) Runtime.LoadScene(MainScene); };
+    /// <summary>
+    /// What clicking New game (and Yes when a saved game asks for it) and then Start with an empty name does.
+    /// Runs in the main menu's first frame, after its panels have started; safe to call right after loading it.
+    /// </summary>
+    public static Action StartNewGame { get; set; } = () => MainMenuManager.Request(static m => m.ScriptedNewGame());
 
-    /// <summary>What clicking Continue does.</summary>
-    public static Action ContinueGame { get; set; } = () => { if (Runtime.HasScene(MainScene)) Runtime.LoadScene(MainScene); };
+    /// <summary>What clicking Continue does (nothing, with a warning, when no saved game makes it clickable).</summary>
+    public static Action ContinueGame { get; set; } = () => MainMenuManager.Request(static m => m.ScriptedContinue());
 }
