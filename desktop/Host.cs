@@ -55,6 +55,7 @@ public static class Host
         var renderer = new SceneRenderer(atlas, ui);
         var input = new InputFeeder();
         InputFeeder.ConnectClipboard();
+        InputGuide.Set(KeyBindings.GuideRows());
         var audio = RaylibAudio.Open();
         Audio.Backend = audio;
 

@@ -118,6 +118,24 @@ public static class KeyBindings
         return axis == MouseAxis.X ? deltaPixels.X * MouseAxisPerPixel : -deltaPixels.Y * MouseAxisPerPixel;
     }
 
+    /// <summary>The table as lines for the settings screen, in the same words as the README's key table.</summary>
+    public static IEnumerable<InputGuide.Row> GuideRows()
+    {
+        yield return new("W A S D / arrows", "move");
+        yield return new("Mouse", "look around (while walking)");
+        foreach (var b in Buttons)
+        {
+            string when = b.Context switch
+            {
+                InputContext.Looking => " (while walking)",
+                InputContext.Pointer => " (at a panel or seat)",
+                _ => "",
+            };
+            yield return new(b.Source, b.Label + when);
+        }
+        yield return new("Ctrl+V", "paste into the focused text field");
+    }
+
     public static string KeyName(Key k) => k switch
     {
         >= Key.Alpha0 and <= Key.Alpha9 => ((int)(k - Key.Alpha0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
