@@ -11,7 +11,7 @@ internal sealed class HudGame : IDisposable
     public GameManager Manager = null!;
     public PlayerRay Player = null!;
 
-    public HudGame(Action<Scene>? extra = null)
+    public HudGame(Action<Scene, HudGame>? extra = null)
     {
         Screen.Width = 1920;
         Screen.Height = 1080;
@@ -21,7 +21,7 @@ internal sealed class HudGame : IDisposable
             Player = new SceneObject("Player", scene).AddComponent<PlayerRay>();
             Manager.playerRay = Player;
             Hud = HudBuilder.Build(scene, Manager, Player);
-            extra?.Invoke(scene);
+            extra?.Invoke(scene, this);
         });
         Game.Step();
     }
