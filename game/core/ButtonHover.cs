@@ -30,10 +30,5 @@ public sealed class ButtonHover : Component, IPointerEnterHandler, IPointerExitH
         pointerOn = false;
     }
 
-    void Fade(float alpha)
-    {
-        var image = bg;
-        if (image == null) return;
-        Tween.To(image, () => image.Color.a, v => image.Color = image.Color.WithAlpha(v), alpha, 0.5f, "alpha");
-    }
+    void Fade(float alpha) => bg?.TweenFade(alpha, 0.5f);
 }

@@ -82,7 +82,6 @@ public sealed class GameCanvas : Component
     Tweener<Vector2>? Slide(RectTransform? bar, float x, float y)
     {
         if (bar == null || !bar.IsAlive) return null;
-        return Tween.To(bar, () => bar.AnchoredPosition, v => bar.AnchoredPosition = v, new Vector2(x, y), Seconds, "anchorPos")
-            .SetEase(runBarEase);
+        return bar.TweenAnchorPos(new Vector2(x, y), Seconds).SetEase(runBarEase);
     }
 }
