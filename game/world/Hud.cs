@@ -73,17 +73,7 @@ public static class HudBuilder
         var (tutorial, completePanel) = BuildTutorial(root);
         var (adCreater, adManager) = BuildAds(scene, root);
 
-        if (gameManager != null)
-        {
-            gameManager.moneyAddedUI = moneyAnim;
-            gameManager.moneyTxt = moneyTxt;
-            gameManager.iconShowerManager = icon;
-            gameManager.tutorialHelper = tutorial;
-            gameManager.completeTutorialPanel ??= completePanel;
-        }
-        if (player != null) player.gameCanvas = gameCanvas;
-
-        return new HudParts
+        var parts = new HudParts
         {
             canvas = canvas, gameCanvas = gameCanvas, header = header, middle = middle, bottom = bottom, icon = icon,
             audio = audio, tutorial = tutorial, completeTutorialPanel = completePanel, adCreater = adCreater,
@@ -91,6 +81,22 @@ public static class HudBuilder
             runFill = fills[0], healthFill = fills[1], energyFill = fills[2], hungerFill = fills[3], sleepFill = fills[4],
             batFill = fills[5], sprayFill = fills[6], extinguisherFill = fills[7],
         };
+        Wire(parts, gameManager, player);
+        return parts;
+    }
+
+    /// <summary>Sets the HUD references of the game manager and the player (for builders that make them after the HUD).</summary>
+    public static void Wire(HudParts parts, GameManager? gameManager, PlayerRay? player)
+    {
+        if (gameManager != null)
+        {
+            gameManager.moneyAddedUI = parts.moneyAddedUI;
+            gameManager.moneyTxt = parts.moneyTxt;
+            gameManager.iconShowerManager = parts.icon;
+            gameManager.tutorialHelper = parts.tutorial;
+            gameManager.completeTutorialPanel = parts.completeTutorialPanel;
+        }
+        if (player != null) player.gameCanvas = parts.gameCanvas;
     }
 
     /// <summary>Clip names of the random lists; the host synthesises each by name.</summary>
