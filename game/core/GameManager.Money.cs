@@ -4,18 +4,11 @@ using Quillmere.Engine;
 namespace Quillmere.Game;
 
 // The money pop-up: it only shows a gain or a loss; the caller changes money itself.
-public sealed partial class GameManager : Component
+public sealed partial class GameManager
 {
-    // held by the game state's part of this class once it is in; here so the HUD builds on its own
-    public static GameManager? Instance;
-    public float money;
-    public PlayerRay? playerRay;
-    public SceneObject? completeTutorialPanel;
     public TutorialHelper? tutorialHelper;
     public IconShowerManager? iconShowerManager;
     public PositionResetEvents? positionResetEvent;
-
-    protected override void Awake() => Instance = this;
 
     /// <summary>Shows the pop-up while its bool "open" is set.</summary>
     public Animator? moneyAddedUI;

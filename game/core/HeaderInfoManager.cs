@@ -12,6 +12,10 @@ public sealed class HeaderInfoManager : Component
     public VerticalLayoutGroup? verticalLayout;
     public Ease myEase = Ease.OutBack;
 
+    /// <summary>The notice on screen, empty when none.</summary>
+    public string shownText = "";
+    public bool isOpen;
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()
@@ -23,7 +27,9 @@ public sealed class HeaderInfoManager : Component
     public void OpenHeaderInfo(string headerTxt, float showedTime)
     {
         headerObj?.TweenScale(1f, 0.5f).SetEase(myEase);
-        if (this.headerTxt != null) this.headerTxt.Value = headerTxt ?? "";
+        shownText = headerTxt ?? "";
+        isOpen = true;
+        if (this.headerTxt != null) this.headerTxt.Value = shownText;
         CancelInvoke(nameof(CloseHeaderInfo));
         Invoke(nameof(CloseHeaderInfo), showedTime + 0.5f);
         // the panel takes the new text's size at once
@@ -36,6 +42,8 @@ public sealed class HeaderInfoManager : Component
 
     public void CloseHeaderInfo()
     {
+        isOpen = false;
+        shownText = "";
         headerObj?.TweenScale(0f, 0.5f).SetEase(myEase);
     }
 }

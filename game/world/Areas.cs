@@ -10,8 +10,8 @@ public readonly record struct AreaBox(Vector3 Center, Vector3 Size);
 public sealed class AreaParts
 {
     public required PositionResetEvents resetEvents;
-    public required EnterExitController cafe, topFloor, home;
-    public EnterExitController? club, dealer, miner, rivalCafe;
+    public required EnterExitController cafe, home;
+    public EnterExitController? topFloor, club, dealer, miner, rivalCafe;
 }
 
 /// <summary>
@@ -20,7 +20,7 @@ public sealed class AreaParts
 /// </summary>
 public static class AreaBuilder
 {
-    public static AreaParts Build(Scene scene, GameManager? gameManager, AreaBox cafe, AreaBox topFloor, AreaBox home,
+    public static AreaParts Build(Scene scene, GameManager? gameManager, AreaBox cafe, AreaBox home, AreaBox? topFloor = null,
         AreaBox? club = null, AreaBox? dealer = null, AreaBox? miner = null, AreaBox? rivalCafe = null)
     {
         var reset = new SceneObject("PositionResetEvents", scene).AddComponent<PositionResetEvents>();
@@ -30,9 +30,13 @@ public static class AreaBuilder
         cafeArea.myevents.AddListener(cafeArea.PlayerEnterCafe);
         cafeArea.myExitevents.AddListener(cafeArea.PlayerExitCafe);
 
-        var top = Volume(scene, "CafeTopFloorArea", topFloor, null);
-        top.myevents.AddListener(top.PlayerEnterTopFloor);
-        top.myExitevents.AddListener(top.PlayerExitTopFloor);
+        EnterExitController? top = null;
+        if (topFloor is { } floor)
+        {
+            top = Volume(scene, "CafeTopFloorArea", floor, null);
+            top.myevents.AddListener(top.PlayerEnterTopFloor);
+            top.myExitevents.AddListener(top.PlayerExitTopFloor);
+        }
 
         reset.cafe = cafeArea;
         reset.home = Volume(scene, "HomeArea", home, reset.PlayerHome);

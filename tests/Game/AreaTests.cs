@@ -22,8 +22,8 @@ public sealed class AreaTests : IDisposable
         {
             areas = AreaBuilder.Build(scene, null,
                 cafe: new AreaBox(new Vector3(0, 3, 0), new Vector3(10, 6, 10)),
-                topFloor: new AreaBox(new Vector3(0, 5, 0), new Vector3(10, 2, 10)),
                 home: new AreaBox(new Vector3(40, 1, 0), new Vector3(6, 3, 6)),
+                topFloor: new AreaBox(new Vector3(0, 5, 0), new Vector3(10, 2, 10)),
                 club: new AreaBox(new Vector3(-40, 1, 0), new Vector3(6, 3, 6)),
                 dealer: new AreaBox(new Vector3(-40, 1, 40), new Vector3(6, 3, 6)),
                 miner: new AreaBox(new Vector3(0, 1, 40), new Vector3(6, 3, 6)),

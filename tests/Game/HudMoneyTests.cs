@@ -77,6 +77,7 @@ public sealed class HudMoneyTests : IDisposable
     public void Stat_routines_wait_their_game_time()
     {
         var c = g.Hud.gameCanvas;
+        c.CloseStats();
         c.StartCoroutine(c.OpenStatsWithDelay(10f));
         GameTime.TimeScale = 0f;
         g.Run(20f);
