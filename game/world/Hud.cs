@@ -157,7 +157,7 @@ public static class HudBuilder
         fill.FillMethod = FillMethod.Horizontal;
         fill.CornerRadius = 4;
         fill.RaycastTarget = false;
-        var text = Label(bar.SceneObject, "Label", label.Text, 20, TextAnchor.MiddleLeft);
+        var text = Label(bar.SceneObject, "Label", label, 20, TextAnchor.MiddleLeft);
         text.RectTransform.Stretch(10, 0, 6, 0);
         return (bar, fill);
     }
@@ -266,18 +266,18 @@ public static class HudBuilder
         bgImage.Color = PanelColor;
         bgImage.CornerRadius = 14;
         tutorial.tutorialBg = bg.SceneObject;
-        var title = Label(bg.SceneObject, "Title", Messages.TutorialTitle.Text, 26, TextAnchor.UpperLeft);
+        var title = Label(bg.SceneObject, "Title", Messages.TutorialTitle, 26, TextAnchor.UpperLeft);
         title.RectTransform.Stretch(20, 14, 20, 180);
         title.Color = Accent;
 
         for (int i = 0; i < StepTexts.Length; i++)
         {
             var quest = Rect(bg.SceneObject, "TutorialQuest" + i, new Vector2(0.5f), new Vector2(460, 230)).Stretch(20, 52, 20, 16);
-            var text = Label(quest.SceneObject, "Text", StepTexts[i].Text, 25, TextAnchor.UpperLeft);
+            var text = Label(quest.SceneObject, "Text", StepTexts[i], 25, TextAnchor.UpperLeft);
             text.RectTransform.Stretch(0, 0, 0, i < StepsWithNextButton ? 56 : 0);
             if (i < StepsWithNextButton)
             {
-                var next = TextButton(quest.SceneObject, "Next", Messages.TutorialNext.Text, new Vector2(1f, 0f), new Vector2(160, 46), Vector2.Zero);
+                var next = TextButton(quest.SceneObject, "Next", Messages.TutorialNext, new Vector2(1f, 0f), new Vector2(160, 46), Vector2.Zero);
                 next.OnClick.AddListener(tutorial.NextStep);
             }
             quest.SceneObject.SetActive(i == 0);
@@ -288,12 +288,12 @@ public static class HudBuilder
         var cImage = complete.AddComponent<Image>();
         cImage.Color = PanelColor;
         cImage.CornerRadius = 18;
-        var cTitle = Label(complete.SceneObject, "Title", Messages.TutorialCompleteTitle.Text, 48, TextAnchor.UpperCenter);
+        var cTitle = Label(complete.SceneObject, "Title", Messages.TutorialCompleteTitle, 48, TextAnchor.UpperCenter);
         cTitle.RectTransform.Stretch(20, 30, 20, 180);
         cTitle.Color = Accent;
-        var cText = Label(complete.SceneObject, "Text", Messages.TutorialCompleteText.Text, 30, TextAnchor.UpperCenter);
+        var cText = Label(complete.SceneObject, "Text", Messages.TutorialCompleteText, 30, TextAnchor.UpperCenter);
         cText.RectTransform.Stretch(30, 120, 30, 80);
-        var ok = TextButton(complete.SceneObject, "Close", Messages.TutorialCompleteClose.Text, new Vector2(0.5f, 0f), new Vector2(220, 56), new Vector2(0, 24));
+        var ok = TextButton(complete.SceneObject, "Close", Messages.TutorialCompleteClose, new Vector2(0.5f, 0f), new Vector2(220, 56), new Vector2(0, 24));
         var panel = complete.SceneObject;
         ok.OnClick.AddListener(() => CloseCompletePanel(panel));
         panel.SetActive(false);
@@ -320,7 +320,8 @@ public static class HudBuilder
         var offer = TextButton(root, "RewardOffer", "", new Vector2(1f, 0.5f), new Vector2(280, 110), new Vector2(-25, 120));
         offer.GetComponent<Image>()!.Color = new Color(0.15f, 0.55f, 0.3f, 0.95f);
         var caption = offer.SceneObject.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!;
-        caption.Value = Messages.AdOfferCaption.Text;
+        caption.Value = Ui.Current(Messages.AdOfferCaption);
+        Ui.Localize(caption, Messages.AdOfferCaption);
         caption.FontSize = 22;
         caption.Alignment = TextAnchor.UpperCenter;
         caption.RectTransform.Stretch(10, 10, 10, 50);
@@ -336,10 +337,10 @@ public static class HudBuilder
         var consentBg = consent.AddComponent<Image>();
         consentBg.Color = PanelColor;
         consentBg.CornerRadius = 18;
-        Label(consent.SceneObject, "Question", Messages.AdConsentQuestion.Text, 28, TextAnchor.UpperCenter).RectTransform.Stretch(36, 30, 36, 110);
-        TextButton(consent.SceneObject, "Allow", Messages.AdConsentAllow.Text, new Vector2(0.5f, 0f), new Vector2(280, 60), new Vector2(-160, 30))
+        Label(consent.SceneObject, "Question", Messages.AdConsentQuestion, 28, TextAnchor.UpperCenter).RectTransform.Stretch(36, 30, 36, 110);
+        TextButton(consent.SceneObject, "Allow", Messages.AdConsentAllow, new Vector2(0.5f, 0f), new Vector2(280, 60), new Vector2(-160, 30))
             .OnClick.AddListener(() => manager.AnswerConsent(true));
-        TextButton(consent.SceneObject, "Deny", Messages.AdConsentDeny.Text, new Vector2(0.5f, 0f), new Vector2(280, 60), new Vector2(160, 30))
+        TextButton(consent.SceneObject, "Deny", Messages.AdConsentDeny, new Vector2(0.5f, 0f), new Vector2(280, 60), new Vector2(160, 30))
             .OnClick.AddListener(() => manager.AnswerConsent(false));
         manager.consentPanel = consent.SceneObject;
         consent.SceneObject.SetActive(false);
@@ -348,7 +349,7 @@ public static class HudBuilder
         video.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.9f);
         var videoText = Label(video.SceneObject, "Countdown", "", 54, TextAnchor.MiddleCenter);
         videoText.RectTransform.Stretch(0, 300, 0, 300);
-        TextButton(video.SceneObject, "Skip", Messages.AdVideoSkip.Text, new Vector2(1f, 1f), new Vector2(340, 64), new Vector2(-40, -40))
+        TextButton(video.SceneObject, "Skip", Messages.AdVideoSkip, new Vector2(1f, 1f), new Vector2(340, 64), new Vector2(-40, -40))
             .OnClick.AddListener(manager.SkipVideo);
         manager.videoPanel = video.SceneObject;
         manager.videoTxt = videoText;
@@ -375,6 +376,21 @@ public static class HudBuilder
         t.Color = Ink;
         t.RaycastTarget = false;
         return t;
+    }
+
+    // labels of messages follow the language switch
+    static Text Label(SceneObject parent, string name, Msg msg, float size, TextAnchor align)
+    {
+        var t = Label(parent, name, Ui.Current(msg), size, align);
+        Ui.Localize(t, msg);
+        return t;
+    }
+
+    static Button TextButton(SceneObject parent, string name, Msg label, Vector2 anchor, Vector2 size, Vector2 pos)
+    {
+        var b = TextButton(parent, name, Ui.Current(label), anchor, size, pos);
+        Ui.Localize(b.SceneObject.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!, label);
+        return b;
     }
 
     static Button TextButton(SceneObject parent, string name, string label, Vector2 anchor, Vector2 size, Vector2 pos)
