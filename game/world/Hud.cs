@@ -259,7 +259,7 @@ public static class HudBuilder
 
     static (TutorialHelper tutorial, SceneObject completePanel) BuildTutorial(SceneObject root)
     {
-        var holder = Rect(root, "Tutorial", new Vector2(0f, 0.5f), new Vector2(460, 230), new Vector2(25, 40));
+        var holder = Rect(root, "Tutorial", new Vector2(0f, 0.5f), new Vector2(460, 230), new Vector2(25, 80));
         var tutorial = holder.AddComponent<TutorialHelper>();
         var bg = Rect(holder.SceneObject, "TutorialBg", new Vector2(0.5f), new Vector2(460, 230)).Stretch();
         var bgImage = bg.AddComponent<Image>();
@@ -317,7 +317,7 @@ public static class HudBuilder
         var manager = ads.AddComponent<AdManagerZvk>();
         manager.adCreater = creater;
 
-        var offer = TextButton(root, "RewardOffer", "", new Vector2(1f, 0.5f), new Vector2(280, 110), new Vector2(-25, 120));
+        var offer = TextButton(root, "RewardOffer", "", new Vector2(1f, 0.5f), new Vector2(280, 110), new Vector2(-25, -80));
         offer.GetComponent<Image>()!.Color = new Color(0.15f, 0.55f, 0.3f, 0.95f);
         var caption = offer.SceneObject.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!;
         caption.Value = Ui.Current(Messages.AdOfferCaption);
