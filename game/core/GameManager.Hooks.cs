@@ -83,9 +83,10 @@ public sealed partial class GameManager
         foreach (var led in allLedSystem) led?.SetActive(false);
     }
 
-    // the cash sound joins when the audio manager is in the scene
     static void PlayCashSfx(float volume)
     {
+        var audio = AudioManager.Instance;
+        audio?.PlaySfx(audio.cashsfx, volume, 0f);
     }
 
     // ---- auto-approve
@@ -124,6 +125,7 @@ public sealed partial class GameManager
         Unpause();
         Unfreeze();
         MovePlayerToHospital();
+        positionResetEvent?.CheckAllEvents();
         yield return new WaitForSeconds(0.15f);
         Fade(0f, 2f);
     }

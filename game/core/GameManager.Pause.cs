@@ -261,9 +261,11 @@ public sealed partial class GameManager
 
     enum Sfx { InventoryOpen, InventoryClose }
 
-    // the interface sounds join when the audio manager is in the scene
     static void PlaySfx(Sfx clip, float volume)
     {
+        var audio = AudioManager.Instance;
+        if (audio == null) return;
+        audio.PlaySfx(clip == Sfx.InventoryOpen ? audio.inventoryOpen : audio.inventoryClose, volume, 0f);
     }
 
     static bool Shown(SceneObject? o) => o != null && o.IsAlive && o.ActiveSelf;
