@@ -27,7 +27,12 @@ internal sealed class ClockScene : IDisposable
 
     public void Step(int frames = 1) => Game.Step(frames);
 
-    public void Press(string button) => Game.Press(button);
+    /// <summary>A press and its release, so the next press is a new one.</summary>
+    public void Press(string button)
+    {
+        Game.Press(button);
+        Game.Step();
+    }
 
     public void OpenGarageDoor(bool open = true) => Gm.civilManager!.garageDoor!.SetBool("open", open);
 
