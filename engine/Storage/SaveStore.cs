@@ -1,37 +1,235 @@
 namespace Quillmere.Engine;
 
 /// <summary>
-/// The key-value store kept in one file. One in-memory copy for the whole process; every read and write
-/// goes to the copy, and the file is written only by <see cref="Save"/> (a flush) and <see cref="DeleteAll"/>.
+/// The key-value store kept in one file. One in-memory copy for the whole process, read from the file by the
+/// first <see cref="Configure"/> only; every read and write goes to the copy, and the file is written only by
+/// <see cref="Save"/> (a flush), <see cref="DeleteAll"/> and when the file has gone missing.
 /// </summary>
 public static class SaveStore
 {
-    static readonly Dictionary<string, string> strings = new();
-    static readonly Dictionary<string, int> ints = new();
-    static readonly Dictionary<string, float> floats = new();
+    public const string DamagedSuffix = ".damaged";
+    const string TempSuffix = ".tmp";
 
-    public static string GetString(string key, string defaultValue = "") => strings.TryGetValue(key, out var v) ? v : defaultValue;
-    public static int GetInt(string key, int defaultValue = 0) => ints.TryGetValue(key, out var v) ? v : defaultValue;
-    public static float GetFloat(string key, float defaultValue = 0f) => floats.TryGetValue(key, out var v) ? v : defaultValue;
-    public static void SetString(string key, string value) => strings[key] = value;
-    public static void SetInt(string key, int value) => ints[key] = value;
-    public static void SetFloat(string key, float value) => floats[key] = value;
-    public static bool HasKey(string key) => strings.ContainsKey(key) || ints.ContainsKey(key) || floats.ContainsKey(key);
+    static readonly StoreData data = new();
+    static SaveStoreSettings? settings;
+    static string filePath = "";
+    static bool loaded;
 
-    public static void DeleteKey(string key)
+    // After a failed write of the empty store for a missing file, the next accesses do not retry (and log)
+    // again until an explicit write: a read-only folder must not turn every read into a failing write.
+    static bool missingFileWriteFailed;
+
+    public static bool IsConfigured => settings != null;
+
+    /// <summary>Full path of the save file; empty until configured.</summary>
+    public static string FilePath => filePath;
+
+    public static string DamagedFilePath => filePath + DamagedSuffix;
+
+    /// <summary>
+    /// Stores the configuration and, the first time in the process, loads the copy from the file. Later calls
+    /// only replace the configuration: keys set since then and not yet saved stay.
+    /// </summary>
+    public static void Configure(SaveStoreSettings configuration)
     {
-        strings.Remove(key);
-        ints.Remove(key);
-        floats.Remove(key);
+        ArgumentNullException.ThrowIfNull(configuration);
+        if (string.IsNullOrWhiteSpace(configuration.FileName)) throw new ArgumentException("the save file needs a name", nameof(configuration));
+        if (configuration.Scramble && !SaveStoreSettings.IsValidPassPhrase(configuration.PassPhrase))
+            throw new ArgumentException($"the pass phrase must be {SaveStoreSettings.PassPhraseLength} ASCII characters", nameof(configuration));
+
+        settings = configuration;
+        filePath = Path.Combine(configuration.ResolvedFolder, configuration.FileName);
+        missingFileWriteFailed = false;
+        if (loaded) return;
+        loaded = true;
+        Load();
     }
 
+    public static string GetString(string key, string defaultValue = "")
+    {
+        Begin();
+        return data.Strings.TryGet(key, out var v) ? v : defaultValue;
+    }
+
+    public static int GetInt(string key, int defaultValue = 0)
+    {
+        Begin();
+        return data.Ints.TryGet(key, out var v) ? v : defaultValue;
+    }
+
+    public static float GetFloat(string key, float defaultValue = 0f)
+    {
+        Begin();
+        return data.Floats.TryGet(key, out var v) ? v : defaultValue;
+    }
+
+    /// <summary>A value of null writes nothing.</summary>
+    public static void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        Begin();
+        if (value is null) return;
+        data.Strings.Set(key, value);
+        AfterChange();
+    }
+
+    public static void SetInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        Begin();
+        data.Ints.Set(key, value);
+        AfterChange();
+    }
+
+    public static void SetFloat(string key, float value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        Begin();
+        data.Floats.Set(key, value);
+        AfterChange();
+    }
+
+    /// <summary>True when the key is in any of the four lists, whatever its type.</summary>
+    public static bool HasKey(string key)
+    {
+        Begin();
+        return data.Strings.ContainsKey(key) || data.Ints.ContainsKey(key) || data.Floats.ContainsKey(key) || data.Bools.ContainsKey(key);
+    }
+
+    /// <summary>Removes the key from all four lists.</summary>
+    public static void DeleteKey(string key)
+    {
+        Begin();
+        bool removed = data.Strings.Remove(key) | data.Ints.Remove(key) | data.Floats.Remove(key) | data.Bools.Remove(key);
+        if (removed) AfterChange();
+    }
+
+    /// <summary>
+    /// Writes the empty store to the file at once and empties the copy. The copy is emptied even when the
+    /// write fails (logged): a new game must not carry the old one along in memory.
+    /// </summary>
     public static void DeleteAll()
     {
-        strings.Clear();
-        ints.Clear();
-        floats.Clear();
+        RequireConfigured();
+        missingFileWriteFailed = false;
+        data.Clear();
+        WriteFile(SaveFileFormat.Encode(data, settings!.Scramble, settings.PassPhrase));
     }
 
     /// <summary>Writes the store to its file; false when the write failed (the copy in memory stays).</summary>
-    public static bool Save() => true;
+    public static bool Save()
+    {
+        RequireConfigured();
+        missingFileWriteFailed = false;
+        return WriteData();
+    }
+
+    /// <summary>Forgets the copy and the configuration, as a fresh process would start (tests only).</summary>
+    internal static void ResetProcess()
+    {
+        data.Clear();
+        settings = null;
+        filePath = "";
+        loaded = false;
+        missingFileWriteFailed = false;
+    }
+
+    /// <summary>The copy as its plain JSON text, for tests and tools.</summary>
+    internal static string PlainText()
+    {
+        RequireConfigured();
+        return System.Text.Encoding.UTF8.GetString(SaveFileFormat.Serialize(data));
+    }
+
+    static void Load()
+    {
+        if (!File.Exists(filePath))
+        {
+            // First run: nothing to read, the empty store becomes the file.
+            data.Clear();
+            WriteEmptyForMissingFile();
+            return;
+        }
+
+        try
+        {
+            SaveFileFormat.Decode(File.ReadAllBytes(filePath), settings!.Scramble, settings.PassPhrase, data);
+            return;
+        }
+        catch (Exception e) when (e is DamagedSaveException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"save store: cannot read {filePath}: {e.Message}");
+        }
+
+        KeepDamagedCopy();
+        DeleteAll();
+    }
+
+    /// <summary>Moves the unreadable file aside so the saved game can still be looked at or recovered.</summary>
+    static void KeepDamagedCopy()
+    {
+        try
+        {
+            File.Move(filePath, DamagedFilePath, overwrite: true);
+            Log.Warning($"save store: kept the unreadable save as {DamagedFilePath}");
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Log.Error($"save store: could not keep a copy of the unreadable save: {e.Message}");
+        }
+    }
+
+    static void Begin()
+    {
+        RequireConfigured();
+        if (!missingFileWriteFailed && !File.Exists(filePath)) WriteEmptyForMissingFile();
+    }
+
+    /// <summary>A missing file gets the empty store; the copy in memory is not touched.</summary>
+    static void WriteEmptyForMissingFile()
+    {
+        if (!WriteFile(SaveFileFormat.Encode(new StoreData(), settings!.Scramble, settings.PassPhrase))) missingFileWriteFailed = true;
+    }
+
+    static void AfterChange()
+    {
+        if (settings!.AutoSave) WriteData();
+    }
+
+    static bool WriteData() => WriteFile(SaveFileFormat.Encode(data, settings!.Scramble, settings.PassPhrase));
+
+    /// <summary>
+    /// Writes a temporary file beside the save and renames it over the save, so a crash mid-write leaves the
+    /// old file or the new one, never half of one. Failures are logged and reported.
+    /// </summary>
+    static bool WriteFile(byte[] bytes)
+    {
+        string temp = filePath + TempSuffix;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, filePath, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Log.Error($"save store: cannot write {filePath}: {e.Message}");
+            try { File.Delete(temp); }
+            catch (Exception cleanup) when (IsFileError(cleanup)) { }
+            return false;
+        }
+    }
+
+    static bool IsFileError(Exception e) =>
+        e is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException;
+
+    static void RequireConfigured()
+    {
+        if (settings == null) throw new InvalidOperationException("The save store is used before it was configured.");
+    }
 }

@@ -1,0 +1,208 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Quillmere.Engine;
+using Raylib_cs;
+using StbTrueTypeSharp;
+
+namespace Quillmere.Desktop;
+
+/// <summary>
+/// The system fonts of the fallback chain, opened with the glyph rasteriser. Measuring needs no window;
+/// the glyph atlas (<see cref="GlyphAtlas"/>) draws with it.
+/// </summary>
+public sealed unsafe class FontSet : ITextMeasurer
+{
+    internal sealed class Face
+    {
+        public required string Path;
+        public required FontChain.Role Role;
+        public required StbTrueType.stbtt_fontinfo Info;
+        public float ScalePerEm;    // font units to pixels for a 1-pixel em
+    }
+
+    readonly List<Face> faces = new();
+    readonly Dictionary<int, (int face, int glyph)> lookup = new();
+
+    public float AscentPerEm { get; private set; } = 0.8f;
+    public float LineHeightPerEm { get; private set; } = 1.2f;
+    public bool HasFonts => faces.Count > 0;
+    public bool HasCjk => faces.Any(f => f.Role != FontChain.Role.Sans);
+    public IEnumerable<string> Paths => faces.Select(f => f.Path);
+
+    public static FontSet Load(IEnumerable<(FontChain.Role role, string path)> chain)
+    {
+        var set = new FontSet();
+        foreach (var (role, path) in chain)
+        {
+            try
+            {
+                var data = File.ReadAllBytes(path);
+                int offset;
+                fixed (byte* p = data) offset = StbTrueType.stbtt_GetFontOffsetForIndex(p, 0);
+                var info = StbTrueType.CreateFont(data, offset);
+                if (info == null) { Log.Warning($"fonts: cannot read {path}"); continue; }
+                set.faces.Add(new Face { Path = path, Role = role, Info = info, ScalePerEm = StbTrueType.stbtt_ScaleForMappingEmToPixels(info, 1f) });
+            }
+            catch (IOException e) { Log.Warning($"fonts: cannot read {path}: {e.Message}"); }
+        }
+        if (set.faces.Count > 0)
+        {
+            var f = set.faces[0];
+            int ascent, descent, gap;
+            StbTrueType.stbtt_GetFontVMetrics(f.Info, &ascent, &descent, &gap);
+            set.AscentPerEm = ascent * f.ScalePerEm;
+            set.LineHeightPerEm = (ascent - descent + gap) * f.ScalePerEm;
+        }
+        return set;
+    }
+
+    /// <summary>The face and glyph that draw a codepoint: the first face of the chain that has it, else the first face's missing-glyph box.</summary>
+    internal (int face, int glyph) Resolve(int codepoint)
+    {
+        if (lookup.TryGetValue(codepoint, out var r)) return r;
+        r = (0, 0);
+        for (int i = 0; i < faces.Count; i++)
+        {
+            int g = StbTrueType.stbtt_FindGlyphIndex(faces[i].Info, codepoint);
+            if (g != 0) { r = (i, g); break; }
+        }
+        lookup[codepoint] = r;
+        return r;
+    }
+
+    internal Face this[int index] => faces[index];
+
+    public bool Covers(int codepoint) => HasFonts && Resolve(codepoint).glyph != 0;
+
+    public float Advance(int codepoint, float size)
+    {
+        if (faces.Count == 0) return TextLayout.IsWide(codepoint) ? size : size * 0.55f;
+        if (codepoint == '\t') return Advance(' ', size) * 4;
+        var (fi, g) = Resolve(codepoint);
+        var face = faces[fi];
+        int adv, lsb;
+        StbTrueType.stbtt_GetGlyphHMetrics(face.Info, g, &adv, &lsb);
+        return adv * face.ScalePerEm * size;
+    }
+
+    public Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
+    {
+        float w = 0, best = 0;
+        int lines = 1;
+        var s = text.ToString();
+        for (int i = 0; i < s.Length;)
+        {
+            int cp = Utf.CodepointAt(s, i, out int len);
+            i += len;
+            if (cp == '\n') { best = MathF.Max(best, w); w = 0; lines++; continue; }
+            w += Advance(cp, fontSize);
+        }
+        return new Vector2(MathF.Max(best, w), LineHeightPerEm * fontSize * lines);
+    }
+}
+
+/// <summary>
+/// Glyphs rasterised on demand into texture pages, at a few pixel sizes so text stays sharp when scaled.
+/// </summary>
+public sealed unsafe class GlyphAtlas : IDisposable
+{
+    public readonly record struct Glyph(int Page, Rectangle Source, float OffsetX, float OffsetY, float Scale);
+
+    const int PageSize = 1024;
+    static readonly int[] Buckets = { 12, 16, 20, 24, 32, 40, 48, 64, 80, 96, 128 };
+
+    readonly FontSet fonts;
+    readonly List<Texture2D> pages = new();
+    readonly Dictionary<(int cp, int bucket), Glyph> glyphs = new();
+    int penX, penY, rowHeight;
+
+    public GlyphAtlas(FontSet fonts)
+    {
+        this.fonts = fonts;
+        AddPage();
+    }
+
+    public FontSet Fonts => fonts;
+    public Texture2D Page(int i) => pages[i];
+    public int GlyphCount => glyphs.Count;
+
+    static int BucketFor(float size)
+    {
+        foreach (var b in Buckets) if (b >= size - 0.5f) return b;
+        return Buckets[^1];
+    }
+
+    void AddPage()
+    {
+        var image = new Image
+        {
+            Data = NativeMemory.AllocZeroed(PageSize * PageSize * 2),
+            Width = PageSize,
+            Height = PageSize,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedGrayAlpha,
+        };
+        var tex = Raylib.LoadTextureFromImage(image);
+        NativeMemory.Free(image.Data);
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        pages.Add(tex);
+        penX = penY = 1;
+        rowHeight = 0;
+    }
+
+    /// <summary>The glyph to draw a codepoint at a pixel size; a zero-sized source means nothing to draw (a space).</summary>
+    public Glyph Get(int codepoint, float size)
+    {
+        int bucket = BucketFor(size);
+        if (glyphs.TryGetValue((codepoint, bucket), out var g)) return g with { Scale = size / bucket };
+        g = Rasterise(codepoint, bucket);
+        glyphs[(codepoint, bucket)] = g;
+        return g with { Scale = size / bucket };
+    }
+
+    /// <summary>Rasterises every codepoint of a text at a size, so a first frame does not stall on them later.</summary>
+    public void Warm(string text, float size)
+    {
+        for (int i = 0; i < text.Length;)
+        {
+            int cp = Utf.CodepointAt(text, i, out int len);
+            i += len;
+            Get(cp, size);
+        }
+    }
+
+    Glyph Rasterise(int codepoint, int bucket)
+    {
+        if (!fonts.HasFonts || codepoint <= ' ') return default;
+        var (fi, glyph) = fonts.Resolve(codepoint);
+        var face = fonts[fi];
+        float scale = face.ScalePerEm * bucket;
+        int x0, y0, x1, y1;
+        StbTrueType.stbtt_GetGlyphBitmapBox(face.Info, glyph, scale, scale, &x0, &y0, &x1, &y1);
+        int w = x1 - x0, h = y1 - y0;
+        if (w <= 0 || h <= 0) return default;
+        if (w + 2 > PageSize || h + 2 > PageSize) return default;
+
+        if (penX + w + 1 > PageSize) { penX = 1; penY += rowHeight + 1; rowHeight = 0; }
+        if (penY + h + 1 > PageSize) AddPage();
+        int page = pages.Count - 1;
+
+        var alpha = new byte[w * h];
+        fixed (byte* a = alpha) StbTrueType.stbtt_MakeGlyphBitmap(face.Info, a, w, h, w, scale, scale, glyph);
+        var ga = new byte[w * h * 2];
+        for (int i = 0; i < alpha.Length; i++) { ga[i * 2] = 255; ga[i * 2 + 1] = alpha[i]; }
+        var rect = new Rectangle(penX, penY, w, h);
+        fixed (byte* p = ga) Raylib.UpdateTextureRec(pages[page], rect, p);
+
+        penX += w + 1;
+        rowHeight = Math.Max(rowHeight, h);
+        return new Glyph(page, rect, x0, y0, 1f);
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in pages) Raylib.UnloadTexture(p);
+        pages.Clear();
+        glyphs.Clear();
+    }
+}

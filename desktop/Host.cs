@@ -1,0 +1,155 @@
+using System.Diagnostics;
+using Quillmere.Engine;
+using Quillmere.Game;
+using Raylib_cs;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The window and its loop: poll input → step the game → draw 3D → draw UI → present.</summary>
+public static class Host
+{
+    /// <summary>The scene to start with: the game's main menu when it has one, else the host's own demo.</summary>
+    public static string FirstScene() => Runtime.HasScene(GameScenes.MainMenu) ? GameScenes.MainMenu : DemoScene.Name;
+
+    public static void StartScenes(Options o)
+    {
+        GameScenes.RegisterAll();
+        DemoScene.Register();
+        Runtime.LoadScene(FirstScene());
+        if (o.NewGame) GameScenes.StartNewGame();
+        else if (o.Continue) GameScenes.ContinueGame();
+    }
+
+    public static int RunHeadless(Options o)
+    {
+        StartScenes(o);
+        for (int i = 0; i < o.Frames && !Runtime.QuitRequested; i++) Runtime.Step(1f / 60f);
+        int errors = Log.Entries.Count(e => e.Level == LogLevel.Error);
+        Console.WriteLine($"headless: {o.Frames} frames of '{Runtime.CurrentScene.Name}', {Runtime.CurrentScene.ObjectCount} objects, {errors} errors logged");
+        return errors == 0 ? 0 : 1;
+    }
+
+    public static int RunWindow(Options o, Stopwatch sinceStart)
+    {
+        bool bench = o.BenchFrames > 0;
+        var flags = ConfigFlags.ResizableWindow;
+        if (QualitySettings.VSync && !bench) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(o.Width, o.Height, "Quillmere");
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("window: could not open a window (is a display available? try --headless)");
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);   // Esc is the game's back button
+        Raylib.SetWindowMinSize(320, 200);
+
+        var fonts = LoadFonts();
+        TextMeasure.Current = fonts;
+        var atlas = new GlyphAtlas(fonts);
+        atlas.Warm(WarmText, 24);
+        var ui = new UiRenderer(atlas);
+        var renderer = new SceneRenderer(atlas);
+        var input = new InputFeeder();
+
+        StartScenes(o);
+
+        var frameTimes = new List<double>();
+        var frameClock = Stopwatch.StartNew();
+        int frame = 0;
+        bool firstFrameLogged = false, renderFailed = false;
+        int targetFps = -1;
+        float fps = 60;
+        while (!Raylib.WindowShouldClose() && !Runtime.QuitRequested)
+        {
+            if (!bench && GameTime.TargetFrameRate != targetFps) { targetFps = GameTime.TargetFrameRate; Raylib.SetTargetFPS(Math.Max(0, targetFps)); }
+            float dt = frame == 0 ? 1f / 60f : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+            int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+            Screen.Width = w;
+            Screen.Height = h;
+            input.Poll();
+            Runtime.Step(dt);
+            input.SyncCursor();
+
+            Raylib.BeginDrawing();
+            try
+            {
+                renderer.Render(Runtime.CurrentScene, w, h, GameTime.FrameDelta);
+                if (dt > 0) fps = fps * 0.95f + 0.05f / dt;
+                ui.Draw(StandInOverlay.Build(fps, Runtime.CurrentScene.Name, input.Captured), h / 1080f);
+            }
+            catch (Exception e) when (!renderFailed)
+            {
+                // keep the window alive; one report is enough
+                renderFailed = true;
+                Log.Exception(e, "drawing");
+            }
+            frame++;
+            bool shoot = o.Screenshot != null && frame >= o.Frames;
+            if (shoot) WriteScreenshot(o.Screenshot!);
+            Raylib.EndDrawing();
+
+            if (!firstFrameLogged)
+            {
+                firstFrameLogged = true;
+                var sinceProcess = DateTime.Now - Process.GetCurrentProcess().StartTime;
+                Log.Info($"first frame drawn {sinceProcess.TotalMilliseconds:0} ms after the process started ({sinceStart.ElapsedMilliseconds} ms in Main)");
+            }
+            if (bench)
+            {
+                frameTimes.Add(frameClock.Elapsed.TotalMilliseconds);
+                frameClock.Restart();
+                if (frameTimes.Count >= o.BenchFrames + BenchWarmup) break;
+            }
+            else frameClock.Restart();
+            if (shoot) break;
+            if (o.Frames > 0 && o.Screenshot == null && frame >= o.Frames) break;
+        }
+
+        if (bench)
+        {
+            var samples = frameTimes.Skip(BenchWarmup).ToList();
+            double median = FrameStats.Median(samples), p95 = FrameStats.Percentile(samples, 95);
+            Console.WriteLine($"bench: {samples.Count} frames of '{Runtime.CurrentScene.Name}' at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, " +
+                $"{renderer.DrawnShapes} shapes drawn: median {median:0.00} ms ({1000 / Math.Max(median, 1e-3):0} fps), p95 {p95:0.00} ms");
+        }
+
+        renderer.Dispose();
+        atlas.Dispose();
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    const int BenchWarmup = 30;
+
+    // Latin-1 and Cyrillic at the common size, so the first frames do not stall on them
+    static readonly string WarmText = new(Enumerable.Range(32, 95).Concat(Enumerable.Range(0xC0, 0x40)).Concat(Enumerable.Range(0x410, 0x40))
+        .Select(c => (char)c).ToArray());
+
+    static FontSet LoadFonts()
+    {
+        var chain = FontChain.Choose(FontChain.FindFontFiles());
+        var fonts = FontSet.Load(chain);
+        if (!fonts.HasFonts)
+            Log.Error("fonts: no usable font found (install fonts-dejavu-core); text will not show");
+        else if (!fonts.HasCjk)
+            Log.Warning("fonts: no CJK font found (install fonts-wqy-microhei); Chinese, Japanese and Korean text will show as boxes");
+        else Log.Info("fonts: " + string.Join(", ", fonts.Paths.Select(Path.GetFileName)));
+        return fonts;
+    }
+
+    static void WriteScreenshot(string path)
+    {
+        // read the frame before it is presented; after the swap the back buffer is undefined
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        bool ok = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (ok) Log.Info($"screenshot written to {full}");
+        else Log.Error($"screenshot: could not write {full}");
+    }
+}

@@ -1,0 +1,126 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Desktop;
+
+/// <summary>When a binding applies: always, while the pointer is captured for looking, or while it is free (panels, seats).</summary>
+public enum InputContext { Any, Looking, Pointer }
+
+/// <summary>Whether a name is one of the on-screen layer's virtual controls or one of the engine's named inputs.</summary>
+public enum BindTarget { Virtual, Engine }
+
+public enum MouseAxis { X, Y }
+
+/// <summary>A button bound to a key or a mouse button (0 left, 1 right, 2 middle).</summary>
+public readonly record struct ButtonBinding(string Name, BindTarget Target, InputContext Context, Key Key, int MouseButton = -1, string Label = "")
+{
+    public string Source => MouseButton >= 0 ? MouseButtonName(MouseButton) : KeyBindings.KeyName(Key);
+
+    static string MouseButtonName(int b) => b switch { 0 => "Left mouse", 1 => "Right mouse", _ => "Middle mouse" };
+}
+
+/// <summary>An axis driven by two pairs of keys (−1 … +1).</summary>
+public readonly record struct KeyAxisBinding(string Name, BindTarget Target, Key Negative, Key Positive, Key AltNegative, Key AltPositive);
+
+/// <summary>An axis driven by the mouse's motion while it is captured.</summary>
+public readonly record struct MouseAxisBinding(string Name, BindTarget Target, MouseAxis Axis);
+
+/// <summary>
+/// The one table from keyboard and mouse to the game's named buttons and axes (the README's key table lists it).
+/// </summary>
+public static class KeyBindings
+{
+    /// <summary>Mouse-look units per pixel of motion, before the game's own sensitivity.</summary>
+    public const float MouseAxisPerPixel = 0.1f;
+
+    public static readonly ButtonBinding[] Buttons =
+    {
+        new("ESC", BindTarget.Virtual, InputContext.Any, Key.Escape, Label: "back, close panel, pause"),
+        new("backpack", BindTarget.Virtual, InputContext.Any, Key.Tab, Label: "backpack"),
+        new("map", BindTarget.Virtual, InputContext.Any, Key.M, Label: "map"),
+        new("skill", BindTarget.Virtual, InputContext.Any, Key.K, Label: "skills"),
+        new("interact", BindTarget.Virtual, InputContext.Any, Key.E, Label: "interact (E prompt)"),
+        new("interact2", BindTarget.Virtual, InputContext.Any, Key.F, Label: "second interaction (F prompt)"),
+
+        new("attack", BindTarget.Virtual, InputContext.Looking, Key.None, MouseButton: 0, Label: "use held tool"),
+        new("punch", BindTarget.Virtual, InputContext.Looking, Key.None, MouseButton: 1, Label: "punch"),
+        new("finger", BindTarget.Virtual, InputContext.Looking, Key.G, Label: "rude gesture"),
+        new("build", BindTarget.Virtual, InputContext.Looking, Key.B, Label: "build mode with held item"),
+        new("buildcompleted", BindTarget.Virtual, InputContext.Looking, Key.Enter, Label: "place the item"),
+        new("cancelbuild", BindTarget.Virtual, InputContext.Looking, Key.C, Label: "cancel building"),
+        new("leftrotate", BindTarget.Virtual, InputContext.Looking, Key.Q, Label: "rotate item left"),
+        new("rightrotate", BindTarget.Virtual, InputContext.Looking, Key.R, Label: "rotate item right"),
+        new("calculate", BindTarget.Virtual, InputContext.Looking, Key.V, Label: "measure (thermometer)"),
+        new("takedmoney", BindTarget.Virtual, InputContext.Looking, Key.T, Label: "take the customer's money"),
+        new("jump", BindTarget.Virtual, InputContext.Looking, Key.Space, Label: "jump"),
+        new("crouch", BindTarget.Virtual, InputContext.Looking, Key.LeftControl, Label: "crouch"),
+
+        new("exitcomputer", BindTarget.Virtual, InputContext.Pointer, Key.X, Label: "leave the computer or seat"),
+        new("focus", BindTarget.Virtual, InputContext.Pointer, Key.Z, Label: "zoom onto the screen"),
+        new("spacebutton", BindTarget.Virtual, InputContext.Pointer, Key.Space, Label: "switch the computer on"),
+
+        // the in-game role-playing game runs on the computer; its keys stay clear of everything else
+        new("mmoattack1", BindTarget.Engine, InputContext.Any, Key.Alpha1, Label: "role-playing game: attack"),
+        new("mmoattack2", BindTarget.Engine, InputContext.Any, Key.Alpha2, Label: "role-playing game: combo attack"),
+        new("mmojump", BindTarget.Engine, InputContext.Any, Key.J, Label: "role-playing game: jump"),
+        new("mmoroll", BindTarget.Virtual, InputContext.Any, Key.L, Label: "role-playing game: roll"),
+        new("mmopotion", BindTarget.Virtual, InputContext.Any, Key.P, Label: "role-playing game: potion"),
+        new("mmointeract", BindTarget.Virtual, InputContext.Any, Key.I, Label: "role-playing game: interact"),
+    };
+
+    public static readonly KeyAxisBinding[] KeyAxes =
+    {
+        new("Horizontal", BindTarget.Virtual, Key.A, Key.D, Key.Left, Key.Right),
+        new("Vertical", BindTarget.Virtual, Key.S, Key.W, Key.Down, Key.Up),
+        new("Horizontal", BindTarget.Engine, Key.A, Key.D, Key.Left, Key.Right),
+        new("Vertical", BindTarget.Engine, Key.S, Key.W, Key.Down, Key.Up),
+        new("MMOVertical", BindTarget.Virtual, Key.S, Key.W, Key.Down, Key.Up),
+        new("MMOHorizontal", BindTarget.Engine, Key.A, Key.D, Key.Left, Key.Right),
+    };
+
+    public static readonly MouseAxisBinding[] MouseAxes =
+    {
+        new("MouseX", BindTarget.Virtual, MouseAxis.X),
+        new("MouseY", BindTarget.Virtual, MouseAxis.Y),
+        new("Mouse X", BindTarget.Engine, MouseAxis.X),
+        new("Mouse Y", BindTarget.Engine, MouseAxis.Y),
+    };
+
+    public static bool Applies(InputContext binding, InputContext now) => binding == InputContext.Any || binding == now;
+
+    /// <summary>Whether two contexts can be in force at once.</summary>
+    public static bool Overlap(InputContext a, InputContext b) => a == InputContext.Any || b == InputContext.Any || a == b;
+
+    /// <summary>Held state of every bound button in a context; buttons of the other context read as released.</summary>
+    public static IEnumerable<(ButtonBinding binding, bool held)> EvaluateButtons(InputContext now, Func<Key, bool> keyHeld, Func<int, bool> mouseHeld)
+    {
+        foreach (var b in Buttons)
+        {
+            bool held = Applies(b.Context, now) && (b.MouseButton >= 0 ? mouseHeld(b.MouseButton) : keyHeld(b.Key));
+            yield return (b, held);
+        }
+    }
+
+    public static float EvaluateAxis(in KeyAxisBinding a, Func<Key, bool> keyHeld)
+    {
+        float v = 0;
+        if (keyHeld(a.Positive) || keyHeld(a.AltPositive)) v += 1;
+        if (keyHeld(a.Negative) || keyHeld(a.AltNegative)) v -= 1;
+        return v;
+    }
+
+    /// <summary>Mouse motion in window pixels (y down) to look axes (y up); nothing while the pointer is free.</summary>
+    public static float EvaluateMouseAxis(MouseAxis axis, System.Numerics.Vector2 deltaPixels, bool captured)
+    {
+        if (!captured) return 0;
+        return axis == MouseAxis.X ? deltaPixels.X * MouseAxisPerPixel : -deltaPixels.Y * MouseAxisPerPixel;
+    }
+
+    public static string KeyName(Key k) => k switch
+    {
+        >= Key.Alpha0 and <= Key.Alpha9 => ((int)(k - Key.Alpha0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        Key.Escape => "Esc",
+        Key.LeftControl => "Left Ctrl",
+        Key.Enter => "Enter",
+        _ => k.ToString(),
+    };
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Raylib_cs;
+using EColor = Quillmere.Engine.Color;
+
+namespace Quillmere.Desktop;
+
+/// <summary>Simple particles for the scene's effects, simulated on the game clock and drawn as view-facing quads.</summary>
+sealed class Particles
+{
+    struct P
+    {
+        public Vector3 Pos, Vel;
+        public float Age, Life, Size;
+        public EColor Color;
+    }
+
+    sealed class Emitter
+    {
+        public readonly List<P> Live = new();
+        public float Owed;
+        public int SeenFrame;
+    }
+
+    const int MaxPerEmitter = 3000;
+    readonly Dictionary<ParticleEffect, Emitter> emitters = new();
+    readonly Random rng = new(7);    // its own generator, so effects never shift the game's random draws
+    int frame;
+
+    float R(float a, float b) => a + (float)rng.NextDouble() * (b - a);
+
+    public void Clear() => emitters.Clear();
+
+    public void Update(Scene scene, float dt)
+    {
+        frame++;
+        foreach (var fx in scene.FindObjectsOfType<ParticleEffect>())
+        {
+            if (!emitters.TryGetValue(fx, out var em)) emitters[fx] = em = new Emitter();
+            em.SeenFrame = frame;
+            Simulate(fx, em, dt);
+        }
+        // effects that left the scene or went inactive
+        foreach (var key in emitters.Where(kv => kv.Value.SeenFrame != frame).Select(kv => kv.Key).ToList())
+            emitters.Remove(key);
+    }
+
+    void Simulate(ParticleEffect fx, Emitter em, float dt)
+    {
+        var list = em.Live;
+        float gravity = fx.Kind switch { ParticleKind.Sparks => -9.8f, ParticleKind.Confetti => -2.5f, _ => 0f };
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            var p = list[i];
+            p.Age += dt;
+            if (p.Age >= p.Life) { list[i] = list[^1]; list.RemoveAt(list.Count - 1); continue; }
+            p.Vel.Y += gravity * dt;
+            p.Pos += p.Vel * dt;
+            list[i] = p;
+        }
+        if (!fx.IsPlaying || !fx.Enabled || dt <= 0f) return;
+        float rate = fx.Rate * fx.Kind switch { ParticleKind.Rain => 20f, ParticleKind.Snow => 6f, _ => 1f };
+        em.Owed += rate * dt;
+        var origin = fx.Transform.Position;
+        while (em.Owed >= 1f && list.Count < MaxPerEmitter)
+        {
+            em.Owed -= 1f;
+            list.Add(Spawn(fx, origin));
+        }
+        if (em.Owed >= 1f) em.Owed = 0f;
+    }
+
+    P Spawn(ParticleEffect fx, Vector3 o)
+    {
+        float rad = MathF.Max(0.05f, fx.Radius);
+        Vector3 Disc(float r) { float a = R(0, MathF.Tau), d = MathF.Sqrt(R(0, 1)) * r; return new Vector3(MathF.Cos(a) * d, 0, MathF.Sin(a) * d); }
+        var c = fx.Color;
+        return fx.Kind switch
+        {
+            ParticleKind.Rain => new P { Pos = o + Disc(rad * 10f) + new Vector3(0, R(6, 10), 0), Vel = new Vector3(0, -14f, 0), Life = 0.8f, Size = 0.02f, Color = new EColor(0.7f, 0.75f, 0.85f, 0.55f) },
+            ParticleKind.Snow => new P { Pos = o + Disc(rad * 10f) + new Vector3(0, R(4, 8), 0), Vel = new Vector3(R(-0.3f, 0.3f), -1.2f, R(-0.3f, 0.3f)), Life = 6f, Size = 0.05f, Color = EColor.white },
+            ParticleKind.Smoke => new P { Pos = o + Disc(rad * 0.3f), Vel = new Vector3(R(-0.15f, 0.15f), R(0.4f, 0.8f), R(-0.15f, 0.15f)), Life = R(2f, 3.5f), Size = 0.25f * rad, Color = new EColor(0.35f, 0.35f, 0.35f, 0.5f) },
+            ParticleKind.Sparks => new P { Pos = o, Vel = Vector3.Normalize(new Vector3(R(-1, 1), R(0.2f, 1.5f), R(-1, 1))) * R(1.5f, 4f), Life = R(0.3f, 0.7f), Size = 0.025f, Color = new EColor(1f, 0.8f, 0.3f) },
+            ParticleKind.Fire => new P { Pos = o + Disc(rad * 0.4f), Vel = new Vector3(R(-0.1f, 0.1f), R(0.8f, 1.6f), R(-0.1f, 0.1f)), Life = R(0.5f, 0.9f), Size = 0.22f * rad, Color = new EColor(1f, 0.6f, 0.15f) },
+            ParticleKind.Confetti => new P { Pos = o, Vel = new Vector3(R(-1.5f, 1.5f), R(2f, 4f), R(-1.5f, 1.5f)), Life = 2.5f, Size = 0.04f, Color = EColor.HSVToRGB(R(0, 1), 0.8f, 1f) },
+            _ => new P { Pos = o + Disc(rad * 0.3f), Vel = new Vector3(R(-0.3f, 0.3f), R(0.3f, 1f), R(-0.3f, 0.3f)), Life = 1.5f, Size = 0.08f * rad, Color = c },
+        };
+    }
+
+    public void Draw(in SceneRenderer.View view)
+    {
+        if (emitters.Count == 0) return;
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var (fx, em) in emitters)
+        {
+            if (em.Live.Count == 0) continue;
+            bool additive = fx.Kind is ParticleKind.Fire or ParticleKind.Sparks;
+            if (additive) Rlgl.SetBlendMode(BlendMode.Additive);
+            Rlgl.SetTexture(0);
+            Rlgl.Begin(DrawMode.Quads);
+            foreach (var p in em.Live)
+            {
+                float t = p.Age / p.Life;
+                var c = p.Color;
+                float size = p.Size;
+                Vector3 right = view.Right, up = view.Up;
+                switch (fx.Kind)
+                {
+                    case ParticleKind.Rain: up = Vector3.UnitY * 12f; break;                  // a streak along the fall
+                    case ParticleKind.Smoke: size *= 1f + 3f * t; c = c with { a = c.a * (1 - t) }; break;
+                    case ParticleKind.Fire: size *= 1f - 0.7f * t; c = EColor.Lerp(c, new EColor(0.8f, 0.1f, 0.02f), t) with { a = 1 - t }; break;
+                    case ParticleKind.Sparks: c = c with { a = 1 - t }; break;
+                    default: c = c with { a = c.a * MathF.Min(1, (1 - t) * 4) }; break;
+                }
+                var rc = UiRenderer.ToRaylib(c);
+                Rlgl.Color4ub(rc.R, rc.G, rc.B, rc.A);
+                var r = right * size; var u = up * size;
+                var a = SceneRenderer.Mirror(p.Pos - r + u); var b = SceneRenderer.Mirror(p.Pos - r - u);
+                var d = SceneRenderer.Mirror(p.Pos + r - u); var e = SceneRenderer.Mirror(p.Pos + r + u);
+                Rlgl.Vertex3f(a.X, a.Y, a.Z); Rlgl.Vertex3f(b.X, b.Y, b.Z); Rlgl.Vertex3f(d.X, d.Y, d.Z); Rlgl.Vertex3f(e.X, e.Y, e.Z);
+            }
+            Rlgl.End();
+            Rlgl.DrawRenderBatchActive();
+            if (additive) Rlgl.SetBlendMode(BlendMode.Alpha);
+        }
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+    }
+}

@@ -1,0 +1,394 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Raylib_cs;
+using EColor = Quillmere.Engine.Color;
+using RColor = Raylib_cs.Color;
+using Material = Raylib_cs.Material;
+
+namespace Quillmere.Desktop;
+
+/// <summary>
+/// Draws the scene's rendering data in 3D. The engine is left-handed (+Z forward) and the renderer right-handed,
+/// so every position and matrix goes through a Z mirror (<see cref="Mirror(Vector3)"/>, <see cref="MirrorMatrix"/>);
+/// mirroring both sides of a matrix keeps its handedness, so triangle winding and culling stay as generated.
+/// Every shape fills the box of its Size around its Center.
+/// </summary>
+public sealed unsafe class SceneRenderer : IDisposable
+{
+    readonly Shader lit;
+    readonly Material litMaterial, flatMaterial;
+    readonly Mesh cube, sphere, cylinder, plane;
+    readonly int locEmission, locAmbient, locDirCount, locDirDir, locDirColor, locPointCount, locPointPos, locPointColor,
+        locPointRange, locViewPos, locFogOn, locFogColor, locFogRange;
+    readonly GlyphAtlas atlas;
+    readonly Particles particles = new();
+    readonly List<(float dist, ShapeRenderer shape, Matrix4x4 model)> transparent = new();
+    RenderTexture2D lowRes;
+
+    public int DrawnShapes { get; private set; }
+
+    public SceneRenderer(GlyphAtlas atlas)
+    {
+        this.atlas = atlas;
+        lit = Raylib.LoadShaderFromMemory(Shaders.LitVertex, Shaders.LitFragment);
+        locEmission = Raylib.GetShaderLocation(lit, "emission");
+        locAmbient = Raylib.GetShaderLocation(lit, "ambient");
+        locDirCount = Raylib.GetShaderLocation(lit, "dirCount");
+        locDirDir = Raylib.GetShaderLocation(lit, "dirDir");
+        locDirColor = Raylib.GetShaderLocation(lit, "dirColor");
+        locPointCount = Raylib.GetShaderLocation(lit, "pointCount");
+        locPointPos = Raylib.GetShaderLocation(lit, "pointPos");
+        locPointColor = Raylib.GetShaderLocation(lit, "pointColor");
+        locPointRange = Raylib.GetShaderLocation(lit, "pointRange");
+        locViewPos = Raylib.GetShaderLocation(lit, "viewPos");
+        locFogOn = Raylib.GetShaderLocation(lit, "fogOn");
+        locFogColor = Raylib.GetShaderLocation(lit, "fogColor");
+        locFogRange = Raylib.GetShaderLocation(lit, "fogRange");
+
+        litMaterial = Raylib.LoadMaterialDefault();
+        litMaterial.Shader = lit;
+        flatMaterial = Raylib.LoadMaterialDefault();
+
+        cube = Raylib.GenMeshCube(1, 1, 1);
+        sphere = Raylib.GenMeshSphere(0.5f, 16, 20);
+        cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 20);
+        plane = Raylib.GenMeshPlane(1, 1, 1, 1);
+    }
+
+    public static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
+
+    /// <summary>S·M·S with S = diag(1, 1, −1, 1): the engine's transform expressed in the renderer's space.</summary>
+    public static Matrix4x4 MirrorMatrix(Matrix4x4 m)
+    {
+        m.M13 = -m.M13; m.M23 = -m.M23; m.M43 = -m.M43;
+        m.M31 = -m.M31; m.M32 = -m.M32; m.M34 = -m.M34;
+        return m;
+    }
+
+    /// <summary>Unit mesh space to the object's space for a shape: size, centre, and each mesh's own offset or turn.</summary>
+    public static Matrix4x4 ShapeMatrix(ShapeKind kind, Vector3 center, Vector3 size)
+    {
+        var pre = kind switch
+        {
+            ShapeKind.Cylinder => Matrix4x4.CreateTranslation(0, -0.5f, 0),      // the generated cylinder stands on y = 0
+            ShapeKind.Quad => Matrix4x4.CreateRotationX(-MathF.PI / 2f),        // the plane mesh lies in XZ; a quad stands in XY
+            _ => Matrix4x4.Identity,
+        };
+        return pre * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(center);
+    }
+
+    public readonly record struct View(Vector3 Position, Vector3 Forward, Vector3 Up, Vector3 Right, float Fov, float Near, float Far, float Aspect, EColor Background);
+
+    public static View ViewOf(Engine.Camera? cam, float aspect)
+    {
+        if (cam == null)
+            return new View(new Vector3(0, 1.7f, -6), Vector3.Normalize(new Vector3(0, -0.15f, 1)), Vector3.UnitY, Vector3.UnitX, 60, 0.05f, 500, aspect, new EColor(0.45f, 0.6f, 0.8f));
+        var t = cam.Transform;
+        return new View(t.Position, t.Forward, t.Up, t.Right, cam.FieldOfView, cam.NearClip, cam.FarClip, aspect, cam.Background);
+    }
+
+    /// <summary>Draws the whole 3D view, at a lower resolution when the quality setting asks, plus the screen overlays.</summary>
+    public void Render(Scene scene, int width, int height, float dt)
+    {
+        var view = ViewOf(Engine.Camera.Main, width / (float)Math.Max(1, height));
+        float scale = Math.Clamp(QualitySettings.ResolutionScale, 0.25f, 1f);
+        if (scale < 0.99f)
+        {
+            int w = Math.Max(1, (int)(width * scale)), h = Math.Max(1, (int)(height * scale));
+            if (lowRes.Texture.Width != w || lowRes.Texture.Height != h)
+            {
+                if (lowRes.Id != 0) Raylib.UnloadRenderTexture(lowRes);
+                lowRes = Raylib.LoadRenderTexture(w, h);
+                Raylib.SetTextureFilter(lowRes.Texture, TextureFilter.Bilinear);
+            }
+            Raylib.BeginTextureMode(lowRes);
+            Draw3D(scene, view, dt);
+            Raylib.EndTextureMode();
+            // render textures come out upside down
+            Raylib.DrawTexturePro(lowRes.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, width, height), Vector2.Zero, 0, RColor.White);
+        }
+        else Draw3D(scene, view, dt);
+        DrawOverlays(width, height);
+    }
+
+    void Draw3D(Scene scene, View view, float dt)
+    {
+        Raylib.ClearBackground(UiRenderer.ToRaylib(view.Background with { a = 1 }));
+        Rlgl.SetClipPlanes(view.Near, view.Far);
+        var camera = new Camera3D(Mirror(view.Position), Mirror(view.Position + view.Forward), Mirror(view.Up), view.Fov, CameraProjection.Perspective);
+        Raylib.BeginMode3D(camera);
+        SetFrameUniforms(scene, view);
+
+        DrawnShapes = 0;
+        transparent.Clear();
+        var shapes = scene.FindObjectsOfType<ShapeRenderer>();
+        foreach (var s in shapes)
+        {
+            if (!s.Enabled) continue;
+            var model = ShapeMatrix(s.Kind, s.Center, s.Size) * s.Transform.LocalToWorld;
+            if (!Visible(view, model)) continue;
+            var color = s.Materials[0].Color;
+            if (color.a < 0.999f)
+            {
+                transparent.Add((Vector3.DistanceSquared(model.Translation, view.Position), s, model));
+                continue;
+            }
+            DrawShape(s, model);
+        }
+
+        DrawOutlines(scene);
+
+        if (transparent.Count > 0)
+        {
+            transparent.Sort((a, b) => b.dist.CompareTo(a.dist));
+            Rlgl.DisableDepthMask();
+            foreach (var (_, s, model) in transparent) DrawShape(s, model);
+            Rlgl.EnableDepthMask();
+        }
+
+        DrawWorldTexts(scene, view);
+        particles.Update(scene, dt);
+        particles.Draw(view);
+
+        Raylib.EndMode3D();
+        Rlgl.SetClipPlanes(0.01, 1000.0);
+    }
+
+    /// <summary>A bounding-sphere test against the view's cone and clip distances.</summary>
+    static bool Visible(in View view, in Matrix4x4 model)
+    {
+        var center = model.Translation;
+        // half the diagonal of the unit box, through the matrix
+        var hx = new Vector3(model.M11, model.M12, model.M13);
+        var hy = new Vector3(model.M21, model.M22, model.M23);
+        var hz = new Vector3(model.M31, model.M32, model.M33);
+        float radius = 0.5f * MathF.Sqrt(hx.LengthSquared() + hy.LengthSquared() + hz.LengthSquared());
+        var d = center - view.Position;
+        float z = Vector3.Dot(d, view.Forward);
+        if (z + radius < view.Near || z - radius > view.Far) return false;
+        if (RenderSettings.Fog && z - radius > RenderSettings.FogEnd + 1f && RenderSettings.FogEnd > RenderSettings.FogStart) return false;
+        float tanY = MathF.Tan(view.Fov * Mathf.Deg2Rad / 2f), tanX = tanY * view.Aspect;
+        float x = Vector3.Dot(d, view.Right), y = Vector3.Dot(d, view.Up);
+        if (MathF.Abs(x) - radius * MathF.Sqrt(1 + tanX * tanX) > z * tanX) return false;
+        if (MathF.Abs(y) - radius * MathF.Sqrt(1 + tanY * tanY) > z * tanY) return false;
+        return true;
+    }
+
+    void SetFrameUniforms(Scene scene, in View view)
+    {
+        var amb = RenderSettings.AmbientColor * RenderSettings.AmbientIntensity;
+        SetVec3(locAmbient, new Vector3(amb.r, amb.g, amb.b));
+        SetVec3(locViewPos, Mirror(view.Position));
+        int fogOn = RenderSettings.Fog ? 1 : 0;
+        Raylib.SetShaderValue(lit, locFogOn, fogOn, ShaderUniformDataType.Int);
+        var fc = RenderSettings.FogColor;
+        SetVec3(locFogColor, new Vector3(fc.r, fc.g, fc.b));
+        Raylib.SetShaderValue(lit, locFogRange, new Vector2(RenderSettings.FogStart, RenderSettings.FogEnd), ShaderUniformDataType.Vec2);
+
+        Span<Vector3> dirDir = stackalloc Vector3[Shaders.MaxDirectional];
+        Span<Vector3> dirCol = stackalloc Vector3[Shaders.MaxDirectional];
+        int dirs = 0;
+        var points = new List<(float key, Vector3 pos, Vector3 color, float range)>();
+        foreach (var l in scene.FindObjectsOfType<Light>())
+        {
+            if (!l.Enabled || l.Intensity <= 0f) continue;
+            var c = new Vector3(l.Color.r, l.Color.g, l.Color.b) * l.Intensity;
+            if (l.Kind == LightKind.Directional)
+            {
+                if (dirs < Shaders.MaxDirectional) { dirDir[dirs] = Mirror(l.Transform.Forward); dirCol[dirs] = c; dirs++; }
+            }
+            else
+            {
+                var p = l.Transform.Position;
+                points.Add((Vector3.Distance(p, view.Position) - l.Range, Mirror(p), c, MathF.Max(0.01f, l.Range)));
+            }
+        }
+        Raylib.SetShaderValue(lit, locDirCount, dirs, ShaderUniformDataType.Int);
+        if (dirs > 0)
+        {
+            Raylib.SetShaderValueV(lit, locDirDir, dirDir[..dirs], ShaderUniformDataType.Vec3, dirs);
+            Raylib.SetShaderValueV(lit, locDirColor, dirCol[..dirs], ShaderUniformDataType.Vec3, dirs);
+        }
+        // the lights nearest the view, counting their reach
+        points.Sort((a, b) => a.key.CompareTo(b.key));
+        int n = Math.Min(points.Count, Shaders.MaxPoint);
+        Raylib.SetShaderValue(lit, locPointCount, n, ShaderUniformDataType.Int);
+        if (n > 0)
+        {
+            var pos = new Vector3[n];
+            var col = new Vector3[n];
+            var range = new float[n];
+            for (int i = 0; i < n; i++) (pos[i], col[i], range[i]) = (points[i].pos, points[i].color, points[i].range);
+            Raylib.SetShaderValueV(lit, locPointPos, pos, ShaderUniformDataType.Vec3, n);
+            Raylib.SetShaderValueV(lit, locPointColor, col, ShaderUniformDataType.Vec3, n);
+            Raylib.SetShaderValueV(lit, locPointRange, range, ShaderUniformDataType.Float, n);
+        }
+    }
+
+    void SetVec3(int loc, Vector3 v) => Raylib.SetShaderValue(lit, loc, v, ShaderUniformDataType.Vec3);
+
+    void DrawShape(ShapeRenderer s, in Matrix4x4 model)
+    {
+        Quillmere.Engine.Material m = s.Materials[0];
+        litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = UiRenderer.ToRaylib(m.Color);
+        var e = m.Emission ?? EColor.black;
+        SetVec3(locEmission, new Vector3(e.r, e.g, e.b));
+        DrawMeshOf(s.Kind, s.Size, model, litMaterial);
+        DrawnShapes++;
+    }
+
+    void DrawMeshOf(ShapeKind kind, Vector3 size, in Matrix4x4 model, Material material)
+    {
+        bool flat = kind is ShapeKind.Plane or ShapeKind.Quad;
+        if (flat) Rlgl.DisableBackfaceCulling();
+        if (kind == ShapeKind.Capsule) DrawCapsule(size, model, material);
+        else
+        {
+            var mesh = kind switch { ShapeKind.Box => cube, ShapeKind.Sphere => sphere, ShapeKind.Cylinder => cylinder, _ => plane };
+            Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(MirrorMatrix(model)));
+        }
+        if (flat) Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>A capsule is a cylinder with two round caps, so it keeps round ends when stretched along its height.</summary>
+    void DrawCapsule(Vector3 size, in Matrix4x4 model, Material material)
+    {
+        // model maps the unit box to the capsule's box; undo the height stretch for the caps
+        float r = MathF.Min(size.X, size.Z) / 2f;
+        float capY = size.Y <= 0 ? 0 : MathF.Min(0.5f, r / size.Y);          // cap radius in unit box heights
+        float bodyHeight = MathF.Max(0f, 1f - 2f * capY);
+        var body = Matrix4x4.CreateTranslation(0, -0.5f, 0) * Matrix4x4.CreateScale(1, bodyHeight, 1) * model;
+        Raylib.DrawMesh(cylinder, material, Matrix4x4.Transpose(MirrorMatrix(body)));
+        foreach (float sign in stackalloc[] { 1f, -1f })
+        {
+            var cap = Matrix4x4.CreateScale(1, 2f * capY, 1) * Matrix4x4.CreateTranslation(0, sign * (0.5f - capY), 0) * model;
+            Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(MirrorMatrix(cap)));
+        }
+    }
+
+    /// <summary>The looked-at object's outline: its shapes again, slightly larger, back faces only, in one flat colour.</summary>
+    void DrawOutlines(Scene scene)
+    {
+        foreach (var o in scene.FindObjectsOfType<Outline>())
+        {
+            if (!o.Enabled) continue;
+            flatMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = UiRenderer.ToRaylib(o.OutlineColor);
+            float margin = 0.006f * MathF.Max(1f, o.Width);
+            foreach (var s in o.SceneObject.GetComponentsInChildren<ShapeRenderer>())
+            {
+                if (!s.Enabled) continue;
+                var l2w = s.Transform.LocalToWorld;
+                if (s.Kind is ShapeKind.Plane or ShapeKind.Quad) { DrawFlatOutline(s, l2w, o.OutlineColor); continue; }
+                var scale = s.Transform.LossyScale;
+                var grown = s.Size + new Vector3(Div(2 * margin, scale.X), Div(2 * margin, scale.Y), Div(2 * margin, scale.Z));
+                var model = ShapeMatrix(s.Kind, s.Center, grown) * l2w;
+                Rlgl.SetCullFace(0);   // front faces culled: only the rim behind the shape shows
+                DrawMeshOf(s.Kind, grown, model, flatMaterial);
+                Rlgl.SetCullFace(1);
+            }
+        }
+    }
+
+    static float Div(float a, float b) => MathF.Abs(b) < 1e-6f ? a : a / MathF.Abs(b);
+
+    static void DrawFlatOutline(ShapeRenderer s, in Matrix4x4 l2w, EColor color)
+    {
+        var m = ShapeMatrix(s.Kind, s.Center, s.Size) * l2w;
+        Span<Vector3> c = stackalloc Vector3[4];
+        c[0] = Vector3.Transform(new Vector3(-0.5f, 0, -0.5f), m);
+        c[1] = Vector3.Transform(new Vector3(0.5f, 0, -0.5f), m);
+        c[2] = Vector3.Transform(new Vector3(0.5f, 0, 0.5f), m);
+        c[3] = Vector3.Transform(new Vector3(-0.5f, 0, 0.5f), m);
+        var rc = UiRenderer.ToRaylib(color);
+        for (int i = 0; i < 4; i++) Raylib.DrawLine3D(Mirror(c[i]), Mirror(c[(i + 1) % 4]), rc);
+    }
+
+    /// <summary>Signs and name tags: glyph quads in the text's plane (readable from its −Z side) or facing the view.</summary>
+    void DrawWorldTexts(Scene scene, in View view)
+    {
+        const float px = 64f;   // raster size the world text is laid out at
+        var fonts = atlas.Fonts;
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        foreach (var wt in scene.FindObjectsOfType<WorldText>())
+        {
+            if (!wt.Enabled || string.IsNullOrEmpty(wt.Text) || wt.Color.a <= 0f) continue;
+            var t = wt.Transform;
+            var origin = t.Position;
+            if (Vector3.Dot(origin - view.Position, view.Forward) < view.Near) continue;
+            var right = wt.Billboard ? view.Right : t.Right;
+            var up = wt.Billboard ? view.Up : t.Up;
+            float unit = wt.Height / (fonts.LineHeightPerEm * px);    // world units per layout pixel
+            var lines = TextLayout.Break(wt.Text, float.MaxValue, false, cp => fonts.Advance(cp, px));
+            float lh = fonts.LineHeightPerEm * px;
+            float y = -lines.Count * lh / 2f;
+            var color = UiRenderer.ToRaylib(wt.Color);
+            foreach (var line in lines)
+            {
+                float x = -line.Width / 2f;
+                float baseline = y + fonts.AscentPerEm * px;
+                for (int i = line.Start; i < line.Start + line.Length;)
+                {
+                    int cp = Utf.CodepointAt(wt.Text, i, out int len);
+                    var g = atlas.Get(cp, px);
+                    if (g.Source.Width > 0)
+                    {
+                        float gx = x + g.OffsetX * g.Scale, gy = baseline + g.OffsetY * g.Scale;
+                        float gw = g.Source.Width * g.Scale, gh = g.Source.Height * g.Scale;
+                        Vector3 P(float lx, float ly) => Mirror(origin + right * (lx * unit) - up * (ly * unit));
+                        var page = atlas.Page(g.Page);
+                        float u0 = g.Source.X / page.Width, v0 = g.Source.Y / page.Height;
+                        float u1 = (g.Source.X + g.Source.Width) / page.Width, v1 = (g.Source.Y + g.Source.Height) / page.Height;
+                        Rlgl.SetTexture(page.Id);
+                        Rlgl.Begin(DrawMode.Quads);
+                        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+                        var a = P(gx, gy); var b = P(gx, gy + gh); var c = P(gx + gw, gy + gh); var d = P(gx + gw, gy);
+                        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex3f(a.X, a.Y, a.Z);
+                        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex3f(b.X, b.Y, b.Z);
+                        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex3f(c.X, c.Y, c.Z);
+                        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex3f(d.X, d.Y, d.Z);
+                        Rlgl.End();
+                        Rlgl.SetTexture(0);
+                    }
+                    x += fonts.Advance(cp, px);
+                    i += len;
+                }
+                y += lh;
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    static void DrawOverlays(int w, int h)
+    {
+        if (ScreenOverlays.Damage > 0.001f) Vignette(w, h, new EColor(0.75f, 0, 0, Math.Clamp(ScreenOverlays.Damage, 0, 1) * 0.7f));
+        if (ScreenOverlays.FrostVignette > 0.001f) Vignette(w, h, new EColor(0.85f, 0.93f, 1f, Math.Clamp(ScreenOverlays.FrostVignette, 0, 1) * 0.6f));
+        if (ScreenOverlays.FaderAlpha > 0.001f)
+            Raylib.DrawRectangle(0, 0, w, h, UiRenderer.ToRaylib(ScreenOverlays.FaderColor with { a = Math.Clamp(ScreenOverlays.FaderAlpha, 0, 1) }));
+    }
+
+    /// <summary>Colour fading in from the window's edges.</summary>
+    static void Vignette(int w, int h, EColor color)
+    {
+        var edge = UiRenderer.ToRaylib(color);
+        var none = UiRenderer.ToRaylib(color with { a = 0 });
+        int band = (int)(MathF.Min(w, h) * 0.28f);
+        Raylib.DrawRectangleGradientV(0, 0, w, band, edge, none);
+        Raylib.DrawRectangleGradientV(0, h - band, w, band, none, edge);
+        Raylib.DrawRectangleGradientH(0, 0, band, h, edge, none);
+        Raylib.DrawRectangleGradientH(w - band, 0, band, h, none, edge);
+    }
+
+    public void Dispose()
+    {
+        particles.Clear();
+        if (lowRes.Id != 0) Raylib.UnloadRenderTexture(lowRes);
+        Raylib.UnloadMesh(cube);
+        Raylib.UnloadMesh(sphere);
+        Raylib.UnloadMesh(cylinder);
+        Raylib.UnloadMesh(plane);
+        Raylib.UnloadShader(lit);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+using EColor = Quillmere.Engine.Color;
+
+namespace Quillmere.Desktop;
+
+/// <summary>Draws a canvas's draw list: rects, images (tinted rects), text through the glyph atlas, nested clips.</summary>
+public sealed class UiRenderer
+{
+    readonly GlyphAtlas atlas;
+    readonly Stack<RectF> clips = new();
+
+    public UiRenderer(GlyphAtlas atlas) => this.atlas = atlas;
+
+    public static RColor ToRaylib(EColor c) => new(
+        (byte)Math.Clamp((int)MathF.Round(c.r * 255f), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.g * 255f), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.b * 255f), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.a * 255f), 0, 255));
+
+    /// <summary>Draws every command; <paramref name="scale"/> and <paramref name="offset"/> map canvas pixels to the target.</summary>
+    public void Draw(UiDrawList list, float scale = 1f, Vector2 offset = default)
+    {
+        clips.Clear();
+        foreach (var cmd in list.Commands)
+        {
+            var r = new RectF(cmd.Rect.X * scale + offset.X, cmd.Rect.Y * scale + offset.Y, cmd.Rect.Width * scale, cmd.Rect.Height * scale);
+            switch (cmd.Kind)
+            {
+                case UiDrawKind.Rect: DrawRect(r, cmd.Color, cmd.CornerRadius * scale, cmd.Rotation); break;
+                case UiDrawKind.Image: DrawImage(r, cmd, scale); break;
+                case UiDrawKind.Text:
+                    if (!string.IsNullOrEmpty(cmd.Text))
+                        DrawText(cmd.Text, r, cmd.FontSize * scale, cmd.Color, cmd.Alignment, cmd.Wrap, cmd.Runs);
+                    break;
+                case UiDrawKind.PushClip:
+                    var clip = clips.Count > 0 ? clips.Peek().Intersect(r) : r;
+                    clips.Push(clip);
+                    ApplyClip();
+                    break;
+                case UiDrawKind.PopClip:
+                    if (clips.Count > 0) clips.Pop();
+                    ApplyClip();
+                    break;
+            }
+        }
+        if (clips.Count > 0) { clips.Clear(); Raylib.EndScissorMode(); }
+    }
+
+    void ApplyClip()
+    {
+        if (clips.Count == 0) { Raylib.EndScissorMode(); return; }
+        var c = clips.Peek();
+        Raylib.BeginScissorMode((int)MathF.Floor(c.X), (int)MathF.Floor(c.Y), (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
+    }
+
+    public static void DrawRect(RectF r, EColor color, float radius, float rotation)
+    {
+        if (color.a <= 0f || r.Width <= 0 || r.Height <= 0) return;
+        var c = ToRaylib(color);
+        if (rotation != 0f)
+        {
+            var center = r.Center;
+            Raylib.DrawRectanglePro(new Rectangle(center.X, center.Y, r.Width, r.Height), new Vector2(r.Width / 2, r.Height / 2), rotation, c);
+        }
+        else if (radius > 0.5f)
+        {
+            float roundness = Math.Clamp(radius * 2f / MathF.Min(r.Width, r.Height), 0f, 1f);
+            Raylib.DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width, r.Height), roundness, 6, c);
+        }
+        else Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), c);
+    }
+
+    static void DrawImage(RectF r, in UiDrawCommand cmd, float scale)
+    {
+        // no sprite art yet: an image is its tint, cut to its fill
+        float amount = Math.Clamp(cmd.FillAmount, 0f, 1f);
+        switch (cmd.Fill)
+        {
+            case FillMethod.Horizontal: DrawRect(r with { Width = r.Width * amount }, cmd.Color, cmd.CornerRadius * scale, 0); break;
+            case FillMethod.Vertical: DrawRect(new RectF(r.X, r.Bottom - r.Height * amount, r.Width, r.Height * amount), cmd.Color, cmd.CornerRadius * scale, 0); break;
+            case FillMethod.Radial360:
+                if (amount > 0f)
+                    Raylib.DrawCircleSector(r.Center, MathF.Min(r.Width, r.Height) / 2f, -90f, -90f + 360f * amount, 32, ToRaylib(cmd.Color));
+                break;
+            default: DrawRect(r, cmd.Color, cmd.CornerRadius * scale, cmd.Rotation); break;
+        }
+    }
+
+    /// <summary>Lays out and draws text in a rect with the given alignment; runs colour spans of it.</summary>
+    public void DrawText(string text, RectF r, float size, EColor color, TextAnchor align, bool wrap,
+        List<(int start, int length, EColor color)>? runs = null)
+    {
+        if (size < 1f) return;
+        var fonts = atlas.Fonts;
+        var lines = TextLayout.Break(text, r.Width, wrap, cp => fonts.Advance(cp, size));
+        float lh = fonts.LineHeightPerEm * size;
+        float total = lines.Count * lh;
+        int v = (int)align / 3, h = (int)align % 3;
+        float y = v switch { 0 => r.Y, 1 => r.Y + (r.Height - total) / 2f, _ => r.Bottom - total };
+        foreach (var line in lines)
+        {
+            float x = h switch { 0 => r.X, 1 => r.X + (r.Width - line.Width) / 2f, _ => r.Right - line.Width };
+            float baseline = MathF.Round(y + (lh - fonts.LineHeightPerEm * size) / 2f + fonts.AscentPerEm * size);
+            x = MathF.Round(x);
+            for (int i = line.Start; i < line.Start + line.Length;)
+            {
+                int cp = Utf.CodepointAt(text, i, out int len);
+                var c = ColorAt(i, color, runs);
+                var g = atlas.Get(cp, size);
+                if (g.Source.Width > 0 && c.a > 0f)
+                {
+                    var dest = new Rectangle(x + g.OffsetX * g.Scale, baseline + g.OffsetY * g.Scale, g.Source.Width * g.Scale, g.Source.Height * g.Scale);
+                    Raylib.DrawTexturePro(atlas.Page(g.Page), g.Source, dest, Vector2.Zero, 0f, ToRaylib(c));
+                }
+                x += fonts.Advance(cp, size);
+                i += len;
+            }
+            y += lh;
+        }
+    }
+
+    static EColor ColorAt(int index, EColor baseColor, List<(int start, int length, EColor color)>? runs)
+    {
+        if (runs == null) return baseColor;
+        foreach (var (start, length, c) in runs)
+            if (index >= start && index < start + length) return c with { a = c.a * baseColor.a };
+        return baseColor;
+    }
+}

@@ -1,0 +1,296 @@
+using System.Linq.Expressions;
+using System.Numerics;
+using System.Reflection;
+
+namespace Quillmere.Engine;
+
+public enum AnimatorUpdateMode { Normal, UnscaledTime }
+
+/// <summary>
+/// Plays the states of a controller, driven by named bool, int, float and trigger parameters. Advanced once a frame in
+/// the animation phase (before tweens): time moves on, clip events crossed are called, transitions are taken, and the
+/// current state's pose moves the named transforms, which is what the host shows.
+/// Parameters a controller does not declare are made on first use, so a bare animator still keeps its flags.
+/// </summary>
+public sealed class Animator : Component
+{
+    sealed class Parameter
+    {
+        public AnimatorParameterType Type;
+        public float Value;
+    }
+
+    struct PoseSlot
+    {
+        public Transform transform;
+        public PoseTarget target;
+        public Vector3 fromPosition, fromScale;
+        public Quaternion fromRotation;
+    }
+
+    readonly Dictionary<string, Parameter> parameters = new(StringComparer.Ordinal);
+    readonly List<PoseSlot> poseSlots = new();
+    HashSet<string>? reportedMissing;
+    AnimatorController? controller;
+    AnimatorState? state;
+    float stateTime, poseElapsed;
+    internal int animSlot = -1;
+
+    public AnimatorController? Controller
+    {
+        get => controller;
+        set
+        {
+            controller = value;
+            parameters.Clear();
+            if (value != null)
+                foreach (var (name, (type, v)) in value.parameters) parameters[name] = new Parameter { Type = type, Value = v };
+            state = null;
+            var start = value?.DefaultState is { } d ? value.GetState(d) : null;
+            if (start != null) Enter(start, 0f);
+        }
+    }
+
+    public AnimatorUpdateMode UpdateMode { get; set; } = AnimatorUpdateMode.Normal;
+    public float Speed { get; set; } = 1f;
+
+    public AnimatorState? CurrentState => state;
+    public string CurrentStateName => state?.Name ?? "";
+
+    /// <summary>Seconds into the current state.</summary>
+    public float StateTime => stateTime;
+
+    /// <summary>1 = the state has played once; a looping state goes on counting.</summary>
+    public float NormalizedTime => state == null ? 0f : state.Length > 0f ? stateTime / state.Length : 1f;
+
+    /// <summary>A non-looping state that has played to its end.</summary>
+    public bool IsFinished => state != null && !state.Loop && stateTime >= state.Length;
+
+    public bool IsInState(string name) => state != null && state.Name == name;
+
+    // parameters
+    public void SetBool(string name, bool value) => Set(name, AnimatorParameterType.Bool, value ? 1f : 0f);
+    public void SetInteger(string name, int value) => Set(name, AnimatorParameterType.Int, value);
+    public void SetFloat(string name, float value) => Set(name, AnimatorParameterType.Float, value);
+    public void SetTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 1f);
+    public void ResetTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 0f);
+
+    public bool GetBool(string name) => Get(name) != 0f;
+    public int GetInteger(string name) => (int)MathF.Round(Get(name));
+    public float GetFloat(string name) => Get(name);
+
+    /// <summary>Whether a trigger is set and not yet used by a transition.</summary>
+    public bool GetTrigger(string name) => Get(name) != 0f;
+
+    public bool HasParameter(string name) => parameters.ContainsKey(name);
+
+    float Get(string name) => parameters.TryGetValue(name, out var p) ? p.Value : 0f;
+
+    void Set(string name, AnimatorParameterType type, float value)
+    {
+        if (!parameters.TryGetValue(name, out var p)) parameters[name] = p = new Parameter { Type = type };
+        p.Value = value;
+    }
+
+    /// <summary>Starts a state by name at once, at a normalised time into it.</summary>
+    public void Play(string stateName, float normalizedTime = 0f)
+    {
+        var s = controller?.GetState(stateName);
+        if (s == null)
+        {
+            Log.Warning($"Animator on '{SceneObject.Name}': no state '{stateName}'.");
+            return;
+        }
+        Enter(s, MathF.Max(0f, normalizedTime) * s.Length);
+    }
+
+    void Enter(AnimatorState s, float time)
+    {
+        state = s;
+        stateTime = time;
+        eventCursor = time > 0f ? time : -1f;
+        poseElapsed = 0f;
+        BindPose();
+    }
+
+    float eventCursor;
+
+    void BindPose()
+    {
+        poseSlots.Clear();
+        if (state == null || !IsAlive) return;
+        foreach (var p in state.pose)
+        {
+            var t = p.Path.Length == 0 ? Transform : Transform.Find(p.Path) ?? Transform.FindDeep(p.Path);
+            if (t == null) { Report("pose path '" + p.Path + "'"); continue; }
+            poseSlots.Add(new PoseSlot
+            {
+                transform = t, target = p,
+                fromPosition = t.LocalPosition, fromRotation = t.LocalRotation, fromScale = t.LocalScale,
+            });
+        }
+    }
+
+    
+
+    protected internal override void OnEnable() => SceneObject.Scene.AnimatorEnabled(this);
+    protected internal override void OnDisable() => SceneObject.Scene.AnimatorDisabled(this);
+
+    /// <summary>One frame of the animation phase.</summary>
+    internal void Advance(float dt, float unscaledDt)
+    {
+        if (state == null) return;
+        float step = (UpdateMode == AnimatorUpdateMode.UnscaledTime ? unscaledDt : dt) * Speed * state.Speed;
+        if (step < 0f) step = 0f;
+        var playing = state;
+        stateTime += step;
+        RunEvents(playing);
+        if (state != playing) return; // an event played another state
+        TakeTransition();
+        MovePose(step);
+    }
+
+    void RunEvents(AnimatorState s)
+    {
+        var events = s.events;
+        if (events.Count == 0) { eventCursor = stateTime; return; }
+        float len = s.Length;
+        float from = eventCursor, to = stateTime;
+        if (s.Loop && len > 0f)
+        {
+            // each lap crossed calls the events of that lap, in time order; a later lap includes its own start
+            bool fromLapStart = false;
+            if (to - from > len * 4f) { from = MathF.Floor(to / len) * len; fromLapStart = true; } // a huge step calls one lap
+            while (state == s)
+            {
+                float lapStart = MathF.Floor(MathF.Max(from, 0f) / len) * len;
+                float lapEnd = lapStart + len;
+                float upTo = MathF.Min(to, lapEnd);
+                for (int i = 0; i < events.Count && state == s; i++)
+                {
+                    float at = lapStart + events[i].Time;
+                    if ((at > from || (fromLapStart && at == from)) && at <= upTo && (at < lapEnd || events[i].Time >= len)) Call(events[i].MethodName);
+                }
+                if (upTo >= to) break;
+                from = lapEnd;
+                fromLapStart = true;
+            }
+        }
+        else
+        {
+            for (int i = 0; i < events.Count && state == s; i++)
+            {
+                float at = events[i].Time;
+                if (at > from && at <= to) Call(events[i].MethodName);
+            }
+        }
+        if (state == s) eventCursor = stateTime;
+    }
+
+    void TakeTransition()
+    {
+        var c = controller;
+        if (c == null || state == null) return;
+        foreach (var t in c.anyState)
+        {
+            if (t.To == state && !t.CanTransitionToSelf) continue;
+            if (Try(t)) return;
+        }
+        foreach (var t in state.transitions)
+            if (Try(t)) return;
+    }
+
+    bool Try(AnimatorTransition t)
+    {
+        if (t.HasExitTime && NormalizedTime < t.ExitTime) return false;
+        foreach (var cond in t.conditions)
+            if (!Holds(cond)) return false;
+        // triggers are used up by the transition that needed them
+        foreach (var cond in t.conditions)
+            if (parameters.TryGetValue(cond.Parameter, out var p) && p.Type == AnimatorParameterType.Trigger) p.Value = 0f;
+        Enter(t.To, 0f);
+        return true;
+    }
+
+    bool Holds(AnimatorCondition c)
+    {
+        float v = Get(c.Parameter);
+        return c.Mode switch
+        {
+            AnimatorConditionMode.If => v != 0f,
+            AnimatorConditionMode.IfNot => v == 0f,
+            AnimatorConditionMode.Greater => v > c.Threshold,
+            AnimatorConditionMode.Less => v < c.Threshold,
+            AnimatorConditionMode.Equals => v == c.Threshold,
+            AnimatorConditionMode.NotEqual => v != c.Threshold,
+            _ => false,
+        };
+    }
+
+    void MovePose(float step)
+    {
+        if (poseSlots.Count == 0 || state == null) return;
+        float time = state.PoseTime ?? MathF.Max(state.Length, 0.05f);
+        poseElapsed += step;
+        float k = time <= 0f ? 1f : Mathf.Clamp01(poseElapsed / time);
+        k = k * k * (3f - 2f * k);
+        for (int i = 0; i < poseSlots.Count; i++)
+        {
+            var s = poseSlots[i];
+            if (!s.transform.SceneObject.IsAlive) continue;
+            var p = s.target;
+            if (p.LocalPosition is { } pos) s.transform.LocalPosition = Vector3.Lerp(s.fromPosition, pos, k);
+            if (p.LocalRotation is { } rot) s.transform.LocalRotation = Quaternion.Slerp(s.fromRotation, rot, k);
+            if (p.LocalScale is { } scale) s.transform.LocalScale = Vector3.Lerp(s.fromScale, scale, k);
+        }
+    }
+
+    /// <summary>Clip events reach every component of this object that has a parameterless method of that name.</summary>
+    void Call(string method)
+    {
+        bool found = false;
+        var comps = SceneObject.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.IsAlive) continue;
+            var action = EventMethods.Resolve(c.GetType(), method);
+            if (action == null) continue;
+            found = true;
+            try { action(c); }
+            catch (Exception e) { Log.Exception(e, $"Animation event {method} on '{SceneObject.Name}'"); }
+        }
+        if (!found) Report("receiver for event '" + method + "'");
+    }
+
+    void Report(string what)
+    {
+        reportedMissing ??= new HashSet<string>();
+        if (reportedMissing.Add(what)) Log.Warning($"Animator on '{SceneObject.Name}' has no {what}.");
+    }
+}
+
+/// <summary>Parameterless methods by name, looked up once per type.</summary>
+internal static class EventMethods
+{
+    static readonly Dictionary<(Type, string), Action<Component>?> cache = new();
+
+    public static Action<Component>? Resolve(Type type, string name)
+    {
+        lock (cache)
+        {
+            if (cache.TryGetValue((type, name), out var cached)) return cached;
+            MethodInfo? m = null;
+            for (var t = type; t != null && m == null; t = t.BaseType)
+                m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            Action<Component>? action = null;
+            if (m != null)
+            {
+                var p = Expression.Parameter(typeof(Component), "c");
+                action = Expression.Lambda<Action<Component>>(Expression.Call(Expression.Convert(p, type), m), p).Compile();
+            }
+            cache[(type, name)] = action;
+            return action;
+        }
+    }
+}
