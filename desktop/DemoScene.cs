@@ -83,6 +83,12 @@ public static class DemoScene
         c.Background = new EColor(0.55f, 0.68f, 0.85f);
         c.FieldOfView = 60;
         cam.AddComponent<FlyCamera>();
+        cam.AddComponent<AudioListener>();
+        var music = cam.AddComponent<AudioSource>();
+        music.Clip = AudioClip.Get("menuMusic");
+        music.Loop = true;
+        music.Volume = 0.6f;
+        music.PlayOnAwake = true;
     }
 
     sealed class Spin : Component

@@ -52,6 +52,8 @@ public static class Host
         var ui = new UiRenderer(atlas);
         var renderer = new SceneRenderer(atlas);
         var input = new InputFeeder();
+        var audio = RaylibAudio.Open();
+        Audio.Backend = audio;
 
         StartScenes(o);
 
@@ -115,6 +117,8 @@ public static class Host
                 $"{renderer.DrawnShapes} shapes drawn: median {median:0.00} ms ({1000 / Math.Max(median, 1e-3):0} fps), p95 {p95:0.00} ms");
         }
 
+        Audio.Backend = null;
+        audio?.Dispose();
         renderer.Dispose();
         atlas.Dispose();
         Raylib.CloseWindow();

@@ -265,3 +265,34 @@ public class DesktopHeadlessTests
         finally { Runtime.Reset(); }
     }
 }
+
+public class DesktopSoundTests
+{
+    public static TheoryData<string> Names()
+    {
+        var d = new TheoryData<string>();
+        foreach (var n in SoundRecipes.Table.Keys) d.Add(n);
+        return d;
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_recipe_makes_an_audible_bounded_clip_that_fades_out(string name)
+    {
+        var r = SoundRecipes.For(name);
+        var s = SoundRecipes.Synthesise(r);
+        float expected = r.Notes is { Length: > 0 } n ? n.Length * r.NoteSeconds : r.Seconds;
+        Assert.Equal(expected, s.Length / (float)SoundRecipes.SampleRate, 2);
+        Assert.All(s, x => Assert.InRange(x, -1f, 1f));
+        Assert.True(s.Max(MathF.Abs) > 0.05f, "audible");
+        Assert.True(MathF.Abs(s[^1]) < 0.01f, "no click at the end");
+        Assert.Equal(s, SoundRecipes.Synthesise(r));   // the same every start
+    }
+
+    [Fact]
+    public void An_unknown_clip_name_gets_the_short_default_blip()
+    {
+        Assert.Same(SoundRecipes.Default, SoundRecipes.For("someNameTheGameAddsLater"));
+        Assert.True(SoundRecipes.Default.Seconds < 0.2f);
+    }
+}

@@ -99,26 +99,31 @@ public static class QuaternionEx
 
     public static Quaternion Euler(Vector3 e) => Euler(e.X, e.Y, e.Z);
 
-    /// <summary>Euler angles in degrees, each in [0, 360).</summary>
+    /// <summary>Euler angles in degrees, each in [0, 360); at a pitch of ±90° the roll is folded into the yaw (roll 0).</summary>
     public static Vector3 ToEuler(Quaternion q)
     {
-        q = Quaternion.Normalize(q);
-        float sinX = 2f * (q.W * q.X - q.Y * q.Z);
-        float x = MathF.Abs(sinX) >= 0.99999f ? MathF.CopySign(MathF.PI / 2, sinX) : MathF.Asin(sinX);
-        float y, z;
-        if (MathF.Abs(sinX) >= 0.99999f)
+        // in double, and the pitch from atan2, so angles a hair from ±90° keep their precision
+        double len = Math.Sqrt((double)q.X * q.X + (double)q.Y * q.Y + (double)q.Z * q.Z + (double)q.W * q.W);
+        if (len < 1e-12) return Vector3.Zero;
+        double x = q.X / len, y = q.Y / len, z = q.Z / len, w = q.W / len;
+        double sinX = 2.0 * (w * x - y * z);
+        double yawS = 2.0 * (w * y + x * z), yawC = 1.0 - 2.0 * (x * x + y * y);
+        double cosX = Math.Sqrt(yawS * yawS + yawC * yawC);
+        double pitch = Math.Atan2(sinX, cosX);
+        double yaw, roll;
+        if (cosX < 1e-5)
         {
-            // gimbal lock: fold the roll into the yaw
-            y = 2f * MathF.Atan2(q.Y, q.W) * MathF.Sign(sinX);
-            y = MathF.Atan2(2f * (q.W * q.Y - q.X * q.Z), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
-            z = 0f;
+            // gimbal lock: yaw and roll turn about the same axis; keep it all in the yaw
+            yaw = Math.Atan2(2.0 * (w * y - x * z), 1.0 - 2.0 * (y * y + z * z));
+            roll = 0.0;
         }
         else
         {
-            y = MathF.Atan2(2f * (q.W * q.Y + q.X * q.Z), 1f - 2f * (q.X * q.X + q.Y * q.Y));
-            z = MathF.Atan2(2f * (q.W * q.Z + q.X * q.Y), 1f - 2f * (q.X * q.X + q.Z * q.Z));
+            yaw = Math.Atan2(yawS, yawC);
+            roll = Math.Atan2(2.0 * (w * z + x * y), 1.0 - 2.0 * (x * x + z * z));
         }
-        return new(Wrap(x * Mathf.Rad2Deg), Wrap(y * Mathf.Rad2Deg), Wrap(z * Mathf.Rad2Deg));
+        const double toDeg = 180.0 / Math.PI;
+        return new(Wrap((float)(pitch * toDeg)), Wrap((float)(yaw * toDeg)), Wrap((float)(roll * toDeg)));
     }
 
     static float Wrap(float deg)
@@ -150,10 +155,12 @@ public static class QuaternionEx
         return Quaternion.Slerp(from, to, maxDegrees / angle);
     }
 
+    /// <summary>Degrees between two rotations, 0..180; exact for small angles too (no acos near 1).</summary>
     public static float Angle(Quaternion a, Quaternion b)
     {
-        float dot = MathF.Min(MathF.Abs(Quaternion.Dot(Quaternion.Normalize(a), Quaternion.Normalize(b))), 1f);
-        return dot > 0.999999f ? 0f : 2f * MathF.Acos(dot) * Mathf.Rad2Deg;
+        var d = Quaternion.Conjugate(Quaternion.Normalize(a)) * Quaternion.Normalize(b);
+        float v = MathF.Sqrt(d.X * d.X + d.Y * d.Y + d.Z * d.Z);
+        return 2f * MathF.Atan2(v, MathF.Abs(d.W)) * Mathf.Rad2Deg;
     }
 
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>

@@ -21,6 +21,9 @@ public static class Runtime
     static SceneLoad? asyncLoad;
     static bool inFrame;
 
+    /// <summary>True while <see cref="Step"/> runs a frame.</summary>
+    internal static bool InFrame => inFrame;
+
     /// <summary>Frames a load through the loading screen spends before the scene switches.</summary>
     public static int LoadingFrames { get; set; } = 6;
 

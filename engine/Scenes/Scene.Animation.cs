@@ -1,6 +1,7 @@
 namespace Quillmere.Engine;
 
-// The frame's animation phase: animators, then tweens, then the sound voices (so a fade reaches the host this frame).
+// The frame's animation phase: animators, then tweens, then the sound voices (so a fade reaches the host this frame),
+// then the rewarded-video countdown.
 public sealed partial class Scene
 {
     readonly List<Animator?> animators = new();
@@ -56,6 +57,7 @@ public sealed partial class Scene
         }
         Tweens.Advance(dt, unscaledDt);
         Audio.Advance(dt, unscaledDt);
+        RewardedVideo.Advance(unscaledDt);
     }
 
     partial void UnloadAnimation()
@@ -63,5 +65,6 @@ public sealed partial class Scene
         Tweens.KillAll();
         animators.Clear();
         Audio.StopScene(this);
+        RewardedVideo.SceneUnloaded(this);
     }
 }

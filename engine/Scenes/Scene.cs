@@ -79,6 +79,9 @@ public sealed partial class Scene
 
     public bool IsBuilding => buildDepth > 0;
 
+    /// <summary>Set while the scene is torn down; leaving contacts and overlaps send no calls then.</summary>
+    public bool IsUnloading { get; private set; }
+
     sealed class BuildScope(Scene scene) : IDisposable
     {
         bool done;
@@ -349,6 +352,7 @@ public sealed partial class Scene
     /// <summary>Destroys everything at once, as when another scene replaces this one.</summary>
     internal void Unload()
     {
+        IsUnloading = true;
         FlushDestroyed();
         foreach (var o in roots.ToArray()) DestroyNow(o);
         UnloadUi();

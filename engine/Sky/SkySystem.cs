@@ -3,25 +3,56 @@ namespace Quillmere.Engine;
 /// <summary>
 /// The game clock and weather. The clock runs on scaled game time; <see cref="SecondsPerHour"/> real seconds make
 /// one in-game hour. Each whole hour passed raises <see cref="HourPassed"/>; the clock's own day advances only when
-/// it passes midnight. <see cref="SetTime"/> jumps without hour events.
+/// it passes midnight. <see cref="SetTime"/> jumps without hour events. The active weather is the override when one
+/// is set, else the current preset; <see cref="WeatherChanged"/> fires whenever the active weather's name changes.
 /// </summary>
 public sealed class SkySystem : Component
 {
     public static readonly string[] DefaultPresets =
         { "Clear Sky", "Cloudy 1", "Cloudy 2", "Cloudy 3", "Foggy", "Heavy Rain", "Light Rain", "Heavy Snow", "Light Snow", "Storm" };
 
-    float timeOfDay = 8f;
+    // double: a frame adds a few millionths of an hour, which a float near 20 would round away
+    double timeOfDay = 8.0;
     int currentWeather;
+    string? weatherOverride;
+    double hoursSinceWeather;
 
     public float SecondsPerHour { get; set; } = 60f;
     public int Day { get; set; } = 1;
     public int Year { get; set; } = 1;
     public List<string> WeatherPresets { get; } = new(DefaultPresets);
-    public float AmbientVolume { get; set; } = 1f;
-    public float WeatherVolume { get; set; } = 1f;
+    float ambientVolume = 1f, weatherVolume = 1f;
+
+    /// <summary>Volume of the ambience sounds, 0..1.</summary>
+    public float AmbientVolume { get => ambientVolume; set => ambientVolume = Mathf.Clamp01(value); }
+
+    /// <summary>Volume of the weather sounds (rain, wind), 0..1.</summary>
+    public float WeatherVolume { get => weatherVolume; set => weatherVolume = Mathf.Clamp01(value); }
+
+    /// <summary>Days in a year: passing the last one starts day 1 of the next year. 0 keeps counting days for ever.</summary>
+    public int DaysPerYear { get; set; }
+
+    /// <summary>In-game hours between weather draws (a random preset of the list); 0 leaves the weather alone.</summary>
+    public float WeatherChangeHours { get; set; }
 
     /// <summary>When set, the weather stays on this preset whatever is drawn.</summary>
-    public string? WeatherOverride { get; set; }
+    public string? WeatherOverride
+    {
+        get => weatherOverride;
+        set
+        {
+            string before = CurrentWeatherName;
+            weatherOverride = value;
+            if (CurrentWeatherName != before) Raise(WeatherChanged, "WeatherChanged");
+        }
+    }
+
+    /// <summary>Overrides the weather with the preset at a position of the list (as a loaded game does).</summary>
+    public void SetWeatherOverride(int index)
+    {
+        if (index < 0 || index >= WeatherPresets.Count) { Log.Warning($"No weather preset at {index}."); return; }
+        WeatherOverride = WeatherPresets[index];
+    }
 
     /// <summary>Whether the clock moves by itself.</summary>
     public bool Running { get; set; } = true;
@@ -29,26 +60,47 @@ public sealed class SkySystem : Component
     public event Action? HourPassed;
     public event Action? WeatherChanged;
 
-    public float TimeOfDay => timeOfDay;
-    public int Hour => (int)MathF.Floor(timeOfDay) % 24;
-    public int Minute => (int)MathF.Floor((timeOfDay - MathF.Floor(timeOfDay)) * 60f) % 60;
+    /// <summary>Hours since midnight, 0 to below 24, with the fraction.</summary>
+    public float TimeOfDay => (float)timeOfDay;
+    public int Hour => Math.Min(23, (int)Math.Floor(timeOfDay + 1e-9));
+
+    // a hair of tolerance so 08:59 set by hand reads back as 59, not 58
+    public int Minute => Math.Min(59, (int)Math.Floor((timeOfDay - Math.Floor(timeOfDay + 1e-9)) * 60.0 + 1e-6));
 
     public int CurrentWeatherIndex => currentWeather;
-    public string CurrentWeatherName => WeatherOverride ?? WeatherPresets[currentWeather];
+    public string CurrentWeatherName => weatherOverride ?? (WeatherPresets.Count > 0 ? WeatherPresets[Math.Min(currentWeather, WeatherPresets.Count - 1)] : "");
 
-    public void SetTime(int hour, int minute) => timeOfDay = Math.Clamp(hour, 0, 23) + Math.Clamp(minute, 0, 59) / 60f;
+    /// <summary>Jumps to a time of the same day: no hour events for the skipped hours and the day does not change.</summary>
+    public void SetTime(int hour, int minute) => timeOfDay = Math.Clamp(hour, 0, 23) + Math.Clamp(minute, 0, 59) / 60.0;
 
-    public void SetTimeOfDay(float hours) => timeOfDay = Mathf.Repeat(hours, 24f);
+    /// <summary>As <see cref="SetTime"/>, from hours with a fraction (a loaded game's "Time_Hours").</summary>
+    public void SetTimeOfDay(float hours) => timeOfDay = float.IsFinite(hours) ? Mathf.Repeat(hours, 24f) % 24f : 0.0;
 
-    /// <summary>Moves the clock forward as if the time had passed, raising the hour events on the way.</summary>
+    /// <summary>Moves the clock forward as if the time had passed: an hour event for each whole hour passed, the day at midnight.</summary>
     public void Advance(float hours)
     {
-        float before = timeOfDay;
-        float after = before + hours;
-        int crossed = (int)MathF.Floor(after) - (int)MathF.Floor(before);
+        if (!(hours > 0f) || !float.IsFinite(hours)) return;
+        double before = timeOfDay;
+        double after = before + hours;
+        long crossed = (long)Math.Floor(after + 1e-9) - (long)Math.Floor(before + 1e-9);
         timeOfDay = after;
-        while (timeOfDay >= 24f) { timeOfDay -= 24f; Day++; }
-        for (int i = 0; i < crossed; i++) Raise(HourPassed, "HourPassed");
+        while (timeOfDay >= 24.0)
+        {
+            timeOfDay -= 24.0;
+            Day++;
+            if (DaysPerYear > 0 && Day > DaysPerYear) { Day = 1; Year++; }
+        }
+        for (long i = 0; i < crossed; i++) Raise(HourPassed, "HourPassed");
+
+        if (WeatherChangeHours > 0f && WeatherPresets.Count > 1)
+        {
+            hoursSinceWeather += hours;
+            while (hoursSinceWeather >= WeatherChangeHours)
+            {
+                hoursSinceWeather -= WeatherChangeHours;
+                SetWeather(GameRandom.IntExclusive(0, WeatherPresets.Count));
+            }
+        }
     }
 
     public void SetWeather(string name)
@@ -61,9 +113,9 @@ public sealed class SkySystem : Component
     public void SetWeather(int index)
     {
         if (index < 0 || index >= WeatherPresets.Count) return;
-        bool changed = index != currentWeather;
+        string before = CurrentWeatherName;
         currentWeather = index;
-        if (changed) Raise(WeatherChanged, "WeatherChanged");
+        if (CurrentWeatherName != before) Raise(WeatherChanged, "WeatherChanged");
     }
 
     protected internal override void Update()

@@ -42,6 +42,9 @@ internal static class SaveFileFormat
         SkipValidation = true,
     };
 
+    static readonly JsonEncodedText KeyName = JsonEncodedText.Encode("Key");
+    static readonly JsonEncodedText ValueName = JsonEncodedText.Encode("Value");
+
     // The store is used from the main loop only, so one buffer and writer serve every flush.
     static readonly ArrayBufferWriter<byte> buffer = new(16 * 1024);
     static Utf8JsonWriter? writer;
@@ -59,8 +62,8 @@ internal static class SaveFileFormat
         foreach (var (key, value) in data.Strings.Entries)
         {
             w.WriteStartObject();
-            w.WriteString("Key", key);
-            w.WriteString("Value", value);
+            w.WriteString(KeyName, key);
+            w.WriteString(ValueName, value);
             w.WriteEndObject();
         }
         w.WriteEndArray();
@@ -69,8 +72,8 @@ internal static class SaveFileFormat
         foreach (var (key, value) in data.Ints.Entries)
         {
             w.WriteStartObject();
-            w.WriteString("Key", key);
-            w.WriteNumber("Value", value);
+            w.WriteString(KeyName, key);
+            w.WriteNumber(ValueName, value);
             w.WriteEndObject();
         }
         w.WriteEndArray();
@@ -85,8 +88,8 @@ internal static class SaveFileFormat
                 continue;
             }
             w.WriteStartObject();
-            w.WriteString("Key", key);
-            w.WriteNumber("Value", value); // shortest text that reads back as the same float, invariant culture
+            w.WriteString(KeyName, key);
+            w.WriteNumber(ValueName, value); // shortest text that reads back as the same float, invariant culture
             w.WriteEndObject();
         }
         w.WriteEndArray();
@@ -95,8 +98,8 @@ internal static class SaveFileFormat
         foreach (var (key, value) in data.Bools.Entries)
         {
             w.WriteStartObject();
-            w.WriteString("Key", key);
-            w.WriteBoolean("Value", value);
+            w.WriteString(KeyName, key);
+            w.WriteBoolean(ValueName, value);
             w.WriteEndObject();
         }
         w.WriteEndArray();
@@ -105,35 +108,52 @@ internal static class SaveFileFormat
         return buffer.WrittenSpan;
     }
 
-    /// <summary>The bytes of the file for <paramref name="data"/>.</summary>
-    public static byte[] Encode(StoreData data, bool scramble, string passPhrase)
+    /// <summary>The bytes of the file for <paramref name="data"/>; valid until the next call.</summary>
+    public static ReadOnlySpan<byte> Encode(StoreData data, bool scramble, string passPhrase)
     {
         var plain = Serialize(data);
-        return scramble ? Scramble(plain, passPhrase) : plain.ToArray();
+        return scramble ? Scramble(plain, passPhrase) : plain;
     }
+
+    // Reused across calls so a flush of a big store allocates nothing large.
+    static char[] chars = new char[16 * 1024];
+    static byte[] scrambled = new byte[16 * 1024];
+    static byte[] fileBytes = new byte[16 * 1024];
 
     /// <summary>
     /// XOR of every UTF-16 code unit with the pass phrase repeated from the first one. An ASCII pass phrase
     /// only touches the low seven bits, so each character keeps its UTF-8 length and the result is as long.
-    /// The same call undoes it.
+    /// The same call undoes it. The result is valid until the next call.
     /// </summary>
-    public static byte[] Scramble(ReadOnlySpan<byte> utf8, string passPhrase)
+    public static ReadOnlySpan<byte> Scramble(ReadOnlySpan<byte> utf8, string passPhrase)
     {
         int n = Strict.GetCharCount(utf8);
-        char[] chars = ArrayPool<char>.Shared.Rent(n);
-        try
-        {
-            Strict.GetChars(utf8, chars);
-            XorInPlace(chars.AsSpan(0, n), passPhrase);
-            var result = new byte[Strict.GetByteCount(chars.AsSpan(0, n))];
-            Strict.GetBytes(chars.AsSpan(0, n), result);
-            return result;
-        }
-        finally
-        {
-            ArrayPool<char>.Shared.Return(chars);
-        }
+        Grow(ref chars, n);
+        Strict.GetChars(utf8, chars);
+        var text = chars.AsSpan(0, n);
+        XorInPlace(text, passPhrase);
+        Grow(ref scrambled, Strict.GetByteCount(text));
+        int count = Strict.GetBytes(text, scrambled);
+        return scrambled.AsSpan(0, count);
     }
+
+    static void Grow<T>(ref T[] array, int length)
+    {
+        if (array.Length < length) array = new T[Math.Max(length, array.Length * 2)];
+    }
+
+    /// <summary>Reads the whole file into a reused buffer; valid until the next call.</summary>
+    public static ReadOnlySpan<byte> ReadFile(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        long length = stream.Length;
+        if (length > MaxFileBytes) throw new DamagedSaveException($"the save file is too large ({length} bytes)");
+        Grow(ref fileBytes, (int)length);
+        stream.ReadExactly(fileBytes, 0, (int)length);
+        return fileBytes.AsSpan(0, (int)length);
+    }
+
+    const long MaxFileBytes = 256L * 1024 * 1024;
 
     public static void XorInPlace(Span<char> text, string passPhrase)
     {
@@ -146,10 +166,10 @@ internal static class SaveFileFormat
     }
 
     /// <summary>Fills <paramref name="into"/> from the bytes of a file; throws <see cref="DamagedSaveException"/> when they are not a save.</summary>
-    public static void Decode(byte[] file, bool scramble, string passPhrase, StoreData into)
+    public static void Decode(ReadOnlySpan<byte> file, bool scramble, string passPhrase, StoreData into)
     {
         if (file.Length == 0) throw new DamagedSaveException("the save file is empty");
-        byte[] plain;
+        ReadOnlySpan<byte> plain;
         try
         {
             plain = scramble ? Scramble(file, passPhrase) : file;

@@ -153,7 +153,7 @@ public static class SaveStore
 
         try
         {
-            SaveFileFormat.Decode(File.ReadAllBytes(filePath), settings!.Scramble, settings.PassPhrase, data);
+            SaveFileFormat.Decode(SaveFileFormat.ReadFile(filePath), settings!.Scramble, settings.PassPhrase, data);
             return;
         }
         catch (Exception e) when (e is DamagedSaveException or IOException or UnauthorizedAccessException)
@@ -202,7 +202,7 @@ public static class SaveStore
     /// Writes a temporary file beside the save and renames it over the save, so a crash mid-write leaves the
     /// old file or the new one, never half of one. Failures are logged and reported.
     /// </summary>
-    static bool WriteFile(byte[] bytes)
+    static bool WriteFile(ReadOnlySpan<byte> bytes)
     {
         string temp = filePath + TempSuffix;
         try

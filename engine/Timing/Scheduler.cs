@@ -147,7 +147,8 @@ public sealed class Scheduler
 
     void Step(Routine r)
     {
-        r.steppedFrame = GameTime.FrameCount;
+        // a step made between frames belongs to the frame before, so a one-frame wait ends in the coming frame
+        r.steppedFrame = Runtime.InFrame ? GameTime.FrameCount : GameTime.FrameCount - 1;
         r.wait = null;
         while (!r.IsFinished)
         {

@@ -46,7 +46,16 @@ public struct UiDrawCommand
     public bool Wrap;
     /// <summary>Colour spans of <see cref="Text"/>: (start, length, colour); null means all in <see cref="Color"/>.</summary>
     public List<(int start, int length, Color color)>? Runs;
+    /// <summary>Images: simple, nine-sliced (by the sprite's borders) or filled.</summary>
+    public ImageType ImageType;
+    /// <summary>Filled images: horizontal 0 left / 1 right, vertical 0 bottom / 1 top, radial 0 bottom, 1 right, 2 top, 3 left.</summary>
+    public int FillOrigin;
+    public bool FillClockwise;
+    /// <summary>Images: keep the sprite's aspect ratio inside <see cref="Rect"/> (the host knows the texture's size).</summary>
+    public bool PreserveAspect;
 }
+
+public enum ImageType { Simple, Sliced, Filled }
 
 /// <summary>The ordered list of drawing commands for one canvas this frame.</summary>
 public sealed class UiDrawList

@@ -1,0 +1,740 @@
+using System.Numerics;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.DataStructures;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Quillmere.Engine;
+
+/// <summary>A world shape that knows its collider; its pose is given relative to the body it hangs on.</summary>
+internal sealed class ColliderShape : TransformedShape
+{
+    public readonly Collider Collider;
+    public Vector3 RelPos;          // shape centre in the body's frame, from the object's origin
+    public Quaternion RelRot;
+
+    public ColliderShape(Collider collider, RigidBodyShape inner, JVector translation, JMatrix rotation)
+        : base(inner, translation, rotation) => Collider = collider;
+}
+
+/// <summary>
+/// One scene's physics: the colliders and rigid bodies registered from their components, kept in step with the
+/// transforms, simulated at the fixed step, with contact and trigger calls and the scene's ray, sweep and overlap queries.
+/// </summary>
+public sealed partial class PhysicsWorld : IDisposable
+{
+    const float TeleportDistance = 1.5f;       // a kinematic move longer than this in one step is a teleport
+    const float TeleportAngle = 1.2f;          // radians
+
+    readonly Scene scene;
+    readonly World world;
+    readonly List<Collider> colliders = new();
+    readonly List<Collider> triggers = new();
+    readonly List<Rigidbody> bodies = new();
+    readonly Dictionary<ulong, ColliderShape> shapesById = new();
+    readonly uint[] ignoreMatrix = new uint[32];
+    readonly PairFilter filter;
+    int nextId;
+    bool disposed;
+    Vector3 gravity = new(0f, -9.81f, 0f);
+
+    internal PhysicsWorld(Scene scene)
+    {
+        this.scene = scene;
+        world = new World();
+        world.Gravity = J(gravity);
+        filter = new PairFilter(this);
+        world.BroadPhaseFilter = filter;
+        rayPre = RayPre;
+        rayPost = RayPost;
+        sweepPre = RayPre;
+        sweepPost = SweepPost;
+        moverPre = MoverPre;
+        moverPost = MoverPost;
+    }
+
+    public Scene Scene => scene;
+
+    public Vector3 Gravity
+    {
+        get => gravity;
+        set
+        {
+            gravity = value;
+            world.Gravity = J(value);
+            foreach (var rb in bodies) if (!rb.IsKinematic) Body(rb).SetActivationState(true);
+        }
+    }
+
+    /// <summary>Whether queries see trigger colliders when they do not say.</summary>
+    public bool QueriesHitTriggers { get; set; } = true;
+
+    /// <summary>Solve on worker threads. Off by default: contact calls then come in one fixed order.</summary>
+    public bool MultiThreaded { get; set; }
+
+    public int ColliderCount => colliders.Count;
+    public int RigidbodyCount => bodies.Count;
+
+    // ---------------- layers ----------------
+
+    public void IgnoreLayerCollision(int a, int b, bool ignore = true)
+    {
+        if (a is < 0 or > 31 || b is < 0 or > 31) throw new ArgumentOutOfRangeException(a is < 0 or > 31 ? nameof(a) : nameof(b));
+        if (ignore)
+        {
+            ignoreMatrix[a] |= 1u << b;
+            ignoreMatrix[b] |= 1u << a;
+        }
+        else
+        {
+            ignoreMatrix[a] &= ~(1u << b);
+            ignoreMatrix[b] &= ~(1u << a);
+        }
+        // contacts already made between those layers are dropped with the next wake-up
+        foreach (var rb in bodies) if (!rb.IsKinematic) Body(rb).SetActivationState(true);
+    }
+
+    public bool GetIgnoreLayerCollision(int a, int b) => a is >= 0 and < 32 && b is >= 0 and < 32 && (ignoreMatrix[a] & (1u << b)) != 0;
+
+    internal bool LayersCollide(int a, int b) => (ignoreMatrix[a & 31] & (1u << (b & 31))) == 0;
+
+    sealed class PairFilter(PhysicsWorld owner) : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+        {
+            if (proxyA is not ColliderShape a || proxyB is not ColliderShape b) return true;
+            var ca = a.Collider;
+            var cb = b.Collider;
+            // triggers only report overlaps, which the world computes itself
+            if (ca.IsTrigger || cb.IsTrigger) return false;
+            return owner.LayersCollide(ca.SceneObject.Layer, cb.SceneObject.Layer);
+        }
+    }
+
+    // ---------------- registration ----------------
+
+    internal void Register(Collider c)
+    {
+        if (disposed || c.world != null) return;
+        c.world = this;
+        c.physicsId = ++nextId;
+        c.slot = colliders.Count;
+        colliders.Add(c);
+        if (c.IsTrigger) AddTrigger(c);
+        Attach(c);
+    }
+
+    internal void Unregister(Collider c)
+    {
+        if (c.world != this) return;
+        RaiseExits(c);
+        var rb = c.attached;
+        Detach(c);
+        if (rb != null && rb.body != null) RecomputeMass(rb);
+        RemoveTrigger(c);
+        SwapRemove(colliders, c.slot, static (x, i) => x.slot = i);
+        c.slot = -1;
+        c.world = null;
+    }
+
+    /// <summary>The shape is built again; a switch of the trigger flag also ends the collider's current contacts.</summary>
+    internal void Rebuild(Collider c, bool membershipChanged)
+    {
+        if (c.world != this) return;
+        if (membershipChanged)
+        {
+            RaiseExits(c);
+            RemoveTrigger(c);
+            if (c.IsTrigger) AddTrigger(c);
+        }
+        var rb = c.attached;
+        Detach(c);
+        Attach(c);
+        if (rb != null && rb != c.attached && rb.body != null) RecomputeMass(rb);
+    }
+
+    void AddTrigger(Collider c)
+    {
+        if (c.triggerSlot >= 0) return;
+        c.triggerSlot = triggers.Count;
+        triggers.Add(c);
+    }
+
+    void RemoveTrigger(Collider c)
+    {
+        if (c.triggerSlot < 0) return;
+        SwapRemove(triggers, c.triggerSlot, static (x, i) => x.triggerSlot = i);
+        c.triggerSlot = -1;
+    }
+
+    static void SwapRemove<T>(List<T> list, int index, Action<T, int> setSlot)
+    {
+        int last = list.Count - 1;
+        if (index < 0 || index > last) return;
+        if (index != last)
+        {
+            list[index] = list[last];
+            setSlot(list[index], index);
+        }
+        list.RemoveAt(last);
+    }
+
+    internal void Register(Rigidbody rb)
+    {
+        if (disposed || rb.world != null) return;
+        rb.world = this;
+        rb.slot = bodies.Count;
+        bodies.Add(rb);
+        var jb = world.CreateRigidBody();
+        jb.Tag = rb;
+        jb.Friction = 0.6f;
+        rb.body = jb;
+        rb.com = Vector3.Zero;
+        var t = rb.Transform;
+        jb.Position = J(t.Position);
+        jb.Orientation = JQ(t.Rotation);
+        rb.restPosition = t.Position;
+        rb.restRotation = t.Rotation;
+        ApplyMotion(rb, jb);
+        ApplySettings(rb, jb);
+        if (!rb.IsKinematic)
+        {
+            jb.Velocity = J(rb.StoredVelocity);
+            jb.AngularVelocity = J(rb.StoredAngularVelocity);
+        }
+        // colliders at or below the body that have no nearer body move over to it
+        foreach (var c in rb.SceneObject.GetComponentsInChildren<Collider>())
+            if (c.world == this && c is not CharacterController && c.attached != rb && FindBody(c) == rb)
+            {
+                var old = c.attached;
+                Detach(c);
+                Attach(c, skipMass: true);
+                if (old != null && old.body != null) RecomputeMass(old);
+            }
+        RecomputeMass(rb);
+    }
+
+    internal void Unregister(Rigidbody rb)
+    {
+        if (rb.world != this) return;
+        var jb = Body(rb);
+        rb.StoredVelocity = V(jb.Velocity);
+        rb.StoredAngularVelocity = V(jb.AngularVelocity);
+        var moved = rb.colliders.ToArray();
+        foreach (var c in moved) Detach(c);
+        WakeConnections(jb);
+        world.Remove(jb);
+        rb.body = null;
+        SwapRemove(bodies, rb.slot, static (x, i) => x.slot = i);
+        rb.slot = -1;
+        rb.world = null;
+        // its colliders stay in the world: on a body further up, or static
+        foreach (var c in moved)
+            if (c.world == this) Attach(c);
+    }
+
+    Rigidbody? FindBody(Collider c)
+    {
+        for (var t = c.Transform; t != null; t = t.Parent)
+        {
+            var comps = t.SceneObject.Components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is Rigidbody rb && rb.world == this) return rb;
+        }
+        return null;
+    }
+
+    void Attach(Collider c, bool skipMass = false)
+    {
+        var t = c.Transform;
+        var scale = Vector3.Abs(t.LossyScale);
+        c.builtScale = scale;
+        var spec = c.Spec(scale);
+        var rb = c is CharacterController ? null : FindBody(c);
+        ColliderShape shape;
+        if (rb != null)
+        {
+            RelativePose(c, rb, scale, out var relPos, out var relRot);
+            relRot = Quaternion.Normalize(relRot * spec.Rotation);
+            shape = MakeShape(c, spec, relPos - rb.com, relRot);
+            shape.RelPos = relPos;
+            shape.RelRot = relRot;
+            var jb = Body(rb);
+            jb.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            rb.colliders.Add(c);
+            c.attached = rb;
+            c.shape = shape;
+            shapesById[shape.ShapeId] = shape;
+            if (!skipMass) RecomputeMass(rb);
+            jb.SetActivationState(true);
+        }
+        else
+        {
+            var jb = world.CreateRigidBody();
+            jb.Tag = c;
+            jb.Friction = 0.6f;
+            Vector3 offset;
+            Quaternion rot;
+            if (c is CharacterController cc)
+            {
+                jb.MotionType = MotionType.Kinematic;
+                jb.AffectedByGravity = false;
+                offset = cc.Center;
+                rot = Quaternion.Identity;
+                jb.Position = J(t.Position);
+                cc.restPosition = t.Position;
+            }
+            else
+            {
+                jb.MotionType = MotionType.Static;
+                offset = c.ShapeCenter * scale;
+                rot = spec.Rotation;
+                jb.Orientation = JQ(t.Rotation);
+                jb.Position = J(t.Position);
+            }
+            shape = MakeShape(c, spec, offset, rot);
+            shape.RelPos = offset;
+            shape.RelRot = rot;
+            jb.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            c.ownBody = jb;
+            c.attached = null;
+            c.shape = shape;
+            shapesById[shape.ShapeId] = shape;
+        }
+    }
+
+    void Detach(Collider c)
+    {
+        if (c.shape is not ColliderShape shape) return;
+        shapesById.Remove(shape.ShapeId);
+        if (c.ownBody is RigidBody own)
+        {
+            WakeConnections(own);
+            world.Remove(own);
+            c.ownBody = null;
+        }
+        else if (shape.RigidBody is RigidBody jb)
+        {
+            WakeConnections(jb);
+            jb.SetActivationState(true);
+            jb.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        }
+        c.attached?.colliders.Remove(c);
+        c.attached = null;
+        c.shape = null;
+    }
+
+    static void WakeConnections(RigidBody jb)
+    {
+        foreach (var other in jb.Connections)
+            if (other.MotionType == MotionType.Dynamic) other.SetActivationState(true);
+    }
+
+    static ColliderShape MakeShape(Collider c, ShapeSpec spec, Vector3 translation, Quaternion rotation)
+    {
+        RigidBodyShape inner = spec.Kind switch
+        {
+            ShapeSpecKind.Box => new BoxShape(J(spec.HalfExtents * 2f)),
+            ShapeSpecKind.Capsule when spec.HalfLength > 1e-4f => new CapsuleShape(spec.Radius, spec.HalfLength * 2f),
+            _ => new SphereShape(spec.Radius),
+        };
+        return new ColliderShape(c, inner, J(translation), JMatrix.CreateFromQuaternion(JQ(rotation)));
+    }
+
+    /// <summary>The collider's shape centre and rotation in the body's frame (origin at the body object's origin).</summary>
+    static void RelativePose(Collider c, Rigidbody rb, Vector3 scale, out Vector3 pos, out Quaternion rot)
+    {
+        var bt = rb.Transform;
+        var ct = c.Transform;
+        var inv = Quaternion.Inverse(bt.Rotation);
+        if (ct == bt)
+        {
+            pos = c.ShapeCenter * scale;
+            rot = Quaternion.Identity;
+            return;
+        }
+        pos = Vector3.Transform(ct.TransformPoint(c.ShapeCenter) - bt.Position, inv);
+        rot = Quaternion.Normalize(inv * ct.Rotation);
+    }
+
+    /// <summary>Centre of mass from the solid colliders' volumes, then the body's mass and inertia from its shapes.</summary>
+    void RecomputeMass(Rigidbody rb)
+    {
+        var jb = Body(rb);
+        Vector3 sum = Vector3.Zero;
+        float total = 0;
+        foreach (var c in rb.colliders)
+        {
+            if (c.IsTrigger || c.shape is not ColliderShape s) continue;
+            float v = MathF.Max(1e-6f, c.Spec(c.builtScale).Volume);
+            sum += s.RelPos * v;
+            total += v;
+        }
+        var com = total > 0 ? sum / total : Vector3.Zero;
+        var delta = com - rb.com;
+        if (delta.LengthSquared() > 1e-12f)
+        {
+            rb.com = com;
+            foreach (var c in rb.colliders)
+                if (c.shape is ColliderShape s) s.Translation = J(s.RelPos - com);
+            var rot = Q(jb.Orientation);
+            jb.Position = J(V(jb.Position) + Vector3.Transform(delta, rot));
+            rb.restPosition = rb.Transform.Position;
+        }
+        if (jb.Shapes.Count > 0) jb.SetMassInertia(rb.StoredMass);
+        else jb.SetMassInertia(JSymmetricMatrix.Identity, rb.StoredMass);
+        foreach (var c in rb.colliders)
+            if (c.shape is ColliderShape s) s.UpdateWorldBoundingBox();
+    }
+
+    internal void MassChanged(Rigidbody rb)
+    {
+        if (rb.body != null) RecomputeMass(rb);
+    }
+
+    internal void MotionChanged(Rigidbody rb)
+    {
+        if (rb.body is not RigidBody jb) return;
+        var v = jb.Velocity;
+        ApplyMotion(rb, jb);
+        if (rb.IsKinematic)
+        {
+            rb.restPosition = rb.Transform.Position;
+            rb.restRotation = rb.Transform.Rotation;
+            rb.StoredVelocity = Vector3.Zero;
+        }
+        else
+        {
+            jb.Velocity = v;
+            jb.SetActivationState(true);
+        }
+        ApplySettings(rb, jb);
+    }
+
+    internal void SettingsChanged(Rigidbody rb)
+    {
+        if (rb.body is RigidBody jb) ApplySettings(rb, jb);
+    }
+
+    static void ApplyMotion(Rigidbody rb, RigidBody jb)
+    {
+        jb.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (rb.IsKinematic)
+        {
+            jb.Velocity = JVector.Zero;
+            jb.AngularVelocity = JVector.Zero;
+        }
+    }
+
+    static void ApplySettings(Rigidbody rb, RigidBody jb)
+    {
+        jb.AffectedByGravity = rb.UseGravity && !rb.IsKinematic;
+        float dt = GameTime.FixedDeltaTime;
+        // drag loses velocity at a rate; per step that is d·dt/(1 + d·dt)
+        float lin = rb.Drag * dt / (1f + rb.Drag * dt);
+        float ang = rb.AngularDrag * dt / (1f + rb.AngularDrag * dt);
+        jb.Damping = (Math.Clamp(lin, 0.0005f, 1f), Math.Clamp(ang, 0.001f, 1f));
+        jb.EnableCcd = rb.IsContinuous;
+        var k = rb.Constraints;
+        var axes = MotionAxes.None;
+        if ((k & RigidbodyConstraints.FreezePositionX) == 0) axes |= MotionAxes.LinearX;
+        if ((k & RigidbodyConstraints.FreezePositionY) == 0) axes |= MotionAxes.LinearY;
+        if ((k & RigidbodyConstraints.FreezePositionZ) == 0) axes |= MotionAxes.LinearZ;
+        if ((k & RigidbodyConstraints.FreezeRotationX) == 0) axes |= MotionAxes.AngularX;
+        if ((k & RigidbodyConstraints.FreezeRotationY) == 0) axes |= MotionAxes.AngularY;
+        if ((k & RigidbodyConstraints.FreezeRotationZ) == 0) axes |= MotionAxes.AngularZ;
+        if (jb.AllowedMotion != axes) jb.AllowedMotion = axes;
+    }
+
+    static RigidBody Body(Rigidbody rb) => (RigidBody)rb.body!;
+
+    // ---------------- body state ----------------
+
+    internal Vector3 GetVelocity(Rigidbody rb) =>
+        rb.body is RigidBody jb && !rb.IsKinematic ? V(jb.Velocity) : rb.StoredVelocity;
+
+    internal void SetVelocity(Rigidbody rb, Vector3 v)
+    {
+        if (rb.body is not RigidBody jb || rb.IsKinematic) return;
+        jb.Velocity = J(v);
+        if (v != Vector3.Zero) jb.SetActivationState(true);
+    }
+
+    internal Vector3 GetAngularVelocity(Rigidbody rb) =>
+        rb.body is RigidBody jb && !rb.IsKinematic ? V(jb.AngularVelocity) : rb.StoredAngularVelocity;
+
+    internal void SetAngularVelocity(Rigidbody rb, Vector3 v)
+    {
+        if (rb.body is not RigidBody jb || rb.IsKinematic) return;
+        jb.AngularVelocity = J(v);
+        if (v != Vector3.Zero) jb.SetActivationState(true);
+    }
+
+    internal bool IsSleeping(Rigidbody rb) => rb.body is RigidBody jb && !jb.IsActive;
+
+    internal void SetSleeping(Rigidbody rb, bool sleep)
+    {
+        if (rb.body is not RigidBody jb) return;
+        if (sleep)
+        {
+            jb.Velocity = JVector.Zero;
+            jb.AngularVelocity = JVector.Zero;
+        }
+        jb.SetActivationState(!sleep);
+    }
+
+    internal void AddForce(Rigidbody rb, Vector3 force, ForceMode mode)
+    {
+        if (rb.body is not RigidBody jb) return;
+        switch (mode)
+        {
+            case ForceMode.Force:
+                jb.AddForce(J(force));
+                break;
+            case ForceMode.Acceleration:
+                jb.AddForce(J(force * rb.StoredMass));
+                break;
+            case ForceMode.Impulse:
+                jb.Velocity = J(V(jb.Velocity) + force / rb.StoredMass);
+                break;
+            default:
+                jb.Velocity = J(V(jb.Velocity) + force);
+                break;
+        }
+        jb.SetActivationState(true);
+    }
+
+    // ---------------- transforms ----------------
+
+    /// <summary>Brings the world up to the transforms before a query, without ending anyone's step bookkeeping.</summary>
+    internal void SyncForQueries()
+    {
+        if (!disposed) Sync(forStep: false, 0f);
+    }
+
+    void Sync(bool forStep, float dt)
+    {
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            var t = rb.Transform;
+            if (!t.HasChanged && !rb.moveRequested) continue;
+            var jb = Body(rb);
+            var pos = t.Position;
+            var rot = t.Rotation;
+            var comWorld = Vector3.Transform(rb.com, rot);
+            if (rb.IsKinematic && forStep)
+            {
+                var delta = pos - rb.restPosition;
+                var dq = Quaternion.Normalize(rot * Quaternion.Inverse(rb.restRotation));
+                if (dq.W < 0) dq = -dq;
+                float angle = 2f * MathF.Acos(Math.Clamp(dq.W, -1f, 1f));
+                bool teleport = !rb.moveRequested && (delta.Length() > TeleportDistance || angle > TeleportAngle);
+                if (teleport || dt <= 0)
+                {
+                    jb.Position = J(pos + comWorld);
+                    jb.Orientation = JQ(rot);
+                    jb.Velocity = JVector.Zero;
+                    jb.AngularVelocity = JVector.Zero;
+                    rb.StoredVelocity = Vector3.Zero;
+                }
+                else
+                {
+                    // start from where it stood and let the step carry it, so what is in the way gets pushed
+                    var restRot = rb.restRotation;
+                    jb.Position = J(rb.restPosition + Vector3.Transform(rb.com, restRot));
+                    jb.Orientation = JQ(restRot);
+                    var v = (pos + comWorld - (rb.restPosition + Vector3.Transform(rb.com, restRot))) / dt;
+                    var axis = new Vector3(dq.X, dq.Y, dq.Z);
+                    float s = axis.Length();
+                    var w = s > 1e-6f ? axis / s * (angle / dt) : Vector3.Zero;
+                    jb.Velocity = J(v);
+                    jb.AngularVelocity = J(w);
+                    rb.StoredVelocity = delta / dt;
+                    rb.StoredAngularVelocity = w;
+                }
+                rb.kinematicTargetPos = pos;
+                rb.kinematicTargetRot = rot;
+                rb.kinematicPending = true;
+            }
+            else
+            {
+                jb.Position = J(pos + comWorld);
+                jb.Orientation = JQ(rot);
+                if (!rb.IsKinematic) jb.SetActivationState(true);
+            }
+            if (forStep) rb.moveRequested = false;
+        }
+
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            var t = c.Transform;
+            if (!t.HasChanged) continue;
+            if (c.shape is not ColliderShape shape) continue;
+            var scale = Vector3.Abs(t.LossyScale);
+            if (Vector3.DistanceSquared(scale, c.builtScale) > 1e-10f)
+            {
+                var old = c.attached;
+                Detach(c);
+                Attach(c);
+                if (old != null && old != c.attached && old.body != null) RecomputeMass(old);
+                continue;
+            }
+            if (c.ownBody is RigidBody own)
+            {
+                if (c is CharacterController cc)
+                {
+                    var pos = t.Position;
+                    var delta = pos - cc.restPosition;
+                    if (forStep && dt > 0 && delta.Length() <= TeleportDistance && delta != Vector3.Zero)
+                    {
+                        own.Position = J(cc.restPosition);
+                        own.Velocity = J(delta / dt);
+                        cc.kinematicPending = true;
+                    }
+                    else
+                    {
+                        own.Position = J(pos);
+                        own.Velocity = JVector.Zero;
+                        if (forStep) cc.restPosition = pos;
+                    }
+                }
+                else
+                {
+                    own.Position = J(t.Position);
+                    own.Orientation = JQ(t.Rotation);
+                }
+            }
+            else if (c.attached is Rigidbody rb && t != rb.Transform)
+            {
+                // a child collider moved inside its body
+                RelativePose(c, rb, scale, out var relPos, out var relRot);
+                relRot = Quaternion.Normalize(relRot * c.Spec(scale).Rotation);
+                if (Vector3.DistanceSquared(relPos, shape.RelPos) > 1e-10f || MathF.Abs(Quaternion.Dot(relRot, shape.RelRot)) < 0.999999f)
+                {
+                    shape.RelPos = relPos;
+                    shape.RelRot = relRot;
+                    shape.Transformation = JMatrix.CreateFromQuaternion(JQ(relRot));
+                    RecomputeMass(rb);
+                    shape.Translation = J(relPos - rb.com);
+                    shape.UpdateWorldBoundingBox();
+                }
+            }
+            if (forStep && (c.attached == null || t != c.attached.Transform) && c is not CharacterController) t.HasChanged = false;
+        }
+
+        if (!forStep) return;
+        for (int i = 0; i < bodies.Count; i++) bodies[i].Transform.HasChanged = false;
+        for (int i = 0; i < colliders.Count; i++)
+            if (colliders[i] is CharacterController cc) cc.Transform.HasChanged = false;
+    }
+
+    void WriteBack(float dt)
+    {
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            var jb = Body(rb);
+            var t = rb.Transform;
+            if (rb.IsKinematic)
+            {
+                if (!rb.kinematicPending) continue;
+                rb.kinematicPending = false;
+                var rot = rb.kinematicTargetRot;
+                jb.Position = J(rb.kinematicTargetPos + Vector3.Transform(rb.com, rot));
+                jb.Orientation = JQ(rot);
+                jb.Velocity = JVector.Zero;
+                jb.AngularVelocity = JVector.Zero;
+                rb.restPosition = rb.kinematicTargetPos;
+                rb.restRotation = rot;
+                continue;
+            }
+            if (!jb.IsActive) continue;
+            var q = Q(jb.Orientation);
+            var p = V(jb.Position) - Vector3.Transform(rb.com, q);
+            if (!IsFinite(p) || !IsFinite(q))
+            {
+                // never let a blown-up body poison the scene: put it back where it was, at rest
+                jb.Position = J(t.Position + Vector3.Transform(rb.com, t.Rotation));
+                jb.Orientation = JQ(t.Rotation);
+                jb.Velocity = JVector.Zero;
+                jb.AngularVelocity = JVector.Zero;
+                continue;
+            }
+            t.SetPositionAndRotation(p, q);
+            t.HasChanged = false;
+            foreach (var c in rb.colliders) c.Transform.HasChanged = false;
+        }
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            if (colliders[i] is not CharacterController cc || !cc.kinematicPending) continue;
+            cc.kinematicPending = false;
+            var own = (RigidBody)cc.ownBody!;
+            var pos = cc.Transform.Position;
+            own.Position = J(pos);
+            own.Velocity = JVector.Zero;
+            cc.restPosition = pos;
+        }
+    }
+
+    static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+    static bool IsFinite(Quaternion q) => float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W);
+
+    // ---------------- the step ----------------
+
+    internal void Step(float dt)
+    {
+        if (disposed || dt <= 0) return;
+        Sync(forStep: true, dt);
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            rb.preStepVelocity = rb.IsKinematic ? rb.StoredVelocity : V(Body(rb).Velocity);
+        }
+        world.Step(dt, MultiThreaded);
+        WriteBack(dt);
+        stamp++;
+        CollectContacts();
+        CollectTriggers();
+        Dispatch();
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        foreach (var c in colliders.ToArray())
+        {
+            c.world = null;
+            c.shape = null;
+            c.ownBody = null;
+            c.attached = null;
+            c.slot = c.triggerSlot = -1;
+        }
+        foreach (var rb in bodies.ToArray())
+        {
+            rb.world = null;
+            rb.body = null;
+            rb.colliders.Clear();
+            rb.slot = -1;
+        }
+        colliders.Clear();
+        triggers.Clear();
+        bodies.Clear();
+        shapesById.Clear();
+        contactPairs.Clear();
+        triggerPairs.Clear();
+        events.Clear();
+        disposed = true;
+        world.Dispose();
+    }
+
+    // ---------------- conversions ----------------
+
+    internal static JVector J(Vector3 v) => new(v.X, v.Y, v.Z);
+    internal static Vector3 V(in JVector v) => new(v.X, v.Y, v.Z);
+    internal static JQuaternion JQ(Quaternion q) => new(q.X, q.Y, q.Z, q.W);
+    internal static Quaternion Q(in JQuaternion q) => new(q.X, q.Y, q.Z, q.W);
+}
