@@ -134,7 +134,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
 
     void AddPage()
     {
-        var image = new Image
+        var image = new Raylib_cs.Image
         {
             Data = NativeMemory.AllocZeroed(PageSize * PageSize * 2),
             Width = PageSize,
