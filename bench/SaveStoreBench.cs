@@ -49,6 +49,14 @@ public class SaveStoreBench
         return SaveStore.Save();
     }
 
+    /// <summary>One read, with the missing-file check every access makes.</summary>
+    [Benchmark]
+    public string GetString()
+    {
+        if (!SaveStore.IsConfigured) SaveStore.Configure(settings);
+        return SaveStore.GetString("itemsaver500");
+    }
+
     [Benchmark]
     public int ColdLoad2000Keys()
     {

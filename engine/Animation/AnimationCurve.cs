@@ -5,7 +5,7 @@ public readonly record struct Keyframe(float Time, float Value, float InTangent 
 
 public enum CurveWrap { Clamp, Loop, PingPong }
 
-/// <summary>An editable curve: keys joined by cubic Hermite pieces, wrapped before the first and after the last key.</summary>
+/// <summary>An editable curve: keys joined by cubic Hermite segments, wrapped before the first and after the last key.</summary>
 public sealed class AnimationCurve
 {
     readonly List<Keyframe> keys = new();

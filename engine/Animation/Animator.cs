@@ -110,8 +110,10 @@ public sealed class Animator : Component
         stateTime = time;
         eventCursor = time > 0f ? time : -1f;
         poseElapsed = 0f;
-        BindPose();
+        poseBound = false; // bound at the next advance, so children built after the controller are found
     }
+
+    bool poseBound;
 
     float eventCursor;
 
@@ -229,6 +231,7 @@ public sealed class Animator : Component
 
     void MovePose(float step)
     {
+        if (!poseBound) { poseBound = true; BindPose(); }
         if (poseSlots.Count == 0 || state == null) return;
         float time = state.PoseTime ?? MathF.Max(state.Length, 0.05f);
         poseElapsed += step;

@@ -5,20 +5,29 @@ namespace Quillmere.Engine;
 /// <summary>Held/down/up state of named buttons, with edges worked out once per frame.</summary>
 internal sealed class ButtonSet<TKey> where TKey : notnull
 {
-    readonly Dictionary<TKey, (bool held, bool was, bool pulse)> state = new();
+    sealed class State
+    {
+        public bool held, was, pulse;
+    }
+
+    // mutable entries so the per-frame passes allocate nothing
+    readonly Dictionary<TKey, State> state = new();
     readonly HashSet<TKey> down = new(), up = new();
 
-    public void Set(TKey key, bool held)
+    State Get(TKey key)
     {
-        state.TryGetValue(key, out var s);
-        state[key] = (held, s.was, s.pulse);
+        if (!state.TryGetValue(key, out var s)) state[key] = s = new State();
+        return s;
     }
+
+    public void Set(TKey key, bool held) => Get(key).held = held;
 
     /// <summary>Down and held for one frame, up the next.</summary>
     public void Pulse(TKey key)
     {
-        state.TryGetValue(key, out var s);
-        state[key] = (true, s.was, true);
+        var s = Get(key);
+        s.held = true;
+        s.pulse = true;
     }
 
     public void BeginFrame()
@@ -34,10 +43,10 @@ internal sealed class ButtonSet<TKey> where TKey : notnull
 
     public void EndFrame()
     {
-        foreach (var k in state.Keys.ToArray())
+        foreach (var s in state.Values)
         {
-            var s = state[k];
-            state[k] = s.pulse ? (false, true, false) : (s.held, s.held, false);
+            if (s.pulse) { s.held = false; s.was = true; s.pulse = false; }
+            else s.was = s.held;
         }
     }
 
@@ -45,7 +54,17 @@ internal sealed class ButtonSet<TKey> where TKey : notnull
     public bool Down(TKey k) => down.Contains(k);
     public bool Up(TKey k) => up.Contains(k);
     public bool AnyDown => down.Count > 0;
-    public bool AnyHeld => state.Values.Any(s => s.held);
+
+    public bool AnyHeld
+    {
+        get
+        {
+            foreach (var s in state.Values)
+                if (s.held) return true;
+            return false;
+        }
+    }
+
     public void Clear() { state.Clear(); down.Clear(); up.Clear(); }
 }
 

@@ -8,8 +8,7 @@ public enum CollisionFlags { None = 0, Sides = 1, Above = 2, Below = 4 }
 /// <summary>
 /// An upright capsule moved by <see cref="Move"/>: it slides along walls, climbs steps up to
 /// <see cref="StepOffset"/>, walks slopes up to <see cref="SlopeLimit"/> and keeps a skin of
-/// <see cref="SkinWidth"/> from what it touches. Dynamic bodies in its way get pushed at the next step.
-/// Setting the transform's position moves it there (a teleport).
+/// <see cref="SkinWidth"/> from what it touches. Setting the transform's position moves it there (a teleport).
 /// </summary>
 public sealed class CharacterController : Collider
 {
@@ -118,6 +117,7 @@ public sealed class CharacterController : Collider
             else centre.Y += vertical;
         }
 
+        float feet = centre.Y - half - radius;
         float raised = 0;
         bool stepping = step && StepOffset > 0 && horizontal.LengthSquared() > 1e-12f && vertical <= 0;
         if (stepping)
@@ -130,19 +130,32 @@ public sealed class CharacterController : Collider
         centre = Slide(world, centre, horizontal, skin, cosLimit, ref flags);
 
         float down = raised + MathF.Max(0, -vertical);
-        bool grounded = false;
-        if (world.SweepMover(this, centre, radius, half, -Vector3.UnitY, down + skin, out float hd, out var n, out _))
+        bool grounded = false, stepOk = true;
+        if (world.SweepMover(this, centre, radius, half, -Vector3.UnitY, down + skin, out float hd, out var n, out var at))
         {
             centre.Y -= MathF.Max(0, hd - skin);
-            if (n.Y >= cosLimit - 1e-4f)
+            if (n.Y >= cosLimit - 1e-4f || WalkableAt(world, at, n, cosLimit))
             {
                 grounded = true;
                 flags |= CollisionFlags.Below;
             }
             else flags |= CollisionFlags.Sides;
+            // a step counts only when what it stands on is no higher than the step offset
+            if (raised > 0 && at.Y > feet + StepOffset + 1e-3f) stepOk = false;
         }
         else centre.Y -= down;
-        return new MoveResult(centre, flags, grounded, raised > 0);
+        return new MoveResult(centre, flags, grounded && stepOk, raised > 0);
+    }
+
+    /// <summary>
+    /// Touching an edge gives a slanted normal; the ground is judged by the surface just past the touch point.
+    /// </summary>
+    bool WalkableAt(PhysicsWorld world, Vector3 point, Vector3 normal, float cosLimit)
+    {
+        var inward = new Vector3(-normal.X, 0, -normal.Z);
+        if (inward.LengthSquared() < 1e-8f) return false;
+        var origin = point + Vector3.Normalize(inward) * 0.02f + Vector3.UnitY * 0.05f;
+        return world.RayMover(this, origin, -Vector3.UnitY, 0.1f, out var n) && n.Y >= cosLimit - 1e-4f;
     }
 
     Vector3 Slide(PhysicsWorld world, Vector3 centre, Vector3 motion, float skin, float cosLimit, ref CollisionFlags flags)
@@ -161,15 +174,10 @@ public sealed class CharacterController : Collider
             }
             float travel = MathF.Max(0, hd - skin);
             centre += dir * travel;
-            if (n.Y >= cosLimit) flags |= CollisionFlags.Below;
-            else if (n.Y < -0.5f) flags |= CollisionFlags.Above;
-            else flags |= CollisionFlags.Sides;
-            // ground too steep to walk is a wall
-            if (n.Y > 0 && n.Y < cosLimit)
-            {
-                n = new Vector3(n.X, 0, n.Z);
-                n = n.LengthSquared() > 1e-8f ? Vector3.Normalize(n) : -dir;
-            }
+            flags |= n.Y < -0.7f ? CollisionFlags.Above : CollisionFlags.Sides;
+            // the sideways pass stays level: slopes and steps are climbed by the step pass, never by sliding up an edge
+            n = new Vector3(n.X, 0, n.Z);
+            n = n.LengthSquared() > 1e-8f ? Vector3.Normalize(n) : -dir;
             remaining = dir * (dist - travel);
             remaining -= n * Vector3.Dot(remaining, n);
             // in a corner the second wall may push back into the first: run along the crease instead

@@ -270,27 +270,34 @@ public sealed partial class PhysicsWorld
     /// <summary>A collider leaving the world ends its contacts and overlaps at once.</summary>
     void RaiseExits(Collider c)
     {
+        // taken out first: an exit call may switch further colliders off and come back here
+        var ended = TakePairs(contactPairs, c);
+        var left = TakePairs(triggerPairs, c);
+        if (ended == null && left == null) return;
         bool quiet = scene.IsUnloading;
+        if (ended != null)
+            foreach (var (a, b) in ended)
+                if (!quiet) DeliverNow(EventKind.CollisionExit, a, b);
+        if (left != null)
+            foreach (var (a, b) in left)
+                if (!quiet) DeliverNow(EventKind.TriggerExit, a, b);
+    }
+
+    List<(Collider, Collider)>? TakePairs(Dictionary<long, Pair> pairs, Collider c)
+    {
+        List<(Collider, Collider)>? taken = null;
         staleKeys.Clear();
-        foreach (var (key, p) in contactPairs)
+        foreach (var (key, p) in pairs)
             if (p.A == c || p.B == c) staleKeys.Add(key);
         foreach (var key in staleKeys)
         {
-            var p = contactPairs[key];
-            contactPairs.Remove(key);
-            if (!quiet) DeliverNow(EventKind.CollisionExit, p.A, p.B);
+            var p = pairs[key];
+            pairs.Remove(key);
+            (taken ??= new()).Add((p.A, p.B));
             Return(p);
         }
         staleKeys.Clear();
-        foreach (var (key, p) in triggerPairs)
-            if (p.A == c || p.B == c) staleKeys.Add(key);
-        foreach (var key in staleKeys)
-        {
-            var p = triggerPairs[key];
-            triggerPairs.Remove(key);
-            if (!quiet) DeliverNow(EventKind.TriggerExit, p.A, p.B);
-            Return(p);
-        }
+        return taken;
     }
 
     void DeliverNow(EventKind kind, Collider a, Collider b)

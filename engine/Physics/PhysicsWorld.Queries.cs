@@ -198,27 +198,39 @@ public sealed partial class PhysicsWorld
 
     bool MoverPre(IDynamicTreeProxy proxy) => MoverAccepts(proxy);
 
+    readonly DynamicTree.RayCastFilterPre moverRayPre;
+
     static bool MoverPost(DynamicTree.SweepCastResult r) => r.Lambda > 0f && r.Normal.LengthSquared() > 0.5f;
 
     /// <summary>Sweeps an upright capsule; the normal returned faces back towards the mover.</summary>
     internal bool SweepMover(Collider self, Vector3 center, float radius, float halfLength, Vector3 dir, float distance,
-        out float hitDistance, out Vector3 normal, out Collider? hitCollider)
+        out float hitDistance, out Vector3 normal, out Vector3 point)
     {
         mover = self;
         bool hit = world.DynamicTree.SweepCastCapsule(radius, halfLength, JQuaternion.Identity, J(center), J(dir), distance,
-            moverPre, moverPost, out var proxy, out _, out _, out var n, out var lambda);
+            moverPre, moverPost, out _, out _, out var pointB, out var n, out var lambda);
         mover = null;
         if (!hit)
         {
             hitDistance = distance;
             normal = default;
-            hitCollider = null;
+            point = default;
             return false;
         }
         hitDistance = lambda;
         normal = -V(n);
-        hitCollider = ((ColliderShape)proxy!).Collider;
+        point = V(pointB);
         return true;
+    }
+
+    /// <summary>A ray that sees what the mover's sweeps see.</summary>
+    internal bool RayMover(Collider self, Vector3 origin, Vector3 dir, float distance, out Vector3 normal)
+    {
+        mover = self;
+        bool hit = world.DynamicTree.RayCast(J(origin), J(dir), distance, moverRayPre, rayPost, out _, out var n, out _);
+        mover = null;
+        normal = hit ? V(n) : default;
+        return hit;
     }
 
     /// <summary>Pushes an upright capsule out of whatever solid it overlaps.</summary>

@@ -52,6 +52,7 @@ public sealed partial class PhysicsWorld : IDisposable
         sweepPre = RayPre;
         sweepPost = SweepPost;
         moverPre = MoverPre;
+        moverRayPre = MoverPre;
         moverPost = MoverPost;
     }
 
@@ -223,8 +224,8 @@ public sealed partial class PhysicsWorld : IDisposable
         rb.StoredVelocity = V(jb.Velocity);
         rb.StoredAngularVelocity = V(jb.AngularVelocity);
         var moved = rb.colliders.ToArray();
-        foreach (var c in moved) Detach(c);
         WakeConnections(jb);
+        foreach (var c in moved) Detach(c);
         world.Remove(jb);
         rb.body = null;
         SwapRemove(bodies, rb.slot, static (x, i) => x.slot = i);
@@ -488,21 +489,16 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void AddForce(Rigidbody rb, Vector3 force, ForceMode mode)
     {
         if (rb.body is not RigidBody jb) return;
-        switch (mode)
+        // forces act over one fixed step; the change is made now so it lands in the coming step
+        float dt = GameTime.FixedDeltaTime;
+        var dv = mode switch
         {
-            case ForceMode.Force:
-                jb.AddForce(J(force));
-                break;
-            case ForceMode.Acceleration:
-                jb.AddForce(J(force * rb.StoredMass));
-                break;
-            case ForceMode.Impulse:
-                jb.Velocity = J(V(jb.Velocity) + force / rb.StoredMass);
-                break;
-            default:
-                jb.Velocity = J(V(jb.Velocity) + force);
-                break;
-        }
+            ForceMode.Force => force * dt / rb.StoredMass,
+            ForceMode.Acceleration => force * dt,
+            ForceMode.Impulse => force / rb.StoredMass,
+            _ => force,
+        };
+        jb.Velocity = J(V(jb.Velocity) + dv);
         jb.SetActivationState(true);
     }
 
@@ -623,13 +619,12 @@ public sealed partial class PhysicsWorld : IDisposable
                     shape.UpdateWorldBoundingBox();
                 }
             }
-            if (forStep && (c.attached == null || t != c.attached.Transform) && c is not CharacterController) t.HasChanged = false;
         }
 
+        // flags are cleared only now: several colliders may share one transform
         if (!forStep) return;
         for (int i = 0; i < bodies.Count; i++) bodies[i].Transform.HasChanged = false;
-        for (int i = 0; i < colliders.Count; i++)
-            if (colliders[i] is CharacterController cc) cc.Transform.HasChanged = false;
+        for (int i = 0; i < colliders.Count; i++) colliders[i].Transform.HasChanged = false;
     }
 
     void WriteBack(float dt)
@@ -694,7 +689,16 @@ public sealed partial class PhysicsWorld : IDisposable
             var rb = bodies[i];
             rb.preStepVelocity = rb.IsKinematic ? rb.StoredVelocity : V(Body(rb).Velocity);
         }
-        world.Step(dt, MultiThreaded);
+        try
+        {
+            world.Step(dt, MultiThreaded);
+        }
+        catch (Exception e)
+        {
+            // a solver failure costs this step, not the frame
+            Log.Exception(e, "physics step");
+            return;
+        }
         WriteBack(dt);
         stamp++;
         CollectContacts();

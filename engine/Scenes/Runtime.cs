@@ -163,6 +163,10 @@ public static class Runtime
         GameTime.Reset();
         Input.Reset();
         Templates.ResetCounter();
+        // process-wide services: sound, the ad stand-in, the loading screen
+        Audio.Reset();
+        RewardedVideo.Reset();
+        LoadingScreen.Reset();
         SceneLoaded = null;
         SceneUnloading = null;
     }

@@ -6,14 +6,14 @@ namespace Quillmere.Engine;
 public enum EndOfPath { Loop, Reverse, Stop }
 
 /// <summary>
-/// A path of cubic pieces in its object's space (a race track): the point, the direction and the rotation at a
-/// distance along it. Straight pieces and smoothed point lists are cubic pieces too.
+/// A path of cubic segments in its object's space (a race track): the point, the direction and the rotation at a
+/// distance along it. Straight segments and smoothed point lists are cubic segments too.
 /// </summary>
 public sealed class CurvePath : Component
 {
-    const int SamplesPerPiece = 32;
+    const int SamplesPerSegment = 32;
 
-    readonly record struct Piece(Vector3 P0, Vector3 C1, Vector3 C2, Vector3 P3)
+    readonly record struct Segment(Vector3 P0, Vector3 C1, Vector3 C2, Vector3 P3)
     {
         public Vector3 At(float t)
         {
@@ -28,8 +28,8 @@ public sealed class CurvePath : Component
         }
     }
 
-    readonly List<Piece> pieces = new();
-    float[] cumulative = [0f]; // arc length at each sample, SamplesPerPiece per piece
+    readonly List<Segment> segments = new();
+    float[] cumulative = [0f]; // arc length at each sample, SamplesPerSegment per segment
     float length;
 
     public EndOfPath EndOfPath { get; set; } = EndOfPath.Loop;
@@ -37,12 +37,12 @@ public sealed class CurvePath : Component
     /// <summary>Length in the object's units (its scale not applied).</summary>
     public float Length => length;
 
-    public int PieceCount => pieces.Count;
+    public int SegmentCount => segments.Count;
 
-    /// <summary>Straight pieces through the points, or a smooth curve through them; closed joins the last to the first.</summary>
+    /// <summary>Straight segments through the points, or a smooth curve through them; closed joins the last to the first.</summary>
     public CurvePath SetPoints(IReadOnlyList<Vector3> points, bool closed = false, bool smooth = false)
     {
-        pieces.Clear();
+        segments.Clear();
         int n = points.Count;
         int count = closed ? n : n - 1;
         for (int i = 0; i < count && n >= 2; i++)
@@ -51,37 +51,37 @@ public sealed class CurvePath : Component
             var b = points[(i + 1) % n];
             if (!smooth)
             {
-                pieces.Add(new Piece(a, a + (b - a) / 3f, a + (b - a) * (2f / 3f), b));
+                segments.Add(new Segment(a, a + (b - a) / 3f, a + (b - a) * (2f / 3f), b));
                 continue;
             }
             // through every point, the tangent at each following its neighbours
             var before = i > 0 || closed ? points[(i - 1 + n) % n] : a;
             var after = i + 2 < n || closed ? points[(i + 2) % n] : b;
-            pieces.Add(new Piece(a, a + (b - before) / 6f, b - (after - a) / 6f, b));
+            segments.Add(new Segment(a, a + (b - before) / 6f, b - (after - a) / 6f, b));
         }
         Rebuild();
         return this;
     }
 
-    /// <summary>Adds a cubic piece; its start should be the end of the previous piece.</summary>
+    /// <summary>Adds a cubic segment; its start should be the end of the previous segment.</summary>
     public CurvePath AddCubic(Vector3 start, Vector3 control1, Vector3 control2, Vector3 end)
     {
-        pieces.Add(new Piece(start, control1, control2, end));
+        segments.Add(new Segment(start, control1, control2, end));
         Rebuild();
         return this;
     }
 
     void Rebuild()
     {
-        cumulative = new float[pieces.Count * SamplesPerPiece + 1];
+        cumulative = new float[segments.Count * SamplesPerSegment + 1];
         float total = 0f;
         int k = 1;
-        foreach (var p in pieces)
+        foreach (var p in segments)
         {
             var prev = p.P0;
-            for (int s = 1; s <= SamplesPerPiece; s++)
+            for (int s = 1; s <= SamplesPerSegment; s++)
             {
-                var q = p.At((float)s / SamplesPerPiece);
+                var q = p.At((float)s / SamplesPerSegment);
                 total += Vector3.Distance(prev, q);
                 cumulative[k++] = total;
                 prev = q;
@@ -104,19 +104,19 @@ public sealed class CurvePath : Component
 
     public Vector3 GetPointAtDistance(float distance, EndOfPath? end = null)
     {
-        if (pieces.Count == 0) return Transform.Position;
-        var (piece, t) = Locate(Fold(distance, end));
-        return Transform.TransformPoint(pieces[piece].At(t));
+        if (segments.Count == 0) return Transform.Position;
+        var (segment, t) = Locate(Fold(distance, end));
+        return Transform.TransformPoint(segments[segment].At(t));
     }
 
     /// <summary>The way the path runs at that distance, in world space (for Reverse, the way it is being travelled).</summary>
     public Vector3 GetDirectionAtDistance(float distance, EndOfPath? end = null)
     {
-        if (pieces.Count == 0) return Transform.Forward;
+        if (segments.Count == 0) return Transform.Forward;
         var rule = end ?? EndOfPath;
-        var (piece, t) = Locate(Fold(distance, rule));
-        var d = pieces[piece].Tangent(t);
-        if (d.LengthSquared() < 1e-10f) d = pieces[piece].P3 - pieces[piece].P0;
+        var (segment, t) = Locate(Fold(distance, rule));
+        var d = segments[segment].Tangent(t);
+        if (d.LengthSquared() < 1e-10f) d = segments[segment].P3 - segments[segment].P0;
         if (rule == EndOfPath.Reverse && length > 0f && Mathf.Repeat(distance, 2f * length) > length) d = -d;
         d = Transform.TransformDirection(d);
         return d.LengthSquared() < 1e-12f ? Transform.Forward : Vector3.Normalize(d);
@@ -126,11 +126,11 @@ public sealed class CurvePath : Component
     public Quaternion GetRotationAtDistance(float distance, EndOfPath? end = null) =>
         QuaternionEx.LookRotation(GetDirectionAtDistance(distance, end), Vector3.UnitY);
 
-    (int piece, float t) Locate(float d)
+    (int segment, float t) Locate(float d)
     {
         int n = cumulative.Length;
         if (d <= 0f) return (0, 0f);
-        if (d >= length) return (pieces.Count - 1, 1f);
+        if (d >= length) return (segments.Count - 1, 1f);
         int lo = 0, hi = n - 1;
         while (hi - lo > 1)
         {
@@ -140,7 +140,7 @@ public sealed class CurvePath : Component
         float span = cumulative[hi] - cumulative[lo];
         float frac = span > 0f ? (d - cumulative[lo]) / span : 0f;
         float sample = lo + frac;
-        int piece = Math.Min((int)(sample / SamplesPerPiece), pieces.Count - 1);
-        return (piece, Mathf.Clamp01((sample - piece * SamplesPerPiece) / SamplesPerPiece));
+        int segment = Math.Min((int)(sample / SamplesPerSegment), segments.Count - 1);
+        return (segment, Mathf.Clamp01((sample - segment * SamplesPerSegment) / SamplesPerSegment));
     }
 }

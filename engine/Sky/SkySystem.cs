@@ -80,17 +80,26 @@ public sealed class SkySystem : Component
     public void Advance(float hours)
     {
         if (!(hours > 0f) || !float.IsFinite(hours)) return;
-        double before = timeOfDay;
-        double after = before + hours;
-        long crossed = (long)Math.Floor(after + 1e-9) - (long)Math.Floor(before + 1e-9);
-        timeOfDay = after;
-        while (timeOfDay >= 24.0)
+        // hour by hour, so each hour event sees the clock (and the day) at the hour that has just begun
+        double left = hours;
+        while (left > 0.0)
         {
-            timeOfDay -= 24.0;
-            Day++;
-            if (DaysPerYear > 0 && Day > DaysPerYear) { Day = 1; Year++; }
+            double toNextHour = Math.Floor(timeOfDay + 1e-9) + 1.0 - timeOfDay;
+            if (left + 1e-9 < toNextHour)
+            {
+                timeOfDay += left;
+                break;
+            }
+            left -= toNextHour;
+            timeOfDay = Math.Floor(timeOfDay + 1e-9) + 1.0;
+            if (timeOfDay >= 24.0)
+            {
+                timeOfDay -= 24.0;
+                Day++;
+                if (DaysPerYear > 0 && Day > DaysPerYear) { Day = 1; Year++; }
+            }
+            Raise(HourPassed, "HourPassed");
         }
-        for (long i = 0; i < crossed; i++) Raise(HourPassed, "HourPassed");
 
         if (WeatherChangeHours > 0f && WeatherPresets.Count > 1)
         {

@@ -30,13 +30,16 @@ public sealed class Canvas : Component
     /// <summary>World canvas: the camera whose view ray reaches it; the main camera when unset.</summary>
     public Camera? EventCamera { get; set; }
 
-    /// <summary>Whether this canvas takes pointer events (a disabled <see cref="GraphicRaycaster"/> switches them off).</summary>
+    /// <summary>
+    /// Whether this canvas takes pointer events: a screen canvas does unless its <see cref="GraphicRaycaster"/> is
+    /// disabled; a world canvas (a customer's monitor, the player's computer) only with an enabled one.
+    /// </summary>
     public bool ReceivesPointer
     {
         get
         {
             var r = GetComponent<GraphicRaycaster>();
-            return r == null || r.Enabled;
+            return r == null ? !IsWorldSpace : r.Enabled;
         }
     }
 
@@ -125,7 +128,7 @@ public sealed class Canvas : Component
 
     // layout and draw
 
-    readonly UiDrawList drawList = new();
+    UiDrawList drawList = new(), previous = new();
     internal readonly List<(Graphic graphic, RectTransform rt, RectF clip)> targets = new();
     internal readonly List<Dropdown> expanded = new();
     int laidStamp = -1, laidFrame = -1;
@@ -134,20 +137,48 @@ public sealed class Canvas : Component
     /// <summary>The list built by the last <see cref="BuildDrawList"/>.</summary>
     public UiDrawList DrawList => drawList;
 
+    /// <summary>
+    /// Goes up only when a build gave different commands from the one before, so the host can keep a world
+    /// canvas's texture (or any cached drawing) while nothing on it changed.
+    /// </summary>
+    public int Version { get; private set; }
+
     /// <summary>Lays the canvas out and builds this frame's draw commands, in draw order.</summary>
     public UiDrawList BuildDrawList()
     {
+        (previous, drawList) = (drawList, previous);
         Refresh(true);
+        if (!Same(drawList, previous)) Version++;
         return drawList;
+    }
+
+    static bool Same(UiDrawList a, UiDrawList b)
+    {
+        if (a.Count != b.Count) return false;
+        var x = a.Commands;
+        var y = b.Commands;
+        for (int i = 0; i < x.Count; i++)
+        {
+            var p = x[i];
+            var q = y[i];
+            if (p.Kind != q.Kind || p.Rect != q.Rect || p.Color != q.Color || p.Rotation != q.Rotation || p.Sprite != q.Sprite
+                || p.Fill != q.Fill || p.FillAmount != q.FillAmount || p.CornerRadius != q.CornerRadius || p.Text != q.Text
+                || p.FontSize != q.FontSize || p.Alignment != q.Alignment || p.Wrap != q.Wrap || !ReferenceEquals(p.Runs, q.Runs)
+                || p.ImageType != q.ImageType || p.FillOrigin != q.FillOrigin || p.FillClockwise != q.FillClockwise
+                || p.PreserveAspect != q.PreserveAspect)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Marks every canvas for a new layout before the next read of a rectangle.</summary>
     public static void ForceUpdateCanvases() => UiSystem.Touch();
 
-    internal void EnsureLayout()
+    /// <summary>Lays out again unless nothing that places <paramref name="reader"/> changed since the last layout.</summary>
+    internal void EnsureLayout(RectTransform reader)
     {
         if (laying) return;
-        if (laidStamp == UiSystem.Stamp && laidFrame == GameTime.FrameCount) return;
+        if (laidStamp == UiSystem.Stamp && laidFrame == GameTime.FrameCount && !reader.ChainChanged()) return;
         Refresh(false);
     }
 
@@ -185,6 +216,7 @@ public sealed class Canvas : Component
     void Visit(RectTransform rt, Ctx ctx, bool draw)
     {
         rt.canvas = this;
+        rt.Seen();
         var grp = rt.group;
         if (grp != null && grp.IsActiveAndEnabled)
         {
@@ -196,13 +228,18 @@ public sealed class Canvas : Component
         rt.aabb = geom.Bounds;
 
         var sel = rt.selectable;
-        if (sel != null && sel.IsActiveAndEnabled) sel.groupsAllow = ctx.Interactable;
-        sel?.ApplyTint();
+        if (sel != null)
+        {
+            sel.groupsAllow = ctx.Interactable;
+            sel.ApplyTint();
+        }
 
         var mask = rt.mask;
         bool maskOn = mask != null && mask.IsActiveAndEnabled;
+        // an input field keeps a long text inside its box
         bool clips = maskOn || (rt.rectMask != null && rt.rectMask.IsActiveAndEnabled)
-            || (rt.scrollRect != null && rt.scrollRect.IsActiveAndEnabled && rt.scrollRect.Viewport == null);
+            || (rt.scrollRect != null && rt.scrollRect.IsActiveAndEnabled && rt.scrollRect.Viewport == null)
+            || (rt.inputField != null && rt.inputField.IsActiveAndEnabled);
 
         var gr = rt.graphic;
         if (gr != null && gr.IsActiveAndEnabled)

@@ -31,6 +31,8 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     {
         var g = TargetGraphic ?? GetComponent<Graphic>();
         if (g == null) return;
+        // a switched-off control leaves its graphic as it is
+        if (!IsActiveAndEnabled) { g.tint = Color.white; return; }
         g.tint = !IsInteractable() ? DisabledColor : pressed && hovered ? PressedColor : hovered ? HighlightedColor : NormalColor;
     }
 

@@ -183,15 +183,21 @@ public sealed class Text : Graphic
         }
     }
 
+    string? widthSrc;
+    float widthSize, widthValue;
+
+    /// <summary>The widest line's width without wrapping, in canvas units.</summary>
     public float PreferredWidth
     {
         get
         {
             Parse();
-            float w = 0;
-            var m = TextMeasure.Current;
-            foreach (var line in display.Split('\n')) w = MathF.Max(w, m.Measure(line, FontSize).X);
-            return MathF.Ceiling(w);
+            if (ReferenceEquals(widthSrc, display) && widthSize == FontSize) return widthValue;
+            var (_, _, widest) = WrapText(display, float.PositiveInfinity, FontSize);
+            widthSrc = display;
+            widthSize = FontSize;
+            widthValue = MathF.Ceiling(widest);
+            return widthValue;
         }
     }
 
@@ -324,7 +330,6 @@ public sealed class Text : Graphic
             if (r != null) r = Trim(r, shown.Length);
         }
         if (shown.Length == 0) return;
-        if (r != null && alpha * tint.a < 0.999f) r = Fade(r, alpha * tint.a);
         list.Add(new UiDrawCommand
         {
             Kind = UiDrawKind.Text, Rect = g.Rect, Rotation = g.Rotation, Text = shown, FontSize = px, Color = color,
@@ -340,13 +345,6 @@ public sealed class Text : Graphic
             if (s >= length) break;
             list.Add((s, Math.Min(l, length - s), c));
         }
-        return list;
-    }
-
-    static List<(int, int, Color)> Fade(List<(int, int, Color)> runs, float alpha)
-    {
-        var list = new List<(int, int, Color)>(runs.Count);
-        foreach (var (s, l, c) in runs) list.Add((s, l, c with { a = c.a * alpha }));
         return list;
     }
 }

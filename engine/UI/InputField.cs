@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Quillmere.Engine;
@@ -288,14 +287,12 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDragHandler,
         var m = TextMeasure.Current;
         int best = 0;
         float bestD = float.MaxValue;
-        int di = 0;
         for (int i = 0; i <= text.Length; i = Next(i))
         {
             float x = x0 + m.Measure(shown.AsSpan(0, DisplayIndex(i)), fs).X;
             float d = MathF.Abs(px.X - x);
             if (d < bestD) { bestD = d; best = i; }
             if (i == text.Length) break;
-            di++;
         }
         return best;
     }

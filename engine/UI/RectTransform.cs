@@ -250,7 +250,7 @@ public sealed class RectTransform : Component
     internal void EnsureLaid()
     {
         var c = Canvas;
-        c?.EnsureLayout();
+        c?.EnsureLayout(this);
     }
 
     static void Changed() => UiSystem.Touch();
@@ -268,6 +268,36 @@ public sealed class RectTransform : Component
         var pivotPos = Vector2.Lerp(aMin, aMax, pivot) + anchoredPosition;
         world = LocalMatrix(pivotPos) * parentWorld;
         laid = true;
+    }
+
+    // what the last layout saw of the transform, to notice changes made on the transform alone
+    Vector3 seenScale = Vector3.One;
+    Quaternion seenRotation = Quaternion.Identity;
+    int seenChildren;
+    Transform? seenParent;
+
+    internal void Seen()
+    {
+        var t = Transform;
+        seenScale = t.LocalScale;
+        seenRotation = t.LocalRotation;
+        seenChildren = t.ChildCount;
+        seenParent = t.Parent;
+    }
+
+    /// <summary>
+    /// Whether this rectangle or one above it changed on its transform alone (scale, rotation, parent, number of
+    /// children) since the last layout; cheap, so every read of a rectangle can ask.
+    /// </summary>
+    internal bool ChainChanged()
+    {
+        for (var r = this; r != null; r = r.ParentRect())
+        {
+            var t = r.Transform;
+            if (!r.laid || t.LocalScale != r.seenScale || t.LocalRotation != r.seenRotation || t.ChildCount != r.seenChildren || t.Parent != r.seenParent)
+                return true;
+        }
+        return false;
     }
 
     Matrix3x2 LocalMatrix(Vector2 pivotPos)

@@ -12,6 +12,7 @@ public sealed class ScrollRect : Component, IScrollHandler, IBeginDragHandler, I
     RectTransform? content, viewport;
     internal Vector2 range, scrolled;
 
+    public RectTransform RectTransform => RectTransform.Of(SceneObject);
     public bool Vertical { get; set; } = true;
     public bool Horizontal { get; set; }
     /// <summary>Canvas units moved per wheel notch.</summary>

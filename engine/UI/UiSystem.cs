@@ -8,7 +8,8 @@ namespace Quillmere.Engine;
 //   foreach (var c in ui.ScreenCanvases)           // sorted: draw in this order, later on top
 //       Draw(c.BuildDrawList());                   // commands in window pixels
 //   foreach (var c in ui.WorldCanvases)            // each into a texture of c.PixelSize pixels,
-//       RenderToTexture(c.BuildDrawList(), c.PixelSize);   // shown on the quad c.WorldCorners()
+//       RenderToTexture(c.BuildDrawList(), c.PixelSize);   // shown on the quad c.WorldCorners();
+//                                                  // c.Version moves only when the commands changed
 //
 // Text is measured through TextMeasure.Current (install the real fonts' measurer). The pointer needs nothing
 // extra: before every Update the scene's UiSystem reads Input.MousePosition, mouse button 0, the wheel, typed

@@ -42,7 +42,7 @@ public sealed class VirtualJoystick : Component, IPointerDownHandler, IPointerUp
     public string VerticalAxis { get; set; } = "Vertical";
     /// <summary>How far the knob travels from the centre, in canvas units.</summary>
     public float Radius { get; set; } = 80f;
-    /// <summary>The knob, moved with the pointer.</summary>
+    /// <summary>The knob, anchored at the stick's centre and moved with the pointer.</summary>
     public RectTransform? Knob { get; set; }
 
     public Vector2 Value { get; private set; }
@@ -55,8 +55,10 @@ public sealed class VirtualJoystick : Component, IPointerDownHandler, IPointerUp
 
     void Follow(PointerEventData e)
     {
-        if (e.Button != 0 || !RectTransform.Of(SceneObject).ScreenToLocal(e.CanvasPosition, out var local)) return;
-        var off = local;
+        var rt = RectTransform.Of(SceneObject);
+        if (e.Button != 0 || !rt.ScreenToLocal(e.CanvasPosition, out var local)) return;
+        // from the stick's centre, wherever its pivot is; the knob is anchored at that centre
+        var off = local - rt.LocalRect.Center;
         if (off.Length() > Radius && Radius > 0) off = Vector2.Normalize(off) * Radius;
         Set(Radius > 0 ? off / Radius : Vector2.Zero);
     }

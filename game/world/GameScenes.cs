@@ -8,18 +8,23 @@ public static class GameScenes
     public const string MainMenu = "MainMenu";
     public const string MainScene = "MainScene";
 
-    static readonly List<(string name, Action<Scene> build)> builders = new();
-
-    /// <summary>Scene builders add themselves here (a static list, so each place of the world stays in its own file).</summary>
-    public static void Add(string name, Action<Scene> build) => builders.Add((name, build));
-
     public static void RegisterAll()
     {
-        foreach (var (name, build) in builders) Runtime.RegisterScene(name, build);
+        Runtime.RegisterScene(MainScene, MainSceneBuilder.Build);
     }
 
     /// <summary>What clicking New game (confirming when asked) and then Start with an empty name does.</summary>
-    public static Action StartNewGame { get; set; } = () => { if (Runtime.HasScene(MainScene)) Runtime.LoadScene(MainScene); };
+    public static Action StartNewGame { get; set; } = () =>
+    {
+        if (!Runtime.HasScene(MainScene)) return;
+        // a fresh save with the default cafe name and the three switches on, then the game through the loading screen
+        SaveManager.ConfigureStore();
+        SaveStore.DeleteAll();
+        SaveStore.SetString("cafename", "Quillmere");
+        foreach (var key in new[] { "family", "characterstats", "saboteur" })
+            if (!SaveStore.HasKey(key)) SaveStore.SetString(key, "on");
+        Runtime.LoadSceneAsync(MainScene);
+    };
 
     /// <summary>What clicking Continue does.</summary>
     public static Action ContinueGame { get; set; } = () => { if (Runtime.HasScene(MainScene)) Runtime.LoadScene(MainScene); };

@@ -21,7 +21,7 @@ public sealed class AnimatorCurveTests
         Assert.Equal(expected, AnimationCurve.Linear(0f, 0f, 1f, 10f).Evaluate(t), 4);
 
     [Fact]
-    public void Keys_are_hit_exactly_and_tangents_shape_the_pieces()
+    public void Keys_are_hit_exactly_and_tangents_shape_the_segments()
     {
         var c = new AnimationCurve(new Keyframe(0f, 0f, 0f, 4f), new Keyframe(1f, 1f, 0f, 0f), new Keyframe(2f, -1f));
         Assert.Equal(0f, c.Evaluate(0f));

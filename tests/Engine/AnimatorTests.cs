@@ -149,11 +149,11 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_door_state_drives_its_hinge_headless()
     {
-        var hinge = obj.Child("Hinge");
         var c = AnimatorController.Toggle("open", seconds: 0.5f);
         c.GetState("open")!.SetPoseEuler("Hinge", new Vector3(0, 90, 0));
         c.GetState("closed")!.SetPoseEuler("Hinge", Vector3.Zero);
         anim.Controller = c;
+        var hinge = obj.Child("Hinge"); // built after the controller was set
 
         anim.SetBool("open", true);
         game.Step(15);

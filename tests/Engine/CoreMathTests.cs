@@ -89,7 +89,7 @@ public sealed class CoreMathTests : IDisposable
     }
 
     [Fact]
-    public void Smooth_path_passes_through_its_points_and_cubic_pieces_measure_their_arc()
+    public void Smooth_path_passes_through_its_points_and_cubic_segments_measure_their_arc()
     {
         var path = new SceneObject("Smooth").AddComponent<CurvePath>();
         var pts = new[] { Vector3.Zero, new Vector3(5, 0, 5), new Vector3(10, 0, 0), new Vector3(15, 0, 5) };

@@ -61,6 +61,18 @@ public sealed class SkyTests : IDisposable
     }
 
     [Fact]
+    public void Each_hour_event_of_a_long_jump_sees_its_own_hour_and_day()
+    {
+        sky.SetTime(22, 30);
+        int day = sky.Day;
+        var seen = new List<(int, int)>();
+        sky.HourPassed += () => seen.Add((sky.Hour, sky.Day - day));
+        sky.Advance(3f);
+        Assert.Equal(new[] { (23, 0), (0, 1), (1, 1) }, seen);
+        Assert.Equal((1, 30), (sky.Hour, sky.Minute));
+    }
+
+    [Fact]
     public void Years_follow_the_days_when_a_year_length_is_set()
     {
         sky.DaysPerYear = 2;

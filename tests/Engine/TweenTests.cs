@@ -200,6 +200,31 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_looping_sequence_replays_its_children_and_calls_and_can_run_while_paused()
+    {
+        int calls = 0, done = 0;
+        var seq = Tween.Sequence()
+            .Append(box.TweenLocalMoveX(1f, 0.25f).SetEase(Ease.Linear))
+            .AppendCallback(() => calls++)
+            .SetLoops(2)
+            .SetUpdate(true)
+            .OnComplete(() => done++);
+        GameTime.TimeScale = 0f;
+        game.Step(20); // a third of the way into the second loop
+        Assert.Equal(1, calls);
+        Assert.Equal(1f / 3f, box.LocalPosition.X, 2);
+        game.Step(15);
+        Assert.Equal((2, 1), (calls, done));
+        Assert.Equal(1f, box.LocalPosition.X);
+        Assert.True(seq.IsComplete);
+
+        var yoyo = Tween.Sequence().Append(box.TweenLocalMoveX(2f, 0.25f)).SetLoops(2, LoopType.Yoyo).SetUpdate(true);
+        game.Step(31);
+        Assert.Equal(1f, box.LocalPosition.X, 3); // back where it began
+        Assert.True(yoyo.IsComplete);
+    }
+
+    [Fact]
     public void Two_tweens_of_one_property_chain_in_a_sequence()
     {
         var second = box.TweenScale(1.5f, 0.2f);

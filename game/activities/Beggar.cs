@@ -1,0 +1,29 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>The beggar and his quest line.</summary>
+public sealed class Beggar : Component
+{
+    public SceneObject? questMark, completeQuestMark;
+    public int questNumber = 1;
+    public bool paneOpen;
+
+    public void Load()
+    {
+        questNumber = SaveStore.GetInt("beggarcurrentquestnumber");
+        if (questNumber == 0) questNumber = 1;
+        if (SaveStore.GetString("beggarqueststatus") == "completed") completeQuestMark?.SetActive(true);
+        else questMark?.SetActive(questNumber < 7);
+
+        var objectives = GameManager.Instance?.objectiveHelper;
+        foreach (int step in new[] { 2, 4, 5 })
+            if (SaveStore.GetString("beggarquest" + step) == "active") objectives?.OpenObjective(step);
+    }
+
+    public void DailyBeggar()
+    {
+        if (completeQuestMark != null && completeQuestMark.ActiveSelf) return;
+        questMark?.SetActive(questNumber < 7);
+    }
+}

@@ -1,0 +1,9 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>An arcade machine; its placed item tells whether it is built.</summary>
+public sealed class ArcadeMachine : Component
+{
+    public Item? item;
+}

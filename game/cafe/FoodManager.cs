@@ -1,0 +1,9 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>The cafe's food menu.</summary>
+public sealed class FoodManager : Component
+{
+    public List<Food> menu = new();
+}

@@ -1,0 +1,19 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>The software-cracking business: orders and cracked games.</summary>
+public sealed class CrackManager : Component
+{
+    public List<SceneObject> crackOrderList = new();
+    public List<SceneObject> approvedCrackOrderList = new();
+    public List<CrackableGame> crackedGames = new();
+    public string[] siteAddresses = Array.Empty<string>();
+    public string currentIP = "";
+
+    /// <summary>The cracking site's address of the day; the active games come with the site.</summary>
+    public void UpdateIP()
+    {
+        if (siteAddresses.Length > 0) currentIP = GameRandom.Pick(siteAddresses);
+    }
+}

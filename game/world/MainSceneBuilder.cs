@@ -1,0 +1,51 @@
+using System.Numerics;
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>Builds "MainScene": the town, the cafe, the home, the player's spawn, the sky, the HUD and the managers.</summary>
+public static class MainSceneBuilder
+{
+    public static void Build(Scene scene)
+    {
+        // the labels read the language from the store while the scene is built
+        SaveManager.ConfigureStore();
+        var town = Town.Create(scene);
+        var cafe = Cafe.Create(scene);
+        var home = Home.Create(scene);
+        var hud = Hud.Create(scene);
+        var sky = Quillmere.Game.Build.Group(scene, "Sky", Vector3.Zero).AddComponent<SkySystem>();
+        var player = Player(scene, town.Spawn);
+        var gm = Managers.Create(scene, town, cafe, home, hud, player, sky);
+        gm.internetCafeLabelTxt = cafe.NameSign;
+        gm.internetCafeLabelTxt2 = cafe.NameSign2;
+        gm.hospitalPoint = town.Spawn;
+    }
+
+    /// <summary>The player at the spawn point, looking at the cafe; the first-person rig replaces the plain camera.</summary>
+    static SceneObject Player(Scene scene, Transform spawn)
+    {
+        var player = Quillmere.Game.Build.Group(scene, "Player", spawn.Position);
+        player.Tag = "Player";
+        player.AddComponent<PlayerRay>();
+        var inventory = player.AddComponent<Inventory>();
+        var slots = Quillmere.Game.Build.Group(player.Transform, "Slots", Vector3.Zero).Transform;
+        inventory.allSlots = new Slot[12];
+        for (int i = 0; i < inventory.allSlots.Length; i++)
+        {
+            var slot = Quillmere.Game.Build.Add<Slot>(slots, "Slot " + (i + 1));
+            slot.slotNumber = i + 1;
+            slot.isHandSlot = i == 0;
+            slot.isBackpackSlot = i == 1;
+            inventory.allSlots[i] = slot;
+        }
+
+        var camera = Quillmere.Game.Build.Group(player.Transform, "Main Camera", new Vector3(0, 1.7f, 0));
+        camera.Tag = "MainCamera";
+        camera.Transform.LocalEulerAngles = new Vector3(-9f, 0, 0);
+        var c = camera.AddComponent<Camera>();
+        c.FieldOfView = 60f;
+        c.Background = new Color(0.6f, 0.72f, 0.86f);
+        return player;
+    }
+}
