@@ -94,7 +94,12 @@ public sealed partial class PlayerRay : Component
         ThermometerButton();
         InteractionRay();
         AfterRay();
+
+        // on the desktop the pointer is captured for looking while the player is free, and freed for panels and seats
+        Screen.CursorVisible = freezed;
     }
+
+    protected override void OnDisable() => Screen.CursorVisible = true;
 
     void SyncCapsule()
     {
