@@ -79,7 +79,10 @@ public static class Host
             {
                 renderer.Render(Runtime.CurrentScene, w, h, GameTime.FrameDelta);
                 if (dt > 0) fps = fps * 0.95f + 0.05f / dt;
-                ui.Draw(StandInOverlay.Build(fps, Runtime.CurrentScene.Name, input.Captured), h / 1080f);
+                var canvases = Runtime.CurrentScene.Ui.ScreenCanvases;
+                if (canvases.Count == 0) ui.Draw(StandInOverlay.Build(fps, Runtime.CurrentScene.Name, input.Captured), h / 1080f);
+                // the list is copied: building a canvas's draw list may lay out (and re-sort) the canvases
+                else foreach (var canvas in canvases.ToArray()) ui.Draw(canvas.BuildDrawList());
             }
             catch (Exception e) when (!renderFailed)
             {

@@ -2,6 +2,20 @@ namespace Quillmere.Game;
 
 public static partial class Messages
 {
+    // Line under the title of the main menu
+    public static readonly Msg MenuTagline = new(
+        "Run your own computer cafe",
+        "Gérez votre propre cybercafé",
+        "Führe dein eigenes Internetcafé",
+        "Dirige tu propio cibercafé",
+        "经营你自己的网吧",
+        "自分のネットカフェを経営しよう",
+        "Prowadź własną kafejkę internetową",
+        "Administre seu próprio cibercafé",
+        "Управляйте своим интернет-кафе",
+        "Kendi internet kafeni işlet",
+        "나만의 PC방을 운영하세요");
+
     // Main menu buttons
     public static readonly Msg MenuContinue = new(
         "Continue", "Continuer", "Fortsetzen", "Continuar", "继续游戏", "つづきから",

@@ -10,22 +10,16 @@ public static class GameScenes
 
     public static void RegisterAll()
     {
+        Runtime.RegisterScene(MainMenu, Game.MainMenu.Build);
         Runtime.RegisterScene(MainScene, MainSceneBuilder.Build);
     }
 
-    /// <summary>What clicking New game (confirming when asked) and then Start with an empty name does.</summary>
-    public static Action StartNewGame { get; set; } = () =>
-    {
-        if (!Runtime.HasScene(MainScene)) return;
-        // a fresh save with the default cafe name and the three switches on, then the game through the loading screen
-        SaveManager.ConfigureStore();
-        SaveStore.DeleteAll();
-        SaveStore.SetString("cafename", "Quillmere");
-        foreach (var key in new[] { "family", "characterstats", "saboteur" })
-            if (!SaveStore.HasKey(key)) SaveStore.SetString(key, "on");
-        Runtime.LoadSceneAsync(MainScene);
-    };
+    /// <summary>
+    /// What clicking New game (and Yes when a saved game asks for it) and then Start with an empty name does.
+    /// Runs in the main menu's first frame, after its panels have started; safe to call right after loading it.
+    /// </summary>
+    public static Action StartNewGame { get; set; } = () => MainMenuManager.Request(static m => m.ScriptedNewGame());
 
-    /// <summary>What clicking Continue does.</summary>
-    public static Action ContinueGame { get; set; } = () => { if (Runtime.HasScene(MainScene)) Runtime.LoadScene(MainScene); };
+    /// <summary>What clicking Continue does (nothing, with a warning, when no saved game makes it clickable).</summary>
+    public static Action ContinueGame { get; set; } = () => MainMenuManager.Request(static m => m.ScriptedContinue());
 }

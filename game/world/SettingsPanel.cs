@@ -1,0 +1,110 @@
+using System.Numerics;
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>
+/// Builds the settings panel that the main menu and the game's pause menu share: language, volume, look
+/// sensitivity, inverted look, picture quality, Save and Back, with the eleven language switchers.
+/// </summary>
+internal static class SettingsPanel
+{
+    /// <summary>
+    /// <paramref name="Holder"/> carries the <see cref="SettingMenu"/> and the language switchers: keep it active from the
+    /// scene start, so the stored language is applied at once. Show and hide <paramref name="Panel"/> (a full-screen
+    /// layer with the window at its centre) by scale or by switching it on and off.
+    /// </summary>
+    public sealed record Parts(SceneObject Holder, SceneObject Panel, Image Window, SettingMenu Menu, Button Save, Button Back);
+
+    /// <summary>Names of the languages as their speakers write them, in the stored index order.</summary>
+    public static readonly string[] LanguageNames =
+    {
+        "English", "Français", "Deutsch", "Español", "简体中文", "日本語",
+        "Polski", "Português", "Русский", "Türkçe", "한국어",
+    };
+
+    public const float VolumeMin = -50f, VolumeMax = 0f, VolumeDefault = 0f;
+    public const float SensitivityMin = 0.25f, SensitivityMax = 4f, SensitivityDefault = 1.25f;
+
+    static readonly Vector2 WindowSize = new(1120, 860);
+    const float RowTop = -180f, RowStep = 98f, LabelX = 80f, ControlX = 560f, ControlWidth = 480f;
+
+    /// <param name="parent">The canvas (or a panel) the settings go under.</param>
+    /// <param name="gamescene">True in the game scene: the stored look settings then also reach the player.</param>
+    /// <param name="cameras">The cameras whose picture quality the choice sets.</param>
+    /// <param name="back">What Back and Escape do (close the panel); Save saves and then does the same.</param>
+    public static Parts Build(Transform parent, bool gamescene, CameraQuality[] cameras, Action back)
+    {
+        var holder = Ui.Fill(parent, "Settings").SceneObject;
+        var menu = holder.AddComponent<SettingMenu>();
+        menu.gamescene = gamescene;
+        menu.camQualitys = cameras;
+        menu.myMixer = AudioMixer.Master;
+        AddSwitchers(holder, menu);
+
+        var (panel, window) = Ui.Dialog(holder.Transform, "SettingsPanel", WindowSize, back);
+        var w = window.Transform;
+        Ui.Label(w, "Title", Messages.SettingsTitle, 58f, TextAnchor.MiddleCenter, Ui.Accent)
+            .RectTransform.Place(Ui.TopCenter, new Vector2(900, 90), new Vector2(0, -40));
+
+        int row = 0;
+        var language = Ui.Dropdown(w, "LanguageDropdown", LanguageNames, new Vector2(ControlWidth, 64), Control(row), Ui.TopLeft,
+            menu.ChangeLanguage);
+        language.ItemHeight = 52f;
+        language.MaxVisibleItems = LanguageNames.Length;
+        menu.languageDropdown = language;
+        RowLabel(w, "LanguageLabel", Messages.SettingsLanguage, row++);
+
+        menu.volumeSlider = Ui.Slider(w, "VolumeSlider", VolumeMin, VolumeMax, VolumeDefault, new Vector2(ControlWidth, 64), Control(row),
+            Ui.TopLeft, menu.SetVolume);
+        RowLabel(w, "VolumeLabel", Messages.SettingsVolume, row++);
+
+        menu.sensitivitySlider = Ui.Slider(w, "SensitivitySlider", SensitivityMin, SensitivityMax, SensitivityDefault,
+            new Vector2(ControlWidth, 64), Control(row), Ui.TopLeft, menu.SetSensitivity);
+        RowLabel(w, "SensitivityLabel", Messages.SettingsSensitivity, row++);
+
+        menu.invertYToggle = Ui.CheckBox(w, "InvertToggle", false, Control(row) + new Vector2(0, -6), Ui.TopLeft, menu.InvertYAxis);
+        RowLabel(w, "InvertLabel", Messages.SettingsInvertLook, row++);
+
+        var marks = new Graphic[3];
+        var levels = new[] { Messages.QualityLow, Messages.QualityMedium, Messages.QualityHigh };
+        const float qualityWidth = 146f, qualityGap = 21f;
+        for (int i = 0; i < 3; i++)
+        {
+            int level = i;
+            var at = Control(row) + new Vector2(i * (qualityWidth + qualityGap), 0);
+            var b = Ui.Button(w, "Quality" + levels[i].English, levels[i], new Vector2(qualityWidth, 64), at, Ui.TopLeft,
+                () => menu.ChangeQuality(level), fontSize: 28f);
+            var mark = Ui.Panel(b.Transform, "Chosen", new Vector2(qualityWidth - 28, 6), new Vector2(0, -4), Ui.BottomCenter, Ui.Accent, 3f);
+            mark.RaycastTarget = false;
+            marks[i] = mark;
+        }
+        menu.qualityMarks = marks;
+        RowLabel(w, "QualityLabel", Messages.SettingsQuality, row++);
+
+        var save = Ui.Button(w, "SaveButton", Messages.SettingsSave, new Vector2(300, 84), new Vector2(-170, 56), Ui.BottomCenter,
+            () => { menu.SaveOptionStatus(); back(); }, primary: true);
+        var backButton = Ui.Button(w, "BackButton", Messages.Back, new Vector2(300, 84), new Vector2(170, 56), Ui.BottomCenter, back);
+        return new Parts(holder, panel, window, menu, save, backButton);
+    }
+
+    static Vector2 Control(int row) => new(ControlX, RowTop - row * RowStep);
+
+    static void RowLabel(Transform window, string name, Msg msg, int row)
+    {
+        var t = Ui.Label(window, name, msg, 34f, TextAnchor.MiddleLeft, Ui.Ink);
+        t.RectTransform.Place(Ui.TopLeft, new Vector2(ControlX - LabelX - 30, 64), new Vector2(LabelX, RowTop - row * RowStep));
+    }
+
+    static void AddSwitchers(SceneObject holder, SettingMenu menu)
+    {
+        var s = new LanguageSwitcher[Localization.Languages.Length];
+        for (int i = 0; i < s.Length; i++)
+        {
+            s[i] = new SceneObject("Localisation " + Localization.Languages[i], holder.Scene, holder.Transform).AddComponent<LanguageSwitcher>();
+            s[i].LanguageIndex = i;
+        }
+        (menu.english, menu.french, menu.german, menu.spanish, menu.chinese, menu.japanese) = (s[0], s[1], s[2], s[3], s[4], s[5]);
+        (menu.polish, menu.portuguese, menu.russian, menu.turkish, menu.korean) = (s[6], s[7], s[8], s[9], s[10]);
+    }
+}

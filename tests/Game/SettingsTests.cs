@@ -1,0 +1,166 @@
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Tests.Game;
+
+/// <summary>The settings panel: first start, language switching and its persistence, volume, look, picture quality, the save.</summary>
+public sealed class SettingsTests : IDisposable
+{
+    readonly MenuSandbox menu = new();
+
+    public void Dispose() => menu.Dispose();
+
+    [Fact]
+    public void FirstStartIsEnglishAtFullVolumeWithTheDefaultLookAndWritesNoInvertKey()
+    {
+        var s = menu.Open().settingMenu!;
+
+        Assert.Equal("English", SaveStore.GetString("language"));
+        Assert.Equal(0, SaveStore.GetInt("optionlanguageID", -1));
+        Assert.Equal(SettingsPanel.VolumeDefault, s.SavedVolume);
+        Assert.Equal(1.25f, s.SavedSens);
+        Assert.Null(s.invertStatus);
+
+        Assert.True(s.SaveOptionStatus());
+        Assert.False(SaveStore.HasKey("optioninvertyaxis"));
+        Assert.Contains("Saved", Log.Entries.Select(e => e.Message));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChosenLanguageShowsAtOnceAndOutlivesTheProcessOnceSaved(bool save)
+    {
+        var m = menu.Open();
+        MenuSandbox.Click("OptionsButton");
+        MenuSandbox.Run(0.5f);
+        m.settingMenu!.languageDropdown!.Value = 8;
+
+        Assert.Equal("Russian", SaveStore.GetString("language"));
+        Assert.Equal(Messages.MenuNewGame.Russian, MenuSandbox.TextOf("NewGameButton"));
+        Assert.Equal(Messages.SettingsVolume.Russian, MenuSandbox.TextOf("VolumeLabel"));
+        // panels that are switched off switch too
+        Assert.Equal(Messages.StartGame.Russian, MenuSandbox.TextOf("StartButton"));
+        if (save) MenuSandbox.Click(MenuSandbox.Find("SettingsPanel", "Window/SaveButton"));
+
+        m = menu.Restart();
+
+        string expected = save ? "Russian" : "English";
+        Assert.Equal(expected, SaveStore.GetString("language"));
+        Assert.Equal(save ? 8 : 0, m.settingMenu!.languageDropdown!.Value);
+        Assert.Equal(save ? Messages.MenuNewGame.Russian : Messages.MenuNewGame.English, MenuSandbox.TextOf("NewGameButton"));
+    }
+
+    [Fact]
+    public void AnIndexOutsideTheListChangesNothingShown()
+    {
+        var s = menu.Open().settingMenu!;
+        s.ChangeLanguage(10);
+
+        s.ChangeLanguage(42);
+
+        Assert.Equal("Korean", SaveStore.GetString("language"));
+        Assert.Equal(42, SaveStore.GetInt("optionlanguageID"));
+        Assert.Equal(42, s.savedLanguageInt);
+        Assert.Equal(Messages.MenuQuit.Korean, MenuSandbox.TextOf("QuitButton"));
+    }
+
+    [Fact]
+    public void AnUnknownStoredLanguageShowsEnglishAndIsKeptAsItIs()
+    {
+        // only an index outside the list leaves such a value in place (a listed index rewrites the name)
+        menu.SaveEarlier(() => SaveStore.SetInt("optionlanguageID", 42), ("language", "Klingon"));
+        menu.Open();
+
+        Assert.Equal(Messages.MenuNewGame.English, MenuSandbox.TextOf("NewGameButton"));
+        Assert.Equal("Yes", Messages.Yes.Text);
+
+        var o = new SceneObject("Chair");
+        var info = o.AddComponent<ItemInfo>();
+        info.showedItemInfo = "Chair";
+        var names = o.AddComponent<ItemInfoLanguage>();
+        names.itemInfo = info;
+        names.english = "Office chair";
+        names.korean = "사무용 의자";
+        MenuSandbox.Step();
+        Assert.Equal("Office chair", info.showedItemInfo);
+        Assert.Equal("Klingon", SaveStore.GetString("language"));
+    }
+
+    [Fact]
+    public void ItemNamesFollowTheStoredLanguage()
+    {
+        menu.Open().settingMenu!.ChangeLanguage(10);
+        var o = new SceneObject("Chair");
+        var info = o.AddComponent<ItemInfo>();
+        var names = o.AddComponent<ItemInfoLanguage>();
+        names.itemInfo = info;
+        names.english = "Office chair";
+        names.korean = "사무용 의자";
+        MenuSandbox.Step();
+        Assert.Equal("사무용 의자", info.showedItemInfo);
+    }
+
+    [Fact]
+    public void VolumeLookAndInvertGoToTheMixerAndTheirKeysAndTheMenuShowsTheKeptValues()
+    {
+        var s = menu.Open().settingMenu!;
+
+        s.volumeSlider!.Value = -12f;
+        s.sensitivitySlider!.Value = 2.5f;
+        s.invertYToggle!.IsOn = true;
+
+        Assert.True(AudioMixer.Master.GetFloat("volume", out float db));
+        Assert.Equal(-12f, db);
+        Assert.Equal(-12f, SaveStore.GetFloat("optionvolume"));
+        Assert.Equal(2.5f, SaveStore.GetFloat("optionsens"));
+        Assert.Equal("inverted", SaveStore.GetString("optioninvertyaxis"));
+        Assert.True(s.SaveOptionStatus());
+
+        s = menu.Restart().settingMenu!;
+        Assert.Equal(-12f, s.volumeSlider!.Value);
+        Assert.Equal(2.5f, s.SavedSens);
+        Assert.Equal(2.5f, s.sensitivitySlider!.Value);
+        Assert.True(s.invertYToggle!.IsOn);
+        Assert.Equal("inverted", s.invertStatus);
+    }
+
+    [Fact]
+    public void QualitySetsTheResolutionScaleInTheWindowAndIsRememberedAcrossScenesAndNewGames()
+    {
+        var m = menu.Open();
+        Assert.Equal(1f, QualitySettings.ResolutionScale);
+
+        MenuSandbox.Click(MenuSandbox.Find("SettingsPanel", "Window/QualityLow"));
+        Assert.Equal(1f, QualitySettings.ResolutionScale, 3);   // the panel is closed (scaled to nothing): no click lands
+        m.Options();
+        MenuSandbox.Run(0.5f);
+        MenuSandbox.Click(MenuSandbox.Find("SettingsPanel", "Window/QualityMedium"));
+        Assert.Equal(0.75f, QualitySettings.ResolutionScale);
+        Assert.Equal(1, SaveStore.GetInt(CameraQuality.QualityKey));
+        Assert.True(m.settingMenu!.qualityMarks[1].Enabled);
+        Assert.False(m.settingMenu.qualityMarks[2].Enabled);
+
+        m.settingMenu.ChangeQuality(7);
+        Assert.Equal(0.75f, QualitySettings.ResolutionScale);
+
+        // another scene start keeps it, and a new game's wipe does not lose it
+        m.PlayGame();
+        QualitySettings.ResolutionScale = 1f;
+        menu.Restart();
+        Assert.Equal(0.75f, QualitySettings.ResolutionScale);
+    }
+
+    [Fact]
+    public void AFailedWriteIsNotReportedAsSaved()
+    {
+        var s = menu.Open().settingMenu!;
+        // a folder where the temporary file must go makes the write fail
+        Directory.CreateDirectory(menu.FilePath + ".tmp");
+        Log.Clear();
+
+        Assert.False(s.SaveOptionStatus());
+        Assert.DoesNotContain("Saved", Log.Entries.Select(e => e.Message));
+        Assert.NotEmpty(Log.Errors);
+    }
+}
