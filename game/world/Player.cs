@@ -112,10 +112,10 @@ public static class PlayerBuilder
         {
             var handSet = hands.Child("HandSet" + i);
             handSet.SetActive(false);
-            handAnims[i] = BuildArms(handSet, "Hands", handController, GloveColors[i], new Vector3(0.09f, 0.09f, 0.16f), 0.2f);
+            handAnims[i] = BuildArms(handSet, "Hands", handController, GloveColors[i], new Vector3(0.08f, 0.075f, 0.15f), 0.2f);
             var clothSet = hands.Child("ClothSet" + i);
             clothSet.SetActive(false);
-            clothAnims[i] = BuildArms(clothSet, "Sleeves", handController, SleeveColors[i], new Vector3(0.11f, 0.11f, 0.3f), 0f);
+            clothAnims[i] = BuildArms(clothSet, "Sleeves", handController, SleeveColors[i], new Vector3(0.09f, 0.09f, 0.26f), 0f);
         }
 
         var punches = new List<Punch>();
@@ -226,9 +226,10 @@ public static class PlayerBuilder
         var arms = set.Child(name);
         var anim = arms.AddComponent<Animator>();
         anim.Controller = controller;
-        foreach (float x in new[] { -0.22f, 0.22f })
+        foreach (float x in new[] { -0.24f, 0.24f })
         {
-            var part = arms.Child(x < 0 ? "Left" : "Right", new Vector3(x, -0.24f, 0.32f + forward));
+            var part = arms.Child(x < 0 ? "Left" : "Right", new Vector3(x, -0.3f, 0.5f + forward));
+            part.Transform.LocalEulerAngles = new Vector3(-8f, x < 0 ? 8f : -8f, 0f);
             var shape = part.AddComponent<ShapeRenderer>();
             shape.Kind = ShapeKind.Box;
             shape.Size = size;

@@ -34,6 +34,8 @@ public static class SkillsPanel
 
     public static readonly int[] Prices = { 20, 40, 70, 100, 150 };
 
+    const float NodeWidth = 185f, NodeStep = 215f;
+
     static readonly Color PanelColor = new(0.08f, 0.09f, 0.12f, 0.94f);
     static readonly Color CardColor = new(0.14f, 0.16f, 0.21f, 1f);
     static readonly Color Accent = new(0.98f, 0.74f, 0.22f);
@@ -94,7 +96,7 @@ public static class SkillsPanel
             CharacterSkill? previous = null;
             for (int n = 0; n < Branches[b].Length; n++)
             {
-                var pos = new Vector2(70 + n * 215, -95 - b * 92);
+                var pos = new Vector2(50 + n * NodeStep, -95 - b * 92);
                 var node = Node(tree.Transform, Branches[b][n], Prices[Math.Min(n, Prices.Length - 1)], pos, tip);
                 if (previous != null) Chain(tree.Transform, previous, node, pos);
                 skills.Add(node);
@@ -146,7 +148,7 @@ public static class SkillsPanel
     {
         var texts = Messages.SkillTexts(id) ?? throw new InvalidOperationException($"No texts for skill '{id}'.");
         var obj = Ui(parent, "Skill_" + id);
-        RectTransform.Of(obj).Place(new Vector2(0f, 1f), new Vector2(150, 76), pos, new Vector2(0f, 0.5f));
+        RectTransform.Of(obj).Place(new Vector2(0f, 1f), new Vector2(NodeWidth, 76), pos, new Vector2(0f, 0.5f));
         var frame = obj.AddComponent<Image>();
         frame.Color = new Color(0.22f, 0.24f, 0.3f);
 
@@ -164,7 +166,7 @@ public static class SkillsPanel
         iconImage.Color = Accent;
         iconImage.RaycastTarget = false;
 
-        var name = Label(obj.Transform, "Name", "", 17, new Vector2(1f, 0.5f), new Vector2(80, 70), new Vector2(-4, 0), TextAnchor.MiddleLeft);
+        var name = Label(obj.Transform, "Name", "", 17, new Vector2(1f, 0.5f), new Vector2(NodeWidth - 76, 70), new Vector2(-4, 0), TextAnchor.MiddleLeft);
         name.RaycastTarget = false;
 
         var unlocked = Ui(obj.Transform, "Unlocked");
@@ -205,7 +207,7 @@ public static class SkillsPanel
     static void Chain(Transform parent, CharacterSkill from, CharacterSkill to, Vector2 toPos)
     {
         var road = Ui(parent, "Road_" + to.skillID);
-        RectTransform.Of(road).Place(new Vector2(0f, 1f), new Vector2(65, 8), new Vector2(toPos.X - 65, toPos.Y), new Vector2(0f, 0.5f));
+        RectTransform.Of(road).Place(new Vector2(0f, 1f), new Vector2(NodeStep - NodeWidth, 8), new Vector2(toPos.X - (NodeStep - NodeWidth), toPos.Y), new Vector2(0f, 0.5f));
         var line = road.AddComponent<Image>();
         line.Color = Faint;
         line.RaycastTarget = false;
