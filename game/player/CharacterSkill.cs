@@ -87,8 +87,11 @@ public sealed class CharacterSkill : Component, IPointerEnterHandler, IPointerEx
         PlaySuccess();
     }
 
-    // the success sound goes through the sound manager once the HUD's sounds are in the scene
-    static void PlaySuccess() { }
+    static void PlaySuccess()
+    {
+        var audio = AudioManager.Instance;
+        if (audio != null) audio.PlaySfx(audio.skillSuccess, 0.7f, 0f);
+    }
 
     public void LoadCharacterSkill()
     {

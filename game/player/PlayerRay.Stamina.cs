@@ -51,8 +51,7 @@ public sealed partial class PlayerRay
 
     static bool SkillOpened(string id) => SaveStore.GetString(id) == "opened";
 
-    // the bar's slide comes with the HUD's bars
-    public void CallRunIcon() { }
+    public void CallRunIcon() => gameCanvas?.OpenRunBar();
 
-    public void CallCloseRunIcon() { }
+    public void CallCloseRunIcon() => gameCanvas?.CloseRunBar();
 }

@@ -46,15 +46,7 @@ public static partial class Messages
         "Bir beceriyi açmak için bir saniye basılı tut.",
         "스킬을 1초 동안 누르고 있으면 해금됩니다.");
 
-    public static readonly Msg AbilityEnergy = new(
-        "Energy", "Énergie", "Energie", "Energía", "精力", "エネルギー", "Energia", "Energia", "Энергия", "Enerji", "에너지");
-
-    public static readonly Msg AbilityHunger = new(
-        "Hunger", "Faim", "Hunger", "Hambre", "饥饿", "空腹", "Głód", "Fome", "Голод", "Açlık", "배고픔");
-
-    public static readonly Msg AbilitySleep = new(
-        "Sleep", "Sommeil", "Schlaf", "Sueño", "睡眠", "睡眠", "Sen", "Sono", "Сон", "Uyku", "수면");
-
+    // energy, hunger and sleep share the HUD bars' labels
     public static readonly Msg AbilityStrength = new(
         "Strength", "Force", "Stärke", "Fuerza", "力量", "筋力", "Siła", "Força", "Сила", "Güç", "힘");
 

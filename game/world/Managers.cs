@@ -57,7 +57,7 @@ internal static class Managers
         save.inventory = inventory;
         gm.homeResetPosition = home.Bed.Transform;
 
-        PlayerBuilder.Hud(hud.Root.Transform, ray, hud.StatBars);
+        PlayerBuilder.Hud(hud.Parts, ray);
         var skills = SkillsPanel.Build(hud.Root.Transform, ray.fpsController);
         gm.energyAbility = skills.Energy;
         gm.hungerAbility = skills.Hunger;

@@ -299,29 +299,18 @@ public static class PlayerBuilder
         fly.SetActive(false);
     }
 
-    /// <summary>
-    /// The player's bars on the HUD: the run bar at the right edge (out of view until stamina drops) and the fills
-    /// of the three stat bars the HUD lays out.
-    /// </summary>
-    public static RectTransform Hud(Transform hud, PlayerRay ray, IReadOnlyList<SceneObject> statBars)
+    /// <summary>The player's bar fills on the HUD: stamina, health, the three stats and the held tools.</summary>
+    public static void Hud(HudParts hud, PlayerRay ray)
     {
-        var bar = new SceneObject("RunBar", hud.SceneObject.Scene, hud);
-        var rt = RectTransform.Of(bar).Place(new Vector2(1f, 0f), new Vector2(34, 280), new Vector2(200, 38), new Vector2(0.5f, 0f));
-        bar.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.5f);
-        var fillObj = new SceneObject("Fill", hud.SceneObject.Scene, bar.Transform);
-        RectTransform.Of(fillObj).Stretch(4, 4, 4, 4);
-        var fill = fillObj.AddComponent<Image>();
-        fill.Color = new Color(0.35f, 0.85f, 0.45f);
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Vertical;
-        fill.FillAmount = 1f;
-        ray.runBarImage = fill;
-
-        Image? Fill(int i) => i < statBars.Count ? statBars[i].Transform.Find("Fill")?.SceneObject.GetComponent<Image>() : null;
-        ray.energBarImage = Fill(0);
-        ray.hungerBarImage = Fill(1);
-        ray.sleepbarImage = Fill(2);
-        return rt;
+        ray.runBarImage = hud.runFill;
+        ray.healtBarImage = hud.healthFill;
+        ray.energBarImage = hud.energyFill;
+        ray.hungerBarImage = hud.hungerFill;
+        ray.sleepbarImage = hud.sleepFill;
+        ray.baseballDurabilityImage = hud.batFill;
+        ray.sprayDurabilityImage = hud.sprayFill;
+        ray.extinguisherDurabilityImage = hud.extinguisherFill;
+        ray.gameCanvas = hud.gameCanvas;
     }
 
     /// <summary>A walkable floor: a box collider whose tag names the surface the footsteps sound of.</summary>

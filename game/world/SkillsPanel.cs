@@ -70,8 +70,8 @@ public static class SkillsPanel
 
         var rows = new (string id, Msg name, bool speed)[]
         {
-            ("energy", Messages.AbilityEnergy, false), ("hunger", Messages.AbilityHunger, false),
-            ("sleep", Messages.AbilitySleep, false), ("strength", Messages.AbilityStrength, false),
+            ("energy", Messages.HudEnergy, false), ("hunger", Messages.HudHunger, false),
+            ("sleep", Messages.HudSleep, false), ("strength", Messages.AbilityStrength, false),
             ("speed", Messages.AbilitySpeed, true),
         };
         var built = new Ability[rows.Length];
