@@ -34,6 +34,7 @@ public sealed partial class PlayerRay : Component
     public LayerMask hitLayer, buildLayer, sweepLayer;
     public float hitDistance, buildDistance;
     public Text? itemInfoTxt;
+    public ItemInfo? itemInfo;
     public Outline? outlinable;
     public SceneObject? crosshairOutline, crosshair;
     public AudioListener? myListener;
@@ -41,6 +42,7 @@ public sealed partial class PlayerRay : Component
     public string takedItemName = "";
     public Ease takedItemEase;
     public Material? buildMaterialGreen, buildMaterialRed;
+    public Item? takedItem;
     public bool buildable;
     public float rotatePower;
     public List<ShapeRenderer> savedMesh = new();
@@ -50,6 +52,7 @@ public sealed partial class PlayerRay : Component
     public float throwForce;
     public Ease infoEase;
     public SceneObject? rotateInfo, buildInfo, startBuildInfo, sweepInfo, sprayInfo, extinguiserInfo, waveGunInfo;
+    public Inventory? inventory;
     public bool wallHit;
     public Transform? throwInfo;
     public float health = 100f;
@@ -69,6 +72,7 @@ public sealed partial class PlayerRay : Component
     public bool doordelay, toiletdelay;
     public int itemSpawnNumberForName;
     public SceneObject? sleepingObj;
+    public IconShowerManager? iconShowerManager;
     public bool specialDanceBuyed;
     public SceneObject? stripClubSitCameraParent, stripClubSitInfo, blackjackSitCameraParent, blackjackCanvas;
     public InputField? cmdInputField;
@@ -78,6 +82,7 @@ public sealed partial class PlayerRay : Component
     public bool hookahdelay = true;
     public bool statsopendelay;
     public bool energyfalling;
+    public EnterExitController? playerEnterHouseEvents;
 
     protected override void Start() => StartHandAndClothAnim();
 

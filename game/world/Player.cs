@@ -311,6 +311,7 @@ public static class PlayerBuilder
         ray.sprayDurabilityImage = hud.sprayFill;
         ray.extinguisherDurabilityImage = hud.extinguisherFill;
         ray.gameCanvas = hud.gameCanvas;
+        ray.iconShowerManager = hud.icon;
     }
 
     /// <summary>A walkable floor: a box collider whose tag names the surface the footsteps sound of.</summary>
