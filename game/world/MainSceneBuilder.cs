@@ -30,8 +30,10 @@ public static class MainSceneBuilder
     /// <summary>The first-person player at the spawn point, looking at the cafe, with the inventory's slots.</summary>
     static SceneObject Player(Scene scene, Transform spawn)
     {
-        var player = PlayerBuilder.Build(scene, spawn.Position).SceneObject;
+        var ray = PlayerBuilder.Build(scene, spawn.Position);
+        var player = ray.SceneObject;
         var inventory = player.AddComponent<Inventory>();
+        ray.inventory = inventory;
         var slots = Quillmere.Game.Build.Group(player.Transform, "Slots", Vector3.Zero).Transform;
         inventory.allSlots = new Slot[12];
         for (int i = 0; i < inventory.allSlots.Length; i++)
