@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillmere.Engine;
 
 namespace Quillmere.Game;
@@ -8,8 +7,6 @@ public sealed partial class GameManager
 {
     public Robber? robber;
     public Bomberman? bomberman;
-    public Text? skillCounText;
-    public Text? totalunusedabilitypointTxt;
 
     // the robber and the bomber roll on fixed periods; a negative reset lengthens the next wait
     const float MinerPayoutPeriod = 7f, RobberPeriod = 600f, BomberPeriod = 800f, PowerTripPeriod = 350f;
@@ -30,11 +27,10 @@ public sealed partial class GameManager
         MiningPayout(dt);
         RobberRoll(dt);
         BomberRoll(dt);
-        if (skillCounText != null) skillCounText.Value = SaveStore.GetInt("entrepreneurialsoul").ToString(CultureInfo.InvariantCulture);
         PowerTrips(dt);
         electricWarningObj?.SetActive(!Powered() && inside && cafeIn);
         if (resetplayerpostimer < UnstuckCooldown) resetplayerpostimer += dt;
-        if (totalunusedabilitypointTxt != null) totalunusedabilitypointTxt.Value = totalunusedabilitypoint.ToString(CultureInfo.InvariantCulture);
+        SkillCounters();
         PoliceInspection(h);
     }
 

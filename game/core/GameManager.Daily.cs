@@ -49,13 +49,8 @@ public sealed partial class GameManager
 
     static int Level(Ability? ability) => ability?.currentSkill ?? 0;
 
-    // the speed ability sits with the player's movement; the save manager lists it with the others
-    static Ability? SpeedAbility()
-    {
-        foreach (var ability in SaveManager.Instance?.abilitys ?? Array.Empty<Ability>())
-            if (ability != null && ability.isSpeedAbility) return ability;
-        return null;
-    }
+    // the fifth ability sits with the player's movement
+    Ability? SpeedAbility() => playerRay?.fpsController?.speedAbility;
 
     float ElectricityBillPrice()
     {

@@ -8,7 +8,6 @@ public sealed partial class GameManager
     public SceneObject? inventoryObj;
     public Animator? inventoryAnim;
     public SceneObject? mapObj, mapCamera;
-    public SceneObject? skillObj;
     public SceneObject? climateAdjustPanel;
     /// <summary>The second-hand seller's panel (its rows come with selling).</summary>
     public SceneObject? sellableItemPanel;
@@ -24,7 +23,7 @@ public sealed partial class GameManager
         if (VirtualInput.GetButtonDown("ESC")) BackButton();
         if (VirtualInput.GetButtonDown("backpack")) BackpackButton();
         if (VirtualInput.GetButtonDown("map")) MapButton();
-        if (VirtualInput.GetButtonDown("skill")) SkillButton();
+        SkillButton();
     }
 
     /// <summary>Closes the first open panel by a fixed precedence; with none open it pauses or resumes.</summary>
@@ -105,30 +104,12 @@ public sealed partial class GameManager
         }
     }
 
-    void SkillButton()
-    {
-        if (skillPanelIsActive) CloseSkillPanel();
-        else if (!Frozen)
-        {
-            skillPanelIsActive = true;
-            if (skillObj != null) skillObj.Transform.TweenScale(1f, PanelTweenSeconds).SetEase(Ease.OutBack);
-            Freeze();
-        }
-    }
-
     void CloseMap(float volume)
     {
         mapCamera?.SetActive(false);
         mapObj?.SetActive(false);
         Unfreeze();
         PlaySfx(Sfx.InventoryClose, volume);
-    }
-
-    void CloseSkillPanel()
-    {
-        skillPanelIsActive = false;
-        if (skillObj != null) skillObj.Transform.TweenScale(0f, PanelTweenSeconds).SetEase(Ease.InBack);
-        Unfreeze();
     }
 
     void CloseClimatePanel()

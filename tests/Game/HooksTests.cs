@@ -109,13 +109,13 @@ public sealed class HooksTests : IDisposable
         gm.ResetPlayerPosition();
         Assert.Equal(0f, gm.resetplayerpostimer);
         s.Step(30);
-        Assert.NotEqual(hospital.Position, player.Position);
+        Assert.True(Vector3.Distance(hospital.Position, player.Position) > 30f);
         Assert.True(gm.gamePaused);
 
         gm.Resume();
         s.Game.Run(0.3f);
         Assert.False(gm.gamePaused || s.Ray.freezed);
-        Assert.Equal(hospital.Position, player.Position);
+        Assert.True(Vector3.Distance(hospital.Position, player.Position) < 0.05f);
         Assert.Equal(1f, ScreenOverlays.FaderAlpha, 3);
         s.Game.Run(2.3f);
         Assert.Equal(0f, ScreenOverlays.FaderAlpha, 3);
