@@ -11,7 +11,8 @@ public sealed class CafeTemperatureManager : Component
     /// <summary>Hides the climate panel and frees the player; the units' settings come with the air conditioners.</summary>
     public void CloseClimatePanel()
     {
-        climatePanel?.SetActive(false);
+        // one panel: the game manager's reference names it too
+        (climatePanel ?? GameManager.Instance?.climateAdjustPanel)?.SetActive(false);
         var ray = GameManager.Instance?.playerRay;
         if (ray != null) ray.freezed = false;
     }

@@ -285,6 +285,28 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void TheClimatePanelClosesFirstAndTheBackpackButtonClosesItOverTheBackpack()
+    {
+        var climate = gm.climateAdjustPanel = s.Panel("ClimatePanel");
+        gm.minerSettings = s.Panel("MinerPanel").AddComponent<MinerSettings>();
+        s.Ray.freezed = true;
+        s.Press("ESC");
+        Assert.False(climate.ActiveSelf || Frozen);
+        Assert.True(gm.minerSettings.PanelShown);
+        s.Ray.freezed = true;
+        s.Press("ESC");
+        Assert.False(gm.minerSettings.PanelShown || Frozen);
+
+        s.Press("backpack");
+        climate.SetActive(true);
+        s.Press("backpack");
+        Assert.False(climate.ActiveSelf);
+        Assert.True(gm.inventoryAnim!.GetBool("open"));
+        s.Press("backpack");
+        Assert.False(gm.inventoryAnim.GetBool("open"));
+    }
+
+    [Fact]
     public void TheFrameRateIsCappedWhenTheSceneStarts()
     {
         Assert.Equal(50, GameTime.TargetFrameRate);
