@@ -173,6 +173,8 @@ public sealed partial class GameManager
         GameTime.TimeScale = 1f;
         pauseGamePanel?.SetBool("open", false);
         settingsPanel?.SetActive(false);
+        // a question left open must not greet the next pause
+        areYouSureExitPanel?.SetActive(false);
     }
 
     /// <summary>Seated at the desk computer, the blackjack table or the club's seat.</summary>

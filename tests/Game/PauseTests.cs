@@ -257,6 +257,7 @@ public sealed class PauseTests : IDisposable
         Assert.True(gm.areYouSureExitPanel!.ActiveInHierarchy);
         window.Find("ResumeButton")!.SceneObject.GetComponent<Button>()!.OnClick.Invoke();
         Assert.False(gm.gamePaused);
+        Assert.False(gm.areYouSureExitPanel.ActiveSelf);
     }
 
     [Fact]
