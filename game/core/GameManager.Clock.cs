@@ -48,7 +48,8 @@ public sealed partial class GameManager
         }
     }
 
-    // the street-light component switches once per change however often it is asked
+    // the street-light manager switches once per change however often it is asked; until the street lamps have
+    // one in the scene there is nothing to switch
     void StreetLights(bool on)
     {
     }
