@@ -28,6 +28,8 @@ public sealed partial class PlayerRay
         else if (!mopRule)
         {
             if (outlinable.Alive() && outlinable!.SceneObject.Name != target.Name) CloseOutlineAndItemInfo();
+            // another object of the same name keeps the name and prompt, but only one outline may stay lit
+            if (outlinable.Alive() && outlinable != outline) outlinable!.Enabled = false;
             outlinable = outline;
         }
         if (outlinable.Alive())
