@@ -154,4 +154,26 @@ public class RayTests
         room.Game.Press("interact");
         Assert.True(room.Lights.lightsOn);
     }
+
+    [Fact]
+    public void The_mains_switch_cuts_and_restores_power_and_ignores_a_throw_within_half_a_second()
+    {
+        using var room = new Room();
+        var box = room.Plain;
+        box.GetComponent<ItemInfo>()!.itemTag = "electricswitch";
+        var mains = box.AddComponent<ElectricalSwitch>();
+        mains.lightSwitch = room.Lights;
+        room.Lights.electricalSwitch = mains;
+        room.Look(YawTo(box.Transform.Position));
+        Assert.Equal("Press to interact the switch", room.BottomPrompt);
+
+        room.Game.Press("interact");
+        Assert.False(mains.electric);
+        room.Game.Step(10);
+        room.Game.Press("interact");       // the lever is still moving
+        Assert.False(mains.electric);
+        room.Game.Run(0.5f);
+        room.Game.Press("interact");
+        Assert.True(mains.electric);
+    }
 }
