@@ -6,38 +6,23 @@ namespace Quillmere.Game;
 public sealed class ElectricalSwitch : Component
 {
     public bool electric = true;
-    public bool switchLocked;
-    public LightSwitch? lightSwitch;
-    public UiEvent powerOff = new();
-    public UiEvent powerOn = new();
+    /// <summary>Raised when the mains go off and on (the scene binds GameManager.ElectricClosed and ElectricOpened).</summary>
+    public readonly UiEvent powerOff = new(), powerOn = new();
+    bool locked;
 
-    /// <summary>Cuts the mains: the cafe's lamps go dark; locked for 0.5 s after each throw.</summary>
-    public void SwitchClosed()
+    /// <summary>The mains go off; ignored during the 0.5 s lock after each throw.</summary>
+    public void SwitchClosed() => Throw(false);
+
+    public void SwitchOpened() => Throw(true);
+
+    void Throw(bool on)
     {
-        if (switchLocked) return;
-        electric = false;
-        if (lightSwitch != null)
-            foreach (var lamp in lightSwitch.allLights) if (lamp.Alive()) lamp.LightOff();
-        powerOff.Invoke();
-        Thrown();
+        if (locked) return;
+        electric = on;
+        (on ? powerOn : powerOff).Invoke();
+        locked = true;
+        Invoke(nameof(Unlock), 0.5f);
     }
 
-    /// <summary>Restores the mains: the lamps come back when the light switch is on.</summary>
-    public void SwitchOpened()
-    {
-        if (switchLocked) return;
-        electric = true;
-        if (lightSwitch != null && lightSwitch.lightsOn) lightSwitch.OpenLight();
-        powerOn.Invoke();
-        Thrown();
-    }
-
-    void Thrown()
-    {
-        AudioManager.Instance?.PlaySfx(AudioManager.Instance.switchSfx, 0.5f, 0f);
-        switchLocked = true;
-        Invoke(nameof(UnlockSwitch), 0.5f);
-    }
-
-    public void UnlockSwitch() => switchLocked = false;
+    public void Unlock() => locked = false;
 }

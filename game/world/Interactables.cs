@@ -45,7 +45,6 @@ internal static class Interactables
         Make(box, "electricswitch", Messages.RayMainsName);
         var mains = box.AddComponent<ElectricalSwitch>();
         lights.electricalSwitch = mains;
-        mains.lightSwitch = lights;
         return (lights, mains);
     }
 

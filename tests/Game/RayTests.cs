@@ -162,7 +162,6 @@ public class RayTests
         var box = room.Plain;
         box.GetComponent<ItemInfo>()!.itemTag = "electricswitch";
         var mains = box.AddComponent<ElectricalSwitch>();
-        mains.lightSwitch = room.Lights;
         room.Lights.electricalSwitch = mains;
         room.Look(YawTo(box.Transform.Position));
         Assert.Equal("Press to interact the switch", room.BottomPrompt);
