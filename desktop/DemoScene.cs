@@ -59,8 +59,10 @@ public static class DemoScene
         sign.Transform.LocalPosition = new Vector3(0, 0, -0.06f);
         var text = sign.AddComponent<WorldText>();
         text.Text = "Quillmere\nКомпьютерный клуб · 网吧";
-        text.Height = 0.45f;
+        text.Height = 0.36f;
         text.Color = new EColor(1f, 0.95f, 0.8f);
+
+        BuildMonitor(scene);
 
         var smoke = new SceneObject("Chimney smoke", scene);
         smoke.Transform.Position = new Vector3(2.6f, 0.9f, 2.5f);
@@ -91,6 +93,60 @@ public static class DemoScene
         music.PlayOnAwake = true;
     }
 
+    /// <summary>A desk monitor whose screen is a world canvas with a clickable button, reached through the view ray.</summary>
+    static void BuildMonitor(Scene scene)
+    {
+        var monitor = Shape(scene, "Monitor", ShapeKind.Box, new Vector3(3.4f, 1.2f, 0.6f), new Vector3(1.1f, 0.7f, 0.06f), new EColor(0.08f, 0.08f, 0.1f));
+        monitor.Transform.EulerAngles = new Vector3(0, -25, 0);
+        Shape(scene, "Monitor stand", ShapeKind.Cylinder, new Vector3(0, -0.6f, 0.05f), new Vector3(0.08f, 0.5f, 0.08f), new EColor(0.2f, 0.2f, 0.22f), monitor.Transform);
+
+        var screen = new SceneObject("Screen", scene, monitor.Transform);
+        screen.Transform.LocalPosition = new Vector3(0, 0, -0.035f);
+        var canvas = screen.AddComponent<Canvas>();
+        canvas.RenderMode = RenderMode.WorldSpace;
+        canvas.WorldPixelSize = new Vector2(640, 384);
+        canvas.WorldSize = new Vector2(1.0f, 0.6f);
+        screen.AddComponent<GraphicRaycaster>();   // a world canvas takes the pointer only with one
+
+        var bg = new SceneObject("Background", scene, screen.Transform);
+        var bgRect = RectTransform.Of(bg);
+        bgRect.AnchorMin = Vector2.Zero;
+        bgRect.AnchorMax = Vector2.One;
+        bgRect.SizeDelta = Vector2.Zero;
+        bg.AddComponent<Image>().Color = new EColor(0.1f, 0.25f, 0.45f);
+
+        var title = new SceneObject("Title", scene, screen.Transform);
+        var titleRect = RectTransform.Of(title);
+        titleRect.AnchoredPosition = new Vector2(0, 110);
+        titleRect.SizeDelta = new Vector2(600, 80);
+        var titleText = title.AddComponent<Text>();
+        titleText.Value = "Cafe OS · 网吧 · Клуб";
+        titleText.FontSize = 48;
+        titleText.Color = EColor.white;
+        titleText.Alignment = TextAnchor.MiddleCenter;
+
+        var button = new SceneObject("Button", scene, screen.Transform);
+        var buttonRect = RectTransform.Of(button);
+        buttonRect.AnchoredPosition = new Vector2(0, -60);
+        buttonRect.SizeDelta = new Vector2(300, 90);
+        var buttonImage = button.AddComponent<Image>();
+        buttonImage.Color = new EColor(0.95f, 0.7f, 0.2f);
+        buttonImage.CornerRadius = 14;
+        var b = button.AddComponent<Button>();
+        b.TargetGraphic = buttonImage;
+        var label = new SceneObject("Label", scene, button.Transform);
+        var labelRect = RectTransform.Of(label);
+        labelRect.AnchorMin = Vector2.Zero;
+        labelRect.AnchorMax = Vector2.One;
+        labelRect.SizeDelta = Vector2.Zero;
+        var labelText = label.AddComponent<Text>();
+        labelText.Value = "Click me";
+        labelText.FontSize = 36;
+        labelText.Alignment = TextAnchor.MiddleCenter;
+        int clicks = 0;
+        b.OnClick.AddListener(() => labelText.Value = $"Clicked {++clicks}");
+    }
+
     sealed class Spin : Component
     {
         protected override void Update() => Transform.Rotate(new Vector3(0, 30f * GameTime.DeltaTime, 0));
@@ -103,7 +159,7 @@ public static class DemoScene
 
         protected override void Update()
         {
-            if (Screen.CursorVisible && Input.GetMouseButtonDown(0)) Screen.CursorVisible = false;
+            if (Screen.CursorVisible && Input.GetMouseButtonDown(0) && !UiSystem.IsPointerOverUi) Screen.CursorVisible = false;
             else if (!Screen.CursorVisible && VirtualInput.GetButtonDown("ESC")) Screen.CursorVisible = true;
             yaw += VirtualInput.GetAxis("MouseX") * 2f;
             pitch = Math.Clamp(pitch - VirtualInput.GetAxis("MouseY") * 2f, -80f, 80f);

@@ -32,6 +32,8 @@ public static class Host
     public static int RunWindow(Options o, Stopwatch sinceStart)
     {
         bool bench = o.BenchFrames > 0;
+        // the fonts are read while the window and its GL context come up
+        var fontsLoading = Task.Run(LoadFonts);
         var flags = ConfigFlags.ResizableWindow;
         if (QualitySettings.VSync && !bench) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
@@ -45,13 +47,15 @@ public static class Host
         Raylib.SetExitKey(KeyboardKey.Null);   // Esc is the game's back button
         Raylib.SetWindowMinSize(320, 200);
 
-        var fonts = LoadFonts();
+        var fonts = fontsLoading.Result;
         TextMeasure.Current = fonts;
         var atlas = new GlyphAtlas(fonts);
         atlas.Warm(WarmText, 24);
         var ui = new UiRenderer(atlas);
-        var renderer = new SceneRenderer(atlas);
+        var renderer = new SceneRenderer(atlas, ui);
         var input = new InputFeeder();
+        InputFeeder.ConnectClipboard();
+        InputGuide.Set(KeyBindings.GuideRows());
         var audio = RaylibAudio.Open();
         Audio.Backend = audio;
 
@@ -80,15 +84,17 @@ public static class Host
                 renderer.Render(Runtime.CurrentScene, w, h, GameTime.FrameDelta);
                 if (dt > 0) fps = fps * 0.95f + 0.05f / dt;
                 var canvases = Runtime.CurrentScene.Ui.ScreenCanvases;
+                // until the game brings its own screens, something to read
                 if (canvases.Count == 0) ui.Draw(StandInOverlay.Build(fps, Runtime.CurrentScene.Name, input.Captured), h / 1080f);
-                // the list is copied: building a canvas's draw list may lay out (and re-sort) the canvases
-                else foreach (var canvas in canvases.ToArray()) ui.Draw(canvas.BuildDrawList());
+                // the list is copied: building a canvas's draw list may lay out (and re-sort) the canvases;
+                // a nested canvas is drawn as part of its root
+                else foreach (var canvas in canvases.ToArray()) if (canvas.IsRoot) ui.Draw(canvas.BuildDrawList());
             }
-            catch (Exception e) when (!renderFailed)
+            catch (Exception e)
             {
-                // keep the window alive; one report is enough
+                // a drawing fault costs that frame's picture, not the game; one report is enough
+                if (!renderFailed) Log.Exception(e, "drawing");
                 renderFailed = true;
-                Log.Exception(e, "drawing");
             }
             frame++;
             bool shoot = o.Screenshot != null && frame >= o.Frames;

@@ -9,8 +9,16 @@ public sealed class InputFeeder
 {
     bool captured;
     bool firstCapturedFrame;
+    readonly HashSet<KeyboardKey> tapped = new();
 
     public bool Captured => captured;
+
+    /// <summary>Connects the UI's clipboard to the system's.</summary>
+    public static void ConnectClipboard()
+    {
+        Clipboard.GetTextHandler = () => Raylib.GetClipboardText_() ?? "";
+        Clipboard.SetTextHandler = Raylib.SetClipboardText;
+    }
 
     /// <summary>Grabs or frees the pointer to follow <see cref="Screen.CursorVisible"/>.</summary>
     public void SyncCursor()
@@ -25,8 +33,12 @@ public sealed class InputFeeder
     public void Poll()
     {
         SyncCursor();
-        foreach (var (key, code) in RaylibKeys.Map) Input.SetKey(key, Raylib.IsKeyDown(code));
-        for (int b = 0; b < 3; b++) Input.SetMouseButton(b, Raylib.IsMouseButtonDown((MouseButton)b));
+        // the window keeps a queue of key presses: a key pressed and released between two frames still counts
+        // as held for this one, so a quick tap is not lost (mouse buttons have no such queue)
+        tapped.Clear();
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) tapped.Add((KeyboardKey)k);
+        foreach (var (key, code) in RaylibKeys.Map) Input.SetKey(key, Raylib.IsKeyDown(code) || tapped.Contains(code));
+        for (int b = 0; b < 3; b++) Input.SetMouseButton(b, MouseHeld(b));
 
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         // while looking, the game aims from the middle of the view
@@ -37,17 +49,19 @@ public sealed class InputFeeder
         // the first frame after grabbing carries the jump from wherever the pointer was
         if (firstCapturedFrame) { delta = Vector2.Zero; firstCapturedFrame = false; }
 
-        bool KeyHeld(Key k) => k != Key.None && Raylib.IsKeyDown(RaylibKeys.Map[k]);
-        bool MouseHeld(int b) => Raylib.IsMouseButtonDown((MouseButton)b);
+        bool KeyHeld(Key k) => k != Key.None && (Raylib.IsKeyDown(RaylibKeys.Map[k]) || tapped.Contains(RaylibKeys.Map[k]));
+        static bool MouseHeld(int b) => Raylib.IsMouseButtonDown((MouseButton)b);
         var context = captured ? InputContext.Looking : InputContext.Pointer;
-        foreach (var (binding, held) in KeyBindings.EvaluateButtons(context, KeyHeld, MouseHeld))
+        // while a text field has the focus, letters, Tab, Esc and the arrows are the field's
+        bool typing = UiSystem.Current.FocusedField != null;
+        foreach (var (binding, held) in KeyBindings.EvaluateButtons(context, KeyHeld, MouseHeld, typing))
         {
             if (binding.Target == BindTarget.Virtual) VirtualInput.SetButton(binding.Name, held);
             else Input.SetButton(binding.Name, held);
         }
         foreach (var axis in KeyBindings.KeyAxes)
         {
-            float v = KeyBindings.EvaluateAxis(axis, KeyHeld);
+            float v = typing ? 0f : KeyBindings.EvaluateAxis(axis, KeyHeld);
             if (axis.Target == BindTarget.Virtual) VirtualInput.SetAxis(axis.Name, v);
             else Input.SetAxis(axis.Name, v);
         }
@@ -58,16 +72,11 @@ public sealed class InputFeeder
             else Input.SetAxis(axis.Name, v);
         }
 
-        // typed text for the focused field; keys that edit (backspace, enter) arrive as keys above
+        // typed text for the focused field; keys that edit (backspace, enter) arrive as keys above, and the field
+        // pastes on Ctrl+V itself through the clipboard handlers
         var typed = new System.Text.StringBuilder();
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            if (c >= 32 && c != 127) typed.Append(char.ConvertFromUtf32(c));
-        bool ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
-        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.V))
-        {
-            var clip = Raylib.GetClipboardText_();
-            if (!string.IsNullOrEmpty(clip)) typed.Append(clip.ReplaceLineEndings(" "));
-        }
+            if (c >= 32 && c != 127 && c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) typed.Append(char.ConvertFromUtf32(c));
         if (typed.Length > 0) Input.Type(typed.ToString());
     }
 }

@@ -90,12 +90,15 @@ public static class KeyBindings
     /// <summary>Whether two contexts can be in force at once.</summary>
     public static bool Overlap(InputContext a, InputContext b) => a == InputContext.Any || b == InputContext.Any || a == b;
 
-    /// <summary>Held state of every bound button in a context; buttons of the other context read as released.</summary>
-    public static IEnumerable<(ButtonBinding binding, bool held)> EvaluateButtons(InputContext now, Func<Key, bool> keyHeld, Func<int, bool> mouseHeld)
+    /// <summary>
+    /// Held state of every bound button in a context; buttons of the other context read as released, and so do
+    /// the keyboard's while a text field takes the keys.
+    /// </summary>
+    public static IEnumerable<(ButtonBinding binding, bool held)> EvaluateButtons(InputContext now, Func<Key, bool> keyHeld, Func<int, bool> mouseHeld, bool typing = false)
     {
         foreach (var b in Buttons)
         {
-            bool held = Applies(b.Context, now) && (b.MouseButton >= 0 ? mouseHeld(b.MouseButton) : keyHeld(b.Key));
+            bool held = Applies(b.Context, now) && (b.MouseButton >= 0 ? mouseHeld(b.MouseButton) : !typing && keyHeld(b.Key));
             yield return (b, held);
         }
     }
@@ -113,6 +116,24 @@ public static class KeyBindings
     {
         if (!captured) return 0;
         return axis == MouseAxis.X ? deltaPixels.X * MouseAxisPerPixel : -deltaPixels.Y * MouseAxisPerPixel;
+    }
+
+    /// <summary>The table as lines for the settings screen, in the same words as the README's key table.</summary>
+    public static IEnumerable<InputGuide.Row> GuideRows()
+    {
+        yield return new("W A S D / arrows", "move");
+        yield return new("Mouse", "look around (while walking)");
+        foreach (var b in Buttons)
+        {
+            string when = b.Context switch
+            {
+                InputContext.Looking => " (while walking)",
+                InputContext.Pointer => " (at a panel or seat)",
+                _ => "",
+            };
+            yield return new(b.Source, b.Label + when);
+        }
+        yield return new("Ctrl+V", "paste into the focused text field");
     }
 
     public static string KeyName(Key k) => k switch

@@ -26,10 +26,16 @@ sealed class Particles
     readonly Dictionary<ParticleEffect, Emitter> emitters = new();
     readonly Random rng = new(7);    // its own generator, so effects never shift the game's random draws
     int frame;
+    Texture2D soft;     // a round, soft-edged puff for smoke, fire and snow
 
     float R(float a, float b) => a + (float)rng.NextDouble() * (b - a);
 
-    public void Clear() => emitters.Clear();
+    public void Clear()
+    {
+        emitters.Clear();
+        if (soft.Id != 0) Raylib.UnloadTexture(soft);
+        soft = default;
+    }
 
     public void Update(Scene scene, float dt)
     {
@@ -90,14 +96,22 @@ sealed class Particles
     public void Draw(in SceneRenderer.View view)
     {
         if (emitters.Count == 0) return;
+        if (soft.Id == 0)
+        {
+            var img = Raylib.GenImageGradientRadial(64, 64, 0f, Raylib_cs.Color.White, Raylib_cs.Color.Blank);
+            soft = Raylib.LoadTextureFromImage(img);
+            Raylib.UnloadImage(img);
+            Raylib.SetTextureFilter(soft, TextureFilter.Bilinear);
+        }
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         foreach (var (fx, em) in emitters)
         {
             if (em.Live.Count == 0) continue;
             bool additive = fx.Kind is ParticleKind.Fire or ParticleKind.Sparks;
+            bool puff = fx.Kind is ParticleKind.Smoke or ParticleKind.Fire or ParticleKind.Snow or ParticleKind.Generic;
             if (additive) Rlgl.SetBlendMode(BlendMode.Additive);
-            Rlgl.SetTexture(0);
+            Rlgl.SetTexture(puff ? soft.Id : 0);
             Rlgl.Begin(DrawMode.Quads);
             foreach (var p in em.Live)
             {
@@ -118,9 +132,13 @@ sealed class Particles
                 var r = right * size; var u = up * size;
                 var a = SceneRenderer.Mirror(p.Pos - r + u); var b = SceneRenderer.Mirror(p.Pos - r - u);
                 var d = SceneRenderer.Mirror(p.Pos + r - u); var e = SceneRenderer.Mirror(p.Pos + r + u);
-                Rlgl.Vertex3f(a.X, a.Y, a.Z); Rlgl.Vertex3f(b.X, b.Y, b.Z); Rlgl.Vertex3f(d.X, d.Y, d.Z); Rlgl.Vertex3f(e.X, e.Y, e.Z);
+                Rlgl.TexCoord2f(0, 0); Rlgl.Vertex3f(a.X, a.Y, a.Z);
+                Rlgl.TexCoord2f(0, 1); Rlgl.Vertex3f(b.X, b.Y, b.Z);
+                Rlgl.TexCoord2f(1, 1); Rlgl.Vertex3f(d.X, d.Y, d.Z);
+                Rlgl.TexCoord2f(1, 0); Rlgl.Vertex3f(e.X, e.Y, e.Z);
             }
             Rlgl.End();
+            Rlgl.SetTexture(0);
             Rlgl.DrawRenderBatchActive();
             if (additive) Rlgl.SetBlendMode(BlendMode.Alpha);
         }

@@ -15,44 +15,45 @@ namespace Quillmere.Desktop;
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
-    readonly Shader lit;
-    readonly Material litMaterial, flatMaterial;
-    readonly Mesh cube, sphere, cylinder, plane;
-    readonly int locEmission, locAmbient, locDirCount, locDirDir, locDirColor, locPointCount, locPointPos, locPointColor,
-        locPointRange, locViewPos, locFogOn, locFogColor, locFogRange;
+    readonly LitProgram objectLit, batchLit;
+    readonly Material litMaterial, batchMaterial, flatMaterial;
+    readonly Mesh cube, sphere, sphereLow, cylinder, cylinderLow, plane;
+    readonly ShapeBatch boxes, spheres, spheresLow, cylinders, cylindersLow, planes;
+    readonly FrameLights lights = new();
     readonly GlyphAtlas atlas;
+    readonly WorldCanvases worldCanvases;
     readonly Particles particles = new();
-    readonly List<(float dist, ShapeRenderer shape, Matrix4x4 model)> transparent = new();
+    readonly List<(float dist, ShapeRenderer shape, Matrix4x4 model)> transparent = new(), opaque = new();
     RenderTexture2D lowRes;
+    bool outlinePass;
+    float pixelsPerUnitAtOne;    // projected size of one world unit at distance 1, for picking coarser meshes
 
     public int DrawnShapes { get; private set; }
 
-    public SceneRenderer(GlyphAtlas atlas)
+    public SceneRenderer(GlyphAtlas atlas, UiRenderer ui)
     {
         this.atlas = atlas;
-        lit = Raylib.LoadShaderFromMemory(Shaders.LitVertex, Shaders.LitFragment);
-        locEmission = Raylib.GetShaderLocation(lit, "emission");
-        locAmbient = Raylib.GetShaderLocation(lit, "ambient");
-        locDirCount = Raylib.GetShaderLocation(lit, "dirCount");
-        locDirDir = Raylib.GetShaderLocation(lit, "dirDir");
-        locDirColor = Raylib.GetShaderLocation(lit, "dirColor");
-        locPointCount = Raylib.GetShaderLocation(lit, "pointCount");
-        locPointPos = Raylib.GetShaderLocation(lit, "pointPos");
-        locPointColor = Raylib.GetShaderLocation(lit, "pointColor");
-        locPointRange = Raylib.GetShaderLocation(lit, "pointRange");
-        locViewPos = Raylib.GetShaderLocation(lit, "viewPos");
-        locFogOn = Raylib.GetShaderLocation(lit, "fogOn");
-        locFogColor = Raylib.GetShaderLocation(lit, "fogColor");
-        locFogRange = Raylib.GetShaderLocation(lit, "fogRange");
-
+        worldCanvases = new WorldCanvases(ui);
+        objectLit = new LitProgram(Shaders.ObjectVertex);
+        batchLit = new LitProgram(Shaders.BatchVertex);
         litMaterial = Raylib.LoadMaterialDefault();
-        litMaterial.Shader = lit;
+        litMaterial.Shader = objectLit.Shader;
+        batchMaterial = Raylib.LoadMaterialDefault();
+        batchMaterial.Shader = batchLit.Shader;
         flatMaterial = Raylib.LoadMaterialDefault();
 
         cube = Raylib.GenMeshCube(1, 1, 1);
         sphere = Raylib.GenMeshSphere(0.5f, 16, 20);
-        cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 20);
+        sphereLow = Raylib.GenMeshSphere(0.5f, 7, 10);
+        cylinder = Meshes.Cylinder(20);
+        cylinderLow = Meshes.Cylinder(8);
         plane = Raylib.GenMeshPlane(1, 1, 1, 1);
+        boxes = new ShapeBatch(cube);
+        spheres = new ShapeBatch(sphere);
+        spheresLow = new ShapeBatch(sphereLow);
+        cylinders = new ShapeBatch(cylinder);
+        cylindersLow = new ShapeBatch(cylinderLow);
+        planes = new ShapeBatch(plane);
     }
 
     public static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
@@ -91,6 +92,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     public void Render(Scene scene, int width, int height, float dt)
     {
         var view = ViewOf(Engine.Camera.Main, width / (float)Math.Max(1, height));
+        worldCanvases.Prepare(scene.Ui);
         float scale = Math.Clamp(QualitySettings.ResolutionScale, 0.25f, 1f);
         if (scale < 0.99f)
         {
@@ -117,32 +119,49 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetClipPlanes(view.Near, view.Far);
         var camera = new Camera3D(Mirror(view.Position), Mirror(view.Position + view.Forward), Mirror(view.Up), view.Fov, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
-        SetFrameUniforms(scene, view);
+        lights.Gather(scene, view.Position);
+        objectLit.SetFrame(lights);
+        batchLit.SetFrame(lights);
+        pixelsPerUnitAtOne = Raylib.GetRenderHeight() / (2f * MathF.Tan(view.Fov * Mathf.Deg2Rad / 2f));
 
         DrawnShapes = 0;
         transparent.Clear();
-        var shapes = scene.FindObjectsOfType<ShapeRenderer>();
-        foreach (var s in shapes)
+        foreach (var b in Batches) b.Begin();
+        opaque.Clear();
+        foreach (var s in scene.FindObjectsOfType<ShapeRenderer>())
         {
-            if (!s.Enabled) continue;
+            if (!s.Enabled || s.Materials.Count == 0) continue;
             var model = ShapeMatrix(s.Kind, s.Center, s.Size) * s.Transform.LocalToWorld;
             if (!Visible(view, model)) continue;
-            var color = s.Materials[0].Color;
-            if (color.a < 0.999f)
-            {
-                transparent.Add((Vector3.DistanceSquared(model.Translation, view.Position), s, model));
-                continue;
-            }
-            DrawShape(s, model);
+            var m = s.Materials[0];
+            float dist = Vector3.DistanceSquared(model.Translation, view.Position);
+            if (m.Color.a < 0.999f) transparent.Add((dist, s, model));
+            else opaque.Add((dist, s, model));
         }
+        // near first, so the depth test spares the pixels behind
+        opaque.Sort((a, b) => a.dist.CompareTo(b.dist));
+        foreach (var (_, s, model) in opaque)
+        {
+            // glowing shapes carry a uniform of their own; mirrored ones (negative scale) turn their winding over
+            bool glows = s.Materials[0].Emission is { } e && (e.r > 0 || e.g > 0 || e.b > 0);
+            if (glows || model.GetDeterminant() < 0) DrawShape(s, model, view);
+            else Batch(s, model, view);
+        }
+        foreach (var b in Batches) if (b != planes) b.Draw(batchMaterial);
+        batchLit.SetTwoSided(true);
+        Rlgl.DisableBackfaceCulling();
+        planes.Draw(batchMaterial);
+        Rlgl.EnableBackfaceCulling();
+        batchLit.SetTwoSided(false);
 
         DrawOutlines(scene);
+        worldCanvases.DrawQuads();
 
         if (transparent.Count > 0)
         {
             transparent.Sort((a, b) => b.dist.CompareTo(a.dist));
             Rlgl.DisableDepthMask();
-            foreach (var (_, s, model) in transparent) DrawShape(s, model);
+            foreach (var (_, s, model) in transparent) DrawShape(s, model, view);
             Rlgl.EnableDepthMask();
         }
 
@@ -174,96 +193,89 @@ public sealed unsafe class SceneRenderer : IDisposable
         return true;
     }
 
-    void SetFrameUniforms(Scene scene, in View view)
-    {
-        var amb = RenderSettings.AmbientColor * RenderSettings.AmbientIntensity;
-        SetVec3(locAmbient, new Vector3(amb.r, amb.g, amb.b));
-        SetVec3(locViewPos, Mirror(view.Position));
-        int fogOn = RenderSettings.Fog ? 1 : 0;
-        Raylib.SetShaderValue(lit, locFogOn, fogOn, ShaderUniformDataType.Int);
-        var fc = RenderSettings.FogColor;
-        SetVec3(locFogColor, new Vector3(fc.r, fc.g, fc.b));
-        Raylib.SetShaderValue(lit, locFogRange, new Vector2(RenderSettings.FogStart, RenderSettings.FogEnd), ShaderUniformDataType.Vec2);
+    IEnumerable<ShapeBatch> Batches => new[] { boxes, spheres, spheresLow, cylinders, cylindersLow, planes };
 
-        Span<Vector3> dirDir = stackalloc Vector3[Shaders.MaxDirectional];
-        Span<Vector3> dirCol = stackalloc Vector3[Shaders.MaxDirectional];
-        int dirs = 0;
-        var points = new List<(float key, Vector3 pos, Vector3 color, float range)>();
-        foreach (var l in scene.FindObjectsOfType<Light>())
-        {
-            if (!l.Enabled || l.Intensity <= 0f) continue;
-            var c = new Vector3(l.Color.r, l.Color.g, l.Color.b) * l.Intensity;
-            if (l.Kind == LightKind.Directional)
-            {
-                if (dirs < Shaders.MaxDirectional) { dirDir[dirs] = Mirror(l.Transform.Forward); dirCol[dirs] = c; dirs++; }
-            }
-            else
-            {
-                var p = l.Transform.Position;
-                points.Add((Vector3.Distance(p, view.Position) - l.Range, Mirror(p), c, MathF.Max(0.01f, l.Range)));
-            }
-        }
-        Raylib.SetShaderValue(lit, locDirCount, dirs, ShaderUniformDataType.Int);
-        if (dirs > 0)
-        {
-            Raylib.SetShaderValueV(lit, locDirDir, dirDir[..dirs], ShaderUniformDataType.Vec3, dirs);
-            Raylib.SetShaderValueV(lit, locDirColor, dirCol[..dirs], ShaderUniformDataType.Vec3, dirs);
-        }
-        // the lights nearest the view, counting their reach
-        points.Sort((a, b) => a.key.CompareTo(b.key));
-        int n = Math.Min(points.Count, Shaders.MaxPoint);
-        Raylib.SetShaderValue(lit, locPointCount, n, ShaderUniformDataType.Int);
-        if (n > 0)
-        {
-            var pos = new Vector3[n];
-            var col = new Vector3[n];
-            var range = new float[n];
-            for (int i = 0; i < n; i++) (pos[i], col[i], range[i]) = (points[i].pos, points[i].color, points[i].range);
-            Raylib.SetShaderValueV(lit, locPointPos, pos, ShaderUniformDataType.Vec3, n);
-            Raylib.SetShaderValueV(lit, locPointColor, col, ShaderUniformDataType.Vec3, n);
-            Raylib.SetShaderValueV(lit, locPointRange, range, ShaderUniformDataType.Float, n);
-        }
+    /// <summary>Small on screen: the coarse mesh looks the same and costs a fraction.</summary>
+    bool Coarse(in Matrix4x4 model, in View view)
+    {
+        float extent = MathF.Max(new Vector3(model.M11, model.M12, model.M13).Length(), new Vector3(model.M21, model.M22, model.M23).Length());
+        float dist = MathF.Max(0.01f, Vector3.Distance(model.Translation, view.Position));
+        return extent * pixelsPerUnitAtOne / dist < 60f;
     }
 
-    void SetVec3(int loc, Vector3 v) => Raylib.SetShaderValue(lit, loc, v, ShaderUniformDataType.Vec3);
+    void Batch(ShapeRenderer s, in Matrix4x4 model, in View view)
+    {
+        var color = UiRenderer.ToRaylib(s.Materials[0].Color);
+        bool coarse = Coarse(model, view);
+        switch (s.Kind)
+        {
+            case ShapeKind.Box: boxes.Add(MirrorMatrix(model), color); break;
+            case ShapeKind.Sphere: (coarse ? spheresLow : spheres).Add(MirrorMatrix(model), color); break;
+            case ShapeKind.Cylinder: (coarse ? cylindersLow : cylinders).Add(MirrorMatrix(model), color); break;
+            case ShapeKind.Capsule:
+                var (body, top, bottom) = CapsuleParts(s.Size, model);
+                (coarse ? cylindersLow : cylinders).Add(MirrorMatrix(body), color);
+                (coarse ? spheresLow : spheres).Add(MirrorMatrix(top), color);
+                (coarse ? spheresLow : spheres).Add(MirrorMatrix(bottom), color);
+                break;
+            default: planes.Add(MirrorMatrix(model), color); break;
+        }
+        DrawnShapes++;
+    }
 
-    void DrawShape(ShapeRenderer s, in Matrix4x4 model)
+    void DrawShape(ShapeRenderer s, in Matrix4x4 model, in View view)
     {
         Quillmere.Engine.Material m = s.Materials[0];
         litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = UiRenderer.ToRaylib(m.Color);
         var e = m.Emission ?? EColor.black;
-        SetVec3(locEmission, new Vector3(e.r, e.g, e.b));
-        DrawMeshOf(s.Kind, s.Size, model, litMaterial);
+        objectLit.SetVec3(objectLit.Emission, new Vector3(e.r, e.g, e.b));
+        DrawMeshOf(s.Kind, s.Size, model, litMaterial, Coarse(model, view));
         DrawnShapes++;
     }
 
-    void DrawMeshOf(ShapeKind kind, Vector3 size, in Matrix4x4 model, Material material)
+    void DrawMeshOf(ShapeKind kind, Vector3 size, in Matrix4x4 model, Material material, bool coarse = false)
     {
         bool flat = kind is ShapeKind.Plane or ShapeKind.Quad;
+        // a mirrored matrix turns the winding over, so the other side is culled (0 front, 1 back)
+        bool mirrored = !flat && model.GetDeterminant() < 0;
         if (flat) Rlgl.DisableBackfaceCulling();
+        if (material.Shader.Id == objectLit.Shader.Id) objectLit.SetTwoSided(flat);
+        if (mirrored) Rlgl.SetCullFace(outlinePass ? 1 : 0);
         if (kind == ShapeKind.Capsule) DrawCapsule(size, model, material);
         else
         {
-            var mesh = kind switch { ShapeKind.Box => cube, ShapeKind.Sphere => sphere, ShapeKind.Cylinder => cylinder, _ => plane };
+            var mesh = kind switch
+            {
+                ShapeKind.Box => cube,
+                ShapeKind.Sphere => coarse ? sphereLow : sphere,
+                ShapeKind.Cylinder => coarse ? cylinderLow : cylinder,
+                _ => plane,
+            };
             Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(MirrorMatrix(model)));
         }
         if (flat) Rlgl.EnableBackfaceCulling();
+        if (mirrored) Rlgl.SetCullFace(outlinePass ? 0 : 1);
     }
 
     /// <summary>A capsule is a cylinder with two round caps, so it keeps round ends when stretched along its height.</summary>
-    void DrawCapsule(Vector3 size, in Matrix4x4 model, Material material)
+    public static (Matrix4x4 body, Matrix4x4 top, Matrix4x4 bottom) CapsuleParts(Vector3 size, in Matrix4x4 model)
     {
-        // model maps the unit box to the capsule's box; undo the height stretch for the caps
+        // model maps the unit box to the capsule's box; the caps undo the height stretch
         float r = MathF.Min(size.X, size.Z) / 2f;
         float capY = size.Y <= 0 ? 0 : MathF.Min(0.5f, r / size.Y);          // cap radius in unit box heights
         float bodyHeight = MathF.Max(0f, 1f - 2f * capY);
         var body = Matrix4x4.CreateTranslation(0, -0.5f, 0) * Matrix4x4.CreateScale(1, bodyHeight, 1) * model;
+        var top = Matrix4x4.CreateScale(1, 2f * capY, 1) * Matrix4x4.CreateTranslation(0, 0.5f - capY, 0) * model;
+        var bottom = Matrix4x4.CreateScale(1, 2f * capY, 1) * Matrix4x4.CreateTranslation(0, capY - 0.5f, 0) * model;
+        return (body, top, bottom);
+    }
+
+    void DrawCapsule(Vector3 size, in Matrix4x4 model, Material material)
+    {
+        var (body, top, bottom) = CapsuleParts(size, model);
         Raylib.DrawMesh(cylinder, material, Matrix4x4.Transpose(MirrorMatrix(body)));
-        foreach (float sign in stackalloc[] { 1f, -1f })
-        {
-            var cap = Matrix4x4.CreateScale(1, 2f * capY, 1) * Matrix4x4.CreateTranslation(0, sign * (0.5f - capY), 0) * model;
-            Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(MirrorMatrix(cap)));
-        }
+        Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(MirrorMatrix(top)));
+        Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(MirrorMatrix(bottom)));
     }
 
     /// <summary>The looked-at object's outline: its shapes again, slightly larger, back faces only, in one flat colour.</summary>
@@ -283,7 +295,9 @@ public sealed unsafe class SceneRenderer : IDisposable
                 var grown = s.Size + new Vector3(Div(2 * margin, scale.X), Div(2 * margin, scale.Y), Div(2 * margin, scale.Z));
                 var model = ShapeMatrix(s.Kind, s.Center, grown) * l2w;
                 Rlgl.SetCullFace(0);   // front faces culled: only the rim behind the shape shows
+                outlinePass = true;
                 DrawMeshOf(s.Kind, grown, model, flatMaterial);
+                outlinePass = false;
                 Rlgl.SetCullFace(1);
             }
         }
@@ -384,11 +398,11 @@ public sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         particles.Clear();
+        worldCanvases.Dispose();
         if (lowRes.Id != 0) Raylib.UnloadRenderTexture(lowRes);
-        Raylib.UnloadMesh(cube);
-        Raylib.UnloadMesh(sphere);
-        Raylib.UnloadMesh(cylinder);
-        Raylib.UnloadMesh(plane);
-        Raylib.UnloadShader(lit);
+        foreach (var b in Batches) b.Dispose();
+        foreach (var m in new[] { cube, sphere, sphereLow, cylinder, cylinderLow, plane }) Raylib.UnloadMesh(m);
+        objectLit.Dispose();
+        batchLit.Dispose();
     }
 }

@@ -6,19 +6,47 @@ static class Shaders
     public const int MaxDirectional = 2;
     public const int MaxPoint = 8;
 
-    public const string LitVertex = """
+    /// <summary>One shape per draw: its matrix and colours come as uniforms.</summary>
+    public const string ObjectVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec4 colDiffuse;
+        uniform vec3 emission;
         out vec3 fragPos;
         out vec3 fragNormal;
+        out vec4 fragColor;
+        out vec3 fragEmission;
         void main()
         {
             fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragColor = colDiffuse;
+            fragEmission = emission;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>Many shapes per draw, already in world space, colour per vertex, no emission.</summary>
+    public const string BatchVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec3 fragPos;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        out vec3 fragEmission;
+        void main()
+        {
+            fragPos = vertexPosition;
+            fragNormal = vertexNormal;
+            fragColor = vertexColor;
+            fragEmission = vec3(0.0);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -27,9 +55,10 @@ static class Shaders
         #version 330
         in vec3 fragPos;
         in vec3 fragNormal;
-        uniform vec4 colDiffuse;
-        uniform vec3 emission;
+        in vec4 fragColor;
+        in vec3 fragEmission;
         uniform vec3 ambient;
+        uniform int twoSided;
         uniform int dirCount;
         uniform vec3 dirDir[2];
         uniform vec3 dirColor[2];
@@ -45,7 +74,8 @@ static class Shaders
         void main()
         {
             vec3 n = normalize(fragNormal);
-            if (!gl_FrontFacing) n = -n;
+            // flat shapes show both sides; a closed shape's normals are right as they are (mirrored ones included)
+            if (twoSided == 1 && !gl_FrontFacing) n = -n;
             vec3 light = ambient;
             for (int i = 0; i < dirCount; i++)
                 light += dirColor[i] * max(dot(n, -dirDir[i]), 0.0);
@@ -56,13 +86,13 @@ static class Shaders
                 float att = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
                 light += pointColor[i] * att * att * max(dot(n, d / max(dist, 0.0001)), 0.0);
             }
-            vec3 c = colDiffuse.rgb * light + emission;
+            vec3 c = fragColor.rgb * light + fragEmission;
             if (fogOn == 1)
             {
                 float f = clamp((length(fragPos - viewPos) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
                 c = mix(c, fogColor, f);
             }
-            finalColor = vec4(c, colDiffuse.a);
+            finalColor = vec4(c, fragColor.a);
         }
         """;
 }

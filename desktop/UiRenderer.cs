@@ -77,15 +77,24 @@ public sealed class UiRenderer
     {
         // no sprite art yet: an image is its tint, cut to its fill
         float amount = Math.Clamp(cmd.FillAmount, 0f, 1f);
+        float radius = cmd.CornerRadius * scale;
         switch (cmd.Fill)
         {
-            case FillMethod.Horizontal: DrawRect(r with { Width = r.Width * amount }, cmd.Color, cmd.CornerRadius * scale, 0); break;
-            case FillMethod.Vertical: DrawRect(new RectF(r.X, r.Bottom - r.Height * amount, r.Width, r.Height * amount), cmd.Color, cmd.CornerRadius * scale, 0); break;
-            case FillMethod.Radial360:
-                if (amount > 0f)
-                    Raylib.DrawCircleSector(r.Center, MathF.Min(r.Width, r.Height) / 2f, -90f, -90f + 360f * amount, 32, ToRaylib(cmd.Color));
+            case FillMethod.Horizontal:
+                DrawRect(cmd.FillOrigin == 1 ? r with { X = r.Right - r.Width * amount, Width = r.Width * amount } : r with { Width = r.Width * amount }, cmd.Color, radius, 0);
                 break;
-            default: DrawRect(r, cmd.Color, cmd.CornerRadius * scale, cmd.Rotation); break;
+            case FillMethod.Vertical:
+                DrawRect(cmd.FillOrigin == 1 ? r with { Height = r.Height * amount } : new RectF(r.X, r.Bottom - r.Height * amount, r.Width, r.Height * amount), cmd.Color, radius, 0);
+                break;
+            case FillMethod.Radial360:
+                if (amount <= 0f) break;
+                // screen angles run clockwise from +X (y is down): bottom 90, right 0, top 270, left 180
+                float start = cmd.FillOrigin switch { 1 => 0f, 2 => 270f, 3 => 180f, _ => 90f };
+                float sweep = 360f * amount;
+                var (a0, a1) = cmd.FillClockwise ? (start, start + sweep) : (start - sweep, start);
+                Raylib.DrawCircleSector(r.Center, MathF.Min(r.Width, r.Height) / 2f, a0, a1, 36, ToRaylib(cmd.Color));
+                break;
+            default: DrawRect(r, cmd.Color, radius, cmd.Rotation); break;
         }
     }
 

@@ -296,3 +296,32 @@ public class DesktopSoundTests
         Assert.True(SoundRecipes.Default.Seconds < 0.2f);
     }
 }
+
+public class DesktopTypingTests
+{
+    [Fact]
+    public void A_focused_text_field_keeps_the_keyboard_but_not_the_mouse()
+    {
+        bool AllKeys(Key k) => true;
+        var typing = KeyBindings.EvaluateButtons(InputContext.Looking, AllKeys, b => b == 0, typing: true).Where(x => x.held).Select(x => x.binding.Name);
+        Assert.Equal(new[] { "attack" }, typing);
+    }
+}
+
+public class DesktopSystemFontTests
+{
+    [Fact]
+    public void The_systems_font_chain_covers_every_language_of_the_game()
+    {
+        var chain = FontChain.Choose(FontChain.FindFontFiles());
+        // a machine without the fonts (see the README) has nothing to check; CI installs them
+        if (!chain.Any(c => c.role == FontChain.Role.Cjk) || !chain.Any(c => c.role == FontChain.Role.Sans)) return;
+        var fonts = FontSet.Load(chain);
+        var samples = new[] { "Quillmere", "éèàçœ", "äöüß", "ñ¿¡", "网吧欢迎", "ネットカフェ", "ąęłśżź", "ãõç", "Привет, клуб", "ĞİşçÖ", "피시방 환영" };
+        foreach (var s in samples)
+            foreach (var ch in s)
+                if (ch != ' ' && ch != ',') Assert.True(fonts.Covers(ch), $"no glyph for '{ch}' (U+{(int)ch:X4}) in {string.Join(", ", fonts.Paths)}");
+        Assert.True(fonts.Measure("网吧", 20).X > fonts.Measure("ab", 20).X);
+        Assert.InRange(fonts.LineHeightPerEm, 1f, 1.5f);
+    }
+}

@@ -2,10 +2,15 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>The short notice at the top of the screen; a new notice replaces the shown one.</summary>
+/// <summary>The notice at the top of the screen: the game's usual way to say no, or that something happened.</summary>
 public sealed class HeaderInfoManager : Component
 {
     public static HeaderInfoManager? Instance;
+
+    public Transform? headerObj;
+    public Text? headerTxt;
+    public VerticalLayoutGroup? verticalLayout;
+    public Ease myEase = Ease.OutBack;
 
     /// <summary>The notice on screen, empty when none.</summary>
     public string shownText = "";
@@ -18,18 +23,27 @@ public sealed class HeaderInfoManager : Component
         if (Instance == this) Instance = null;
     }
 
-    /// <summary>Shows the text; it closes <paramref name="seconds"/> plus the 0.5 s scale-in later.</summary>
-    public void OpenHeaderInfo(string text, float seconds)
+    /// <summary>Shows an already localised notice; a newer notice replaces it and restarts the wait.</summary>
+    public void OpenHeaderInfo(string headerTxt, float showedTime)
     {
-        shownText = text;
+        headerObj?.TweenScale(1f, 0.5f).SetEase(myEase);
+        shownText = headerTxt ?? "";
         isOpen = true;
+        if (this.headerTxt != null) this.headerTxt.Value = shownText;
         CancelInvoke(nameof(CloseHeaderInfo));
-        Invoke(nameof(CloseHeaderInfo), seconds + 0.5f);
+        Invoke(nameof(CloseHeaderInfo), showedTime + 0.5f);
+        // the panel takes the new text's size at once
+        if (verticalLayout != null)
+        {
+            verticalLayout.Enabled = false;
+            verticalLayout.Enabled = true;
+        }
     }
 
     public void CloseHeaderInfo()
     {
         isOpen = false;
         shownText = "";
+        headerObj?.TweenScale(0f, 0.5f).SetEase(myEase);
     }
 }

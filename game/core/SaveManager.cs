@@ -47,7 +47,7 @@ public sealed class SaveManager : Component
     }
 
     /// <summary>Same settings as the main menu; a store configured earlier in the process keeps its copy.</summary>
-    public static void ConfigureStore() => SaveStore.Configure(SaveStoreSettings.Game);
+    public static void ConfigureStore() => GameStore.Configure();
 
     protected override void Start() => Invoke(nameof(checkgameisloaded), 0.5f);
 

@@ -9,6 +9,7 @@ public sealed class PlayerRay : Component
     public bool freezed;
     public float statEnergy = 100f, statHunger = 100f, statSleep = 100f;
     public bool playerIsInside;
+    public bool playerTopFloor;
 
     /// <summary>The held item's tag, empty when the hand is empty.</summary>
     public string takedItemName = "";

@@ -36,4 +36,8 @@ public static partial class Messages
 
     public static readonly Msg SettingsSave = new(
         "Save", "Enregistrer", "Speichern", "Guardar", "保存", "保存", "Zapisz", "Salvar", "Сохранить", "Kaydet", "저장");
+
+    // the settings' key table button and its dialog
+    public static readonly Msg SettingsKeys = new(
+        "Keys", "Touches", "Tasten", "Teclas", "按键", "キー操作", "Klawisze", "Teclas", "Клавиши", "Tuşlar", "키 설정");
 }

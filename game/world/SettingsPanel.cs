@@ -85,7 +85,49 @@ internal static class SettingsPanel
         var save = Ui.Button(w, "SaveButton", Messages.SettingsSave, new Vector2(300, 84), new Vector2(-170, 56), Ui.BottomCenter,
             () => { menu.SaveOptionStatus(); back(); }, primary: true);
         var backButton = Ui.Button(w, "BackButton", Messages.Back, new Vector2(300, 84), new Vector2(170, 56), Ui.BottomCenter, back);
+
+        var keys = KeysDialog(holder.Transform);
+        Ui.Button(w, "KeysButton", Messages.SettingsKeys, new Vector2(220, 64), new Vector2(-40, -52), new Vector2(1f, 1f),
+            () => keys.SetActive(true), fontSize: 28f);
         return new Parts(holder, panel, window, menu, save, backButton);
+    }
+
+    /// <summary>The host's key table in a scroll list; the rows are the host's own words.</summary>
+    static SceneObject KeysDialog(Transform parent)
+    {
+        SceneObject? layer = null;
+        var (dialog, window) = Ui.Dialog(parent, "KeysPanel", new Vector2(1000, 860), () => layer!.SetActive(false));
+        layer = dialog;
+        var w = window.Transform;
+        Ui.Label(w, "Title", Messages.SettingsKeys, 52f, TextAnchor.MiddleCenter, Ui.Accent)
+            .RectTransform.Place(Ui.TopCenter, new Vector2(800, 80), new Vector2(0, -30));
+
+        var viewport = Ui.Fill(w, "Viewport", 50, 130, 50, 140);
+        viewport.SceneObject.AddComponent<RectMask>();
+        // a faint face so the wheel finds the list between its rows
+        viewport.SceneObject.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0.03f);
+
+        const float rowHeight = 46f;
+        var rows = InputGuide.Rows;
+        var content = Ui.Node(viewport.Transform, "Content", new Vector2(900, MathF.Max(rowHeight, rows.Count * rowHeight)),
+            Vector2.Zero, Ui.TopCenter);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            float y = -i * rowHeight;
+            Ui.Label(content.Transform, "Keys" + i, rows[i].Keys, 28f, TextAnchor.MiddleLeft, Ui.Accent)
+                .RectTransform.Place(Ui.TopLeft, new Vector2(280, rowHeight), new Vector2(10, y));
+            Ui.Label(content.Transform, "Action" + i, rows[i].Action, 28f, TextAnchor.MiddleLeft, Ui.Ink)
+                .RectTransform.Place(Ui.TopLeft, new Vector2(600, rowHeight), new Vector2(300, y));
+        }
+        var scroll = viewport.SceneObject.AddComponent<ScrollRect>();
+        scroll.Viewport = viewport;
+        scroll.Content = content;
+        scroll.Vertical = true;
+
+        Ui.Button(w, "CloseButton", Messages.Back, new Vector2(300, 84), new Vector2(0, 40), Ui.BottomCenter,
+            () => layer.SetActive(false));
+        layer.SetActive(false);
+        return layer;
     }
 
     static Vector2 Control(int row) => new(ControlX, RowTop - row * RowStep);

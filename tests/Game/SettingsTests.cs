@@ -52,6 +52,33 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void TheKeysButtonListsTheHostsKeyTableAndBackClosesIt()
+    {
+        InputGuide.Set(new InputGuide.Row[] { new("E", "interact"), new("Tab", "backpack") });
+        try
+        {
+            menu.Open();
+            MenuSandbox.Click("OptionsButton");
+            MenuSandbox.Run(0.5f);
+            MenuSandbox.Click(MenuSandbox.Find("SettingsPanel", "Window/KeysButton"));
+            MenuSandbox.Step();
+
+            var keys = MenuSandbox.Find("KeysPanel");
+            Assert.True(keys.ActiveInHierarchy);
+            Assert.Equal("Tab", MenuSandbox.TextOf("Keys1"));
+            Assert.Equal("backpack", MenuSandbox.TextOf("Action1"));
+
+            MenuSandbox.Click(MenuSandbox.Find("KeysPanel", "Window/CloseButton"));
+            MenuSandbox.Step();
+            Assert.False(keys.ActiveInHierarchy);
+        }
+        finally
+        {
+            InputGuide.Set(Array.Empty<InputGuide.Row>());
+        }
+    }
+
+    [Fact]
     public void AnIndexOutsideTheListChangesNothingShown()
     {
         var s = menu.Open().settingMenu!;

@@ -1,0 +1,128 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Quillmere.Desktop;
+
+/// <summary>
+/// Opaque shapes of one mesh gathered into a few large vertex buffers per frame, transformed on the CPU, so a
+/// town of thousands of shapes costs a handful of draw calls instead of one each. Each buffer holds copies of the
+/// same unit mesh, so its index list is made once and only the vertices change from frame to frame. Glowing
+/// shapes are few and keep the one-by-one path, so the buffers carry no emission.
+/// </summary>
+sealed unsafe class ShapeBatch : IDisposable
+{
+    readonly Vector3[] unitPos, unitNormal;
+    readonly ushort[] unitIndices;
+    readonly int perBuffer;              // shapes one buffer holds (16-bit indices)
+    readonly List<Mesh> buffers = new();
+
+    public ShapeBatch(Mesh unit)
+    {
+        // the generators hand out plain triangle lists for round shapes; shared corners are welded so each is
+        // transformed once per shape
+        var weld = new Dictionary<(Vector3, Vector3), ushort>();
+        var pos = new List<Vector3>();
+        var nor = new List<Vector3>();
+        int count = unit.Indices != null ? unit.TriangleCount * 3 : unit.VertexCount;
+        unitIndices = new ushort[count];
+        for (int i = 0; i < count; i++)
+        {
+            int v = unit.Indices != null ? unit.Indices[i] : i;
+            var p = new Vector3(unit.Vertices[v * 3], unit.Vertices[v * 3 + 1], unit.Vertices[v * 3 + 2]);
+            var n = new Vector3(unit.Normals[v * 3], unit.Normals[v * 3 + 1], unit.Normals[v * 3 + 2]);
+            var key = (Round(p), Round(n));
+            if (!weld.TryGetValue(key, out var index))
+            {
+                index = (ushort)pos.Count;
+                weld[key] = index;
+                pos.Add(p);
+                nor.Add(n);
+            }
+            unitIndices[i] = index;
+        }
+        unitPos = pos.ToArray();
+        unitNormal = nor.ToArray();
+        perBuffer = Math.Max(1, Math.Min(ushort.MaxValue / unitPos.Length, 4096));
+    }
+
+    static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4));
+
+    public int UnitVertices => unitPos.Length;
+
+    public void Begin() => jobs.Clear();
+
+    readonly List<(Matrix4x4 model, uint color)> jobs = new();
+
+    Mesh NewBuffer()
+    {
+        int verts = perBuffer * unitPos.Length;
+        var m = new Mesh
+        {
+            VertexCount = verts,
+            TriangleCount = perBuffer * unitIndices.Length / 3,
+            Vertices = (float*)NativeMemory.AllocZeroed((nuint)(verts * 3 * sizeof(float))),
+            Normals = (float*)NativeMemory.AllocZeroed((nuint)(verts * 3 * sizeof(float))),
+            Colors = (byte*)NativeMemory.AllocZeroed((nuint)(verts * 4)),
+            Indices = (ushort*)NativeMemory.AllocZeroed((nuint)(perBuffer * unitIndices.Length * sizeof(ushort))),
+        };
+        for (int k = 0; k < perBuffer; k++)
+            for (int i = 0; i < unitIndices.Length; i++)
+                m.Indices[k * unitIndices.Length + i] = (ushort)(unitIndices[i] + k * unitPos.Length);
+        Raylib.UploadMesh(ref m, true);
+        return m;
+    }
+
+    /// <summary>Queues one shape; <paramref name="model"/> is already in renderer space (mirrored), row-vector.</summary>
+    public void Add(in Matrix4x4 model, Color color) =>
+        jobs.Add((model, (uint)(color.R | color.G << 8 | color.B << 16 | color.A << 24)));
+
+    void Fill(int job)
+    {
+        var (model, packed) = jobs[job];
+        var m = buffers[job / perBuffer];
+        Matrix4x4.Invert(model, out var inv);
+        var normalMatrix = Matrix4x4.Transpose(inv);
+        int first = job % perBuffer * unitPos.Length;
+        var pos = (Vector3*)m.Vertices + first;
+        var nor = (Vector3*)m.Normals + first;
+        var col = (uint*)m.Colors + first;
+        for (int i = 0; i < unitPos.Length; i++)
+        {
+            pos[i] = Vector3.Transform(unitPos[i], model);
+            nor[i] = Vector3.TransformNormal(unitNormal[i], normalMatrix);   // the shader normalises
+            col[i] = packed;
+        }
+    }
+
+    /// <summary>Transforms every queued shape (spread over the cores when there are many) and draws them.</summary>
+    public void Draw(Material material)
+    {
+        if (jobs.Count == 0) return;
+        int needed = (jobs.Count + perBuffer - 1) / perBuffer;
+        while (buffers.Count < needed) buffers.Add(NewBuffer());
+        if (jobs.Count * unitPos.Length < 20_000) for (int j = 0; j < jobs.Count; j++) Fill(j);
+        else Parallel.For(0, (jobs.Count + 63) / 64, chunk =>
+        {
+            for (int j = chunk * 64, end = Math.Min(jobs.Count, j + 64); j < end; j++) Fill(j);
+        });
+        for (int b = 0; b < needed; b++)
+        {
+            var m = buffers[b];
+            int shapes = Math.Min(perBuffer, jobs.Count - b * perBuffer);
+            int used = shapes * unitPos.Length;
+            Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexVertices, m.Vertices, used * 12, 0);
+            Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexNormals, m.Normals, used * 12, 0);
+            Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexColors, m.Colors, used * 4, 0);
+            var draw = m;
+            draw.TriangleCount = shapes * unitIndices.Length / 3;
+            Raylib.DrawMesh(draw, material, Matrix4x4.Identity);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var m in buffers) Raylib.UnloadMesh(m);
+        buffers.Clear();
+    }
+}

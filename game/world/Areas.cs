@@ -1,0 +1,71 @@
+using System.Numerics;
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>A trigger volume's place and size in the world.</summary>
+public readonly record struct AreaBox(Vector3 Center, Vector3 Size);
+
+/// <summary>The area volumes the builder made; scene builders add their own bindings to the lists.</summary>
+public sealed class AreaParts
+{
+    public required PositionResetEvents resetEvents;
+    public required EnterExitController cafe, home;
+    public EnterExitController? topFloor, club, dealer, miner, rivalCafe;
+}
+
+/// <summary>
+/// The trigger volumes that tell the game where the player is, with their usual bindings: the cafe sets the
+/// player's inside flag, the top floor its floor flag, and every area its flag in the position reset.
+/// </summary>
+public static class AreaBuilder
+{
+    public static AreaParts Build(Scene scene, GameManager? gameManager, AreaBox cafe, AreaBox home, AreaBox? topFloor = null,
+        AreaBox? club = null, AreaBox? dealer = null, AreaBox? miner = null, AreaBox? rivalCafe = null)
+    {
+        var reset = new SceneObject("PositionResetEvents", scene).AddComponent<PositionResetEvents>();
+        if (gameManager != null) gameManager.positionResetEvent = reset;
+
+        var cafeArea = Volume(scene, "CafeArea", cafe, reset.PlayerCafe);
+        cafeArea.myevents.AddListener(cafeArea.PlayerEnterCafe);
+        cafeArea.myExitevents.AddListener(cafeArea.PlayerExitCafe);
+
+        EnterExitController? top = null;
+        if (topFloor is { } floor)
+        {
+            top = Volume(scene, "CafeTopFloorArea", floor, null);
+            top.myevents.AddListener(top.PlayerEnterTopFloor);
+            top.myExitevents.AddListener(top.PlayerExitTopFloor);
+        }
+
+        reset.cafe = cafeArea;
+        reset.home = Volume(scene, "HomeArea", home, reset.PlayerHome);
+        if (club is { } c) reset.club = Volume(scene, "ClubArea", c, reset.PlayerClub);
+        if (dealer is { } d) reset.dealer = Volume(scene, "DealerArea", d, reset.PlayerDealer);
+        if (miner is { } m) reset.miner = Volume(scene, "MinerArea", m, reset.PlayerMiner);
+        if (rivalCafe is { } r) reset.rivalCafe = Volume(scene, "RivalCafeArea", r, reset.PlayerRivalCafe);
+
+        return new AreaParts
+        {
+            resetEvents = reset, cafe = cafeArea, topFloor = top, home = reset.home,
+            club = reset.club, dealer = reset.dealer, miner = reset.miner, rivalCafe = reset.rivalCafe,
+        };
+    }
+
+    /// <summary>One trigger volume; with a flag setter it sets the flag on entering and clears it on leaving.</summary>
+    public static EnterExitController Volume(Scene scene, string name, AreaBox box, Action<bool>? flag)
+    {
+        var o = new SceneObject(name, scene);
+        o.Transform.Position = box.Center;
+        var collider = o.AddComponent<BoxCollider>();
+        collider.Size = box.Size;
+        collider.IsTrigger = true;
+        var area = o.AddComponent<EnterExitController>();
+        if (flag != null)
+        {
+            area.myevents.AddListener(() => flag(true));
+            area.myExitevents.AddListener(() => flag(false));
+        }
+        return area;
+    }
+}
