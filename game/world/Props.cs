@@ -308,7 +308,7 @@ internal static class Props
 
     static readonly Color ShaftGlass = new(0.5f, 0.68f, 0.78f), Steel = new(0.45f, 0.47f, 0.5f), CabinWall = new(0.7f, 0.66f, 0.58f);
 
-    static ElevatorBrain Elevator(Scene scene)
+    internal static ElevatorBrain Elevator(Scene scene)
     {
         int floorLayer = Layer(ElevatorFloorLayerName);
         var root = Quillmere.Game.Build.Group(scene, "Elevator", ElevatorPosition);
