@@ -39,4 +39,9 @@ public static partial class Messages
     public static readonly Msg PropElevatorDoorName = new(
         "Elevator door", "Porte de l'ascenseur", "Aufzugstür", "Puerta del ascensor", "电梯门", "エレベーターのドア",
         "Drzwi windy", "Porta do elevador", "Дверь лифта", "Asansör kapısı", "엘리베이터 문");
+
+    public static readonly Msg PropHiddenFigureName = new(
+        "Strange little figure", "Étrange petite silhouette", "Seltsame kleine Figur", "Pequeña figura extraña", "奇怪的小人",
+        "奇妙な小さい人影", "Dziwna mała postać", "Pequena figura estranha", "Странная маленькая фигурка", "Tuhaf küçük figür",
+        "이상한 작은 형체");
 }

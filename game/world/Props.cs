@@ -74,6 +74,8 @@ internal static class Props
         foreach (var door in cafe.Root.GetComponentsInChildren<Door>(includeInactive: true)) door.civilManager = gm.civilManager;
         gm.homeDoorAnim = home.Root.Transform.Find("Front door")?.SceneObject.GetComponent<Animator>();
 
+        HiddenFigure(root);
+
         var brain = Elevator(scene);
         brain.player = gm.player;
         gm.elevatorDoorTrigger = brain.elevator?.Find("Cabin door L")?.SceneObject.GetComponent<DoorTrigger>();
@@ -281,6 +283,22 @@ internal static class Props
         var night = parent.SceneObject.AddComponent<NightLight>();
         night.lightObj = new SceneObject?[] { light.SceneObject };
         night.CloseLight();
+    }
+
+    /// <summary>A little figure hidden at the end of the side street, reported once per save.</summary>
+    static void HiddenFigure(Transform root)
+    {
+        var figure = Quillmere.Game.Build.Group(root, "Hidden figure", new Vector3(-10.9f, 0.1f, 23.5f));
+        figure.Transform.LocalEulerAngles = new Vector3(0, 120f, 0);
+        Quillmere.Game.Build.Shape(figure.Transform, "Body", ShapeKind.Capsule, new Vector3(0, 0.3f, 0), new Vector3(0.32f, 0.6f, 0.3f), new Color(0.8f, 0.15f, 0.15f));
+        Quillmere.Game.Build.Box(figure.Transform, "Visor", new Vector3(0, 0.42f, -0.14f), new Vector3(0.2f, 0.1f, 0.05f), new Color(0.6f, 0.85f, 0.95f));
+        Quillmere.Game.Build.Box(figure.Transform, "Pack", new Vector3(0, 0.28f, 0.16f), new Vector3(0.18f, 0.25f, 0.08f), new Color(0.7f, 0.12f, 0.12f));
+        figure.Layer = LayerMask.NameToLayer("Interactable");
+        var collider = figure.AddComponent<BoxCollider>();
+        collider.Center = new Vector3(0, 0.3f, 0);
+        collider.Size = new Vector3(0.35f, 0.6f, 0.4f);
+        Named(figure, "amogus", Messages.PropHiddenFigureName);
+        figure.AddComponent<AmongDie>();
     }
 
     // ---- ambience ----
