@@ -138,6 +138,12 @@ internal static class Props
         var info = o.AddComponent<ItemInfo>();
         info.itemTag = tag;
         info.showedItemInfo = name.English;
+        Names(o, info, name);
+    }
+
+    /// <summary>The eleven names the ray shows on <paramref name="info"/>, picked by the language when the scene starts.</summary>
+    public static void Names(SceneObject o, ItemInfo info, Msg name)
+    {
         var names = o.AddComponent<ItemInfoLanguage>();
         names.itemInfo = info;
         names.english = name.English; names.french = name.French; names.german = name.German; names.spanish = name.Spanish;

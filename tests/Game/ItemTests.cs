@@ -211,8 +211,10 @@ public class ItemTests
     {
         using var sandbox = new GameStateSandbox();
         sandbox.NewGame();
+        SaveStore.SetString("language", "German");
         var (game, gm, _) = GameStateSandbox.StartMainScene();
         Assert.Equal(gm.allGameItems.Select(i => i.itemTag), gm.allGamePrefabs.Select(p => p.myItem!.itemTag));
+        Assert.All(gm.allGameItems, d => Assert.Equal(d.itemShowedName, Messages.ItemKindNames[d.itemTag].English));
         Assert.Equal(gm.allGameItems.Length, gm.allGameItems.Select(i => i.itemTag).Distinct().Count());
         foreach (var definition in gm.allGameItems)
         {
@@ -229,6 +231,8 @@ public class ItemTests
         var lamps = game.Scene.FindObjectsOfType<LightObj>().Where(l => l.GetComponent<StartGameItem>() != null).ToList();
         Assert.NotEmpty(lamps);
         Assert.All(lamps, l => Assert.True(l.item!.builded));
-        Assert.Equal("mop", game.Scene.FindObjectOfType<MopPrefab>()!.GetComponent<Item>()!.myItem!.itemTag);
+        var mop = game.Scene.FindObjectOfType<MopPrefab>()!;
+        Assert.Equal("mop", mop.GetComponent<Item>()!.myItem!.itemTag);
+        Assert.Equal("Wischmopp", mop.GetComponent<ItemInfo>()!.showedItemInfo);   // the ray's name in the chosen language
     }
 }
