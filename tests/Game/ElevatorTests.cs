@@ -236,4 +236,53 @@ public class ElevatorTests
         lift.RunUntil(() => !lift.Brain.moving);
         Assert.InRange(player.Transform.Position.Y - lift.Cabin.Position.Y, 0.15f, 0.25f);
     }
+
+    [Fact]
+    public void An_accordion_pane_folds_open_with_its_collider_off_and_a_curve_pane_swings_back_shut()
+    {
+        using var game = new TestGame();
+        DoorTrigger Loose(string name, DoorTrigger.DoorType type, DoorTrigger.MovementType movement)
+        {
+            var o = new SceneObject(name, game.Scene);
+            Quillmere.Game.Build.Box(o.Transform, "Leaf", Vector3.Zero, new Vector3(1f, 2f, 0.05f), Color.white);
+            o.AddComponent<MeshCollider>();
+            var pane = o.AddComponent<DoorTrigger>();
+            pane.doorType = type;
+            pane.movementType = movement;
+            pane.interactWithBoth = false;
+            pane.randomizeHowFast = false;
+            pane.locked = false;   // no brain: nothing locks it
+            return pane;
+        }
+        DoorTrigger accordion, curve;
+        // set up as a scene builder does: the creation calls run once the fields are set
+        using (game.Scene.BeginBuild())
+        {
+            accordion = Loose("Accordion", DoorTrigger.DoorType.Accordion, DoorTrigger.MovementType.Normal);
+            curve = Loose("Curve", DoorTrigger.DoorType.Hinged, DoorTrigger.MovementType.CustomCurve);
+        }
+        game.Step();
+
+        accordion.Open();
+        Assert.False(accordion.GetComponent<MeshCollider>()!.Enabled);
+        game.Run(2f);
+        Assert.True(accordion.isFullyOpen);
+        Assert.True(accordion.GetComponent<MeshCollider>()!.Enabled);
+        Assert.True(accordion.GetComponent<MeshCollider>()!.Size.X < 0.2f);   // baked folded
+        accordion.Toggle();
+        game.Run(2f);
+        Assert.True(accordion.isFullyClosed);
+        Assert.InRange(accordion.GetComponent<MeshCollider>()!.Size.X, 0.95f, 1.001f);
+
+        curve.Open();
+        bool swung = false;
+        for (int i = 0; i < 120 && !curve.isFullyClosed; i++)
+        {
+            game.Step();
+            if (curve.currentZAngle > 50f) swung = true;
+            Assert.False(curve.isFullyOpen);
+        }
+        Assert.True(swung);
+        Assert.True(curve.isFullyClosed);
+    }
 }
