@@ -45,6 +45,28 @@ public class PropsTests
     }
 
     [Fact]
+    public void The_clock_lights_the_street_at_seven_in_the_evening_and_puts_it_out_in_the_morning()
+    {
+        using var sandbox = new GameStateSandbox();
+        sandbox.NewGame();
+        var (game, gm, _) = GameStateSandbox.StartMainScene();
+        using var _ = game;
+        var light = gm.nightDayLightManager!.allNightLamp[3].lightObjs[0]!;
+        gm.skyClock!.SetTime(15, 0);
+        game.Step(3);
+        Assert.False(light.ActiveSelf);
+        gm.skyClock.SetTime(19, 0);
+        game.Step();
+        Assert.True(light.ActiveSelf);
+        gm.skyClock.SetTime(23, 30);
+        game.Step();
+        Assert.True(light.ActiveSelf);
+        gm.skyClock.SetTime(6, 0);
+        game.Step();
+        Assert.False(light.ActiveSelf);
+    }
+
+    [Fact]
     public void Every_night_the_ambience_sources_are_dealt_different_clips()
     {
         using var game = new TestGame();
