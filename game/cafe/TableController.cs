@@ -8,4 +8,7 @@ public sealed class TableController : Component
     /// <summary>Complete and powered: it can take a customer.</summary>
     public bool pcReady;
     public Civil? myCivil;
+
+    /// <summary>Forgets the part <paramref name="item"/>; the table's own part places come with the tables.</summary>
+    public void DeleteMe(Item item) => item.myTableController = null;
 }

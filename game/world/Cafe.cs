@@ -20,6 +20,7 @@ internal static class Cafe
         var t = root.Transform;
         Shell(t);
         var door = GarageDoor(t);
+        Props.CafeDoors(t, door);
         var (sign, opened, closed) = Front(t);
         var room = Build.Group(t, "Inner room", Vector3.Zero).Transform;
         var tables = Tables(room);
