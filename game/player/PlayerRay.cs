@@ -119,7 +119,6 @@ public sealed partial class PlayerRay : Component
     void PunchButtons() { }
     void PlayerComputerButtons() { }
     void HeldItemButtons() { }
-    void CancelBuildOrThrow() { }
     void ThermometerButton() { }
     void InteractionRay() { }
 }
