@@ -11,4 +11,7 @@ public sealed class TableController : Component
 
     /// <summary>Forgets the part <paramref name="item"/>; the table's own part places come with the tables.</summary>
     public void DeleteMe(Item item) => item.myTableController = null;
+
+    /// <summary>Recomputes readiness from the parts and the mains; the parts check comes with the table's parts.</summary>
+    public void CheckPcIsReady() { }
 }

@@ -82,6 +82,12 @@ public static class BackpackBuilder
         panel.SetActive(false);
 
         var sell = SellPanel(hud.Transform, inventory, gm);
+        if (gm != null)
+        {
+            gm.inventoryObj = panel;
+            gm.inventoryAnim = anim;
+            gm.sellableItemPanel = sell.SceneObject;
+        }
         return new BackpackParts(panel, anim, sell);
     }
 
@@ -145,13 +151,7 @@ public static class BackpackBuilder
             r.sellbutton = Ui.Button(row.Transform, "SellButton", Messages.SellButton, new Vector2(150, 70), new Vector2(320, 0), onClick: r.SellButton).SceneObject;
             sell.allSellableItems.Add(r);
         }
-        var o = panel.SceneObject;
-        // the close button lets the player go, as the dealer's panel froze them
-        Ui.Button(w, "CloseButton", Messages.ClosePanel, new Vector2(220, 70), new Vector2(0, -330), onClick: () =>
-        {
-            o.SetActive(false);
-            if (inventory.playerRay != null) inventory.playerRay.freezed = false;
-        });
+        Ui.Button(w, "CloseButton", Messages.ClosePanel, new Vector2(220, 70), new Vector2(0, -330), onClick: () => gm?.CloseSecondHandSellerPanel());
         panel.SceneObject.SetActive(false);
         return sell;
     }

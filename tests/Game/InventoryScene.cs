@@ -62,13 +62,11 @@ internal sealed class InventoryScene : IDisposable
         Inv.ResetMovedItem();
     }
 
-    /// <summary>Shows the backpack panel with the pointer free, as the backpack button does.</summary>
+    /// <summary>Opens the backpack panel with the backpack button (Tab).</summary>
     public void OpenPanel()
     {
-        Inv.openAnim!.SetBool("open", true);
-        Inv.panel!.SetActive(true);
-        Ray.freezed = true;
-        Game.Step(2);
+        Game.Press("backpack");
+        Game.Step();
     }
 
     public void Dispose() => Sandbox.Dispose();

@@ -149,12 +149,14 @@ public class InventoryTests
         UiDriver.Step();
         UiDriver.MoveTo(at + new System.Numerics.Vector2(60, 60), 3);
         Assert.NotNull(s.Inv.movedItemObject);
-        s.Inv.openAnim!.SetBool("open", false);
-        s.Game.Step();
+        s.Game.Press("ESC");
         Input.SetMouseButton(0, false);
         s.Game.Step();
         Assert.Null(s.Inv.movedItemObject);
         Assert.Equal("mop", slot.item?.itemTag);
+        Assert.False(s.Ray.freezed);
+        s.Game.Run(1.1f);
+        Assert.False(s.Inv.panel!.ActiveSelf);
     }
 
     [Fact]
