@@ -7,4 +7,6 @@ public sealed class ItemObject
     public string itemName = "";
     public string itemGroup = "";
     public float price;
+    /// <summary>Quality 0 to 5 in halves, averaged into a table's quality.</summary>
+    public float itemValue;
 }
