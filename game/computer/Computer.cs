@@ -1,0 +1,40 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>
+/// The desktop of the player's own computer, as far as the tables need it: one card per table and the
+/// notification sound. The shell, windows and task bar come with the computer itself.
+/// </summary>
+public sealed class Computer : Component
+{
+    public int pcTableCount;
+    /// <summary>Where the table cards are listed.</summary>
+    public Transform? computerInfoParent;
+    public AudioClip? notificationClip;
+
+    public void TableSpawned(TableController table)
+    {
+        pcTableCount++;
+        var card = new SceneObject("ComputerInfo", SceneObject.Scene, computerInfoParent ?? Transform).AddComponent<ComputerInfo>();
+        card.SetComputerInfo(table, table.vr, !table.vr && !table.console, table.console, "PC" + pcTableCount);
+        table.myComputerInfo = card;
+        GameManager.Instance?.tableManager?.AddTable(table);
+    }
+
+    public void TableDestroyed(TableController table)
+    {
+        pcTableCount--;
+        if (table.myComputerInfo.Alive()) Destroy(table.myComputerInfo!.SceneObject);
+        table.myComputerInfo = null;
+        GameManager.Instance?.tableManager?.DestroyTable(table);
+    }
+
+    /// <summary>The ping of a new request or order.</summary>
+    public void NotificationSfx()
+    {
+        var audio = AudioManager.Instance;
+        var clip = notificationClip ?? audio?.notification;
+        if (audio != null && clip != null) audio.PlaySfx(clip, 0.5f, 0f);
+    }
+}
