@@ -77,4 +77,36 @@ public static partial class Messages
         "недостаточно средств",
         "yetersiz bakiye",
         "잔액 부족");
+
+    // A table's checklist on its screen
+    public static readonly Msg PartKeyboard = new("Keyboard", "Clavier", "Tastatur", "Teclado", "键盘", "キーボード",
+        "Klawiatura", "Teclado", "Клавиатура", "Klavye", "키보드");
+    public static readonly Msg PartMouse = new("Mouse", "Souris", "Maus", "Ratón", "鼠标", "マウス",
+        "Mysz", "Mouse", "Мышь", "Fare", "마우스");
+    public static readonly Msg PartCase = new("PC case", "Boîtier PC", "PC-Gehäuse", "Torre de PC", "主机箱", "PCケース",
+        "Obudowa PC", "Gabinete", "Системный блок", "Kasa", "본체");
+    public static readonly Msg PartScreen = new("Monitor", "Écran", "Monitor", "Monitor", "显示器", "モニター",
+        "Monitor", "Monitor", "Монитор", "Monitör", "모니터");
+    public static readonly Msg PartChair = new("Chair", "Chaise", "Stuhl", "Silla", "椅子", "椅子",
+        "Krzesło", "Cadeira", "Стул", "Sandalye", "의자");
+    public static readonly Msg PartConsole = new("Console", "Console", "Konsole", "Consola", "游戏机", "ゲーム機",
+        "Konsola", "Console", "Приставка", "Konsol", "게임기");
+    public static readonly Msg PartPad1 = new("Gamepad 1", "Manette 1", "Controller 1", "Mando 1", "手柄 1", "コントローラー 1",
+        "Pad 1", "Controle 1", "Геймпад 1", "Oyun kolu 1", "게임패드 1");
+    public static readonly Msg PartPad2 = new("Gamepad 2", "Manette 2", "Controller 2", "Mando 2", "手柄 2", "コントローラー 2",
+        "Pad 2", "Controle 2", "Геймпад 2", "Oyun kolu 2", "게임패드 2");
+    public static readonly Msg PartTv = new("TV", "Télé", "Fernseher", "Televisor", "电视", "テレビ",
+        "Telewizor", "TV", "Телевизор", "Televizyon", "TV");
+    public static readonly Msg TableWarningNotFit = new(
+        "The chair and the monitor do not face each other!", "La chaise et l'écran ne sont pas face à face !",
+        "Stuhl und Monitor stehen sich nicht gegenüber!", "¡La silla y el monitor no están enfrentados!", "椅子和显示器没有相对摆放！",
+        "椅子とモニターが向き合っていない！", "Krzesło i monitor nie są zwrócone do siebie!", "A cadeira e o monitor não estão de frente!",
+        "Стул и монитор не смотрят друг на друга!", "Sandalye ile monitör karşı karşıya değil!", "의자와 모니터가 마주 보고 있지 않아요!");
+    public static readonly Msg TableWarningNotBuilt = new(
+        "Place the table first!", "Installez d'abord la table !", "Stell zuerst den Tisch auf!", "¡Coloca primero la mesa!", "请先放好桌子！",
+        "先にテーブルを置こう！", "Najpierw postaw stół!", "Coloque a mesa primeiro!", "Сначала поставьте стол!", "Önce masayı yerleştir!",
+        "먼저 테이블을 놓으세요!");
+    public static readonly Msg TableWarningNoPower = new(
+        "No electricity!", "Pas d'électricité !", "Kein Strom!", "¡No hay electricidad!", "没有电！", "電気が来ていない！",
+        "Brak prądu!", "Sem eletricidade!", "Нет электричества!", "Elektrik yok!", "전기가 없어요!");
 }
