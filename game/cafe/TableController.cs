@@ -40,6 +40,8 @@ public sealed partial class TableController : Component
         if (gm?.computer != null) gm.computer.TableSpawned(this);
         else gm?.tableManager?.AddTable(this);
         registered = true;
+        // the card exists now: the screen takes its name
+        CheckPcIsReady();
     }
 
     protected override void OnDestroy()
