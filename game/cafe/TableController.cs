@@ -30,6 +30,8 @@ public sealed partial class TableController : Component
     public float addHourPriceExtra = 1f;
     public bool vr, console;
     public Transform? vrPlayerWaitPos;
+    /// <summary>The food order placed from this table, empty when none.</summary>
+    public OrderRequest? myOrderRequest;
     public int tableVirusCouht;
 
     bool registered;

@@ -1,9 +1,8 @@
 namespace Quillmere.Game;
 
-// References to the cafe software, the desk computer's desktop and the owned-games list.
+// References to the desk computer's desktop and the owned-games list.
 public sealed partial class GameManager
 {
-    public CafeSoftManager? cafeSoftManager;
     public Computer? computer;
     public SteemGameList? steemGameList;
 }
