@@ -117,7 +117,8 @@ public sealed partial class TableController
     protected override void OnCollisionExit(Collision collision)
     {
         var part = ItemOf(collision);
-        if (part == null) return;
+        // a part of another table, or a free one, sliding past must not free this table's slot
+        if (part == null || part.myTableController != this) return;
         switch (GroupOf(part))
         {
             case GroupKeyboard: Release(ref keyboard); break;

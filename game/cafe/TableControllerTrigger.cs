@@ -21,7 +21,8 @@ public sealed class TableControllerTrigger : Component
     {
         if (tableController == null) return;
         var part = ItemOf(other);
-        if (part == null) return;
+        // only a part of this table frees its slot (and its link) by leaving
+        if (part == null || part.myTableController != tableController) return;
         var group = part.myItem?.itemGroup;
         if (group is not (TableController.GroupChair or TableController.GroupCase or TableController.GroupTv)) return;
         tableController.DeleteMe(part);

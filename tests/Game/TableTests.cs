@@ -293,4 +293,69 @@ public sealed class TableTests
         Assert.All(tables, t => Assert.True(t.pcReady));
         Assert.All(tables, t => Assert.False(t.monitor!.GetComponent<Quillmere.Game.Monitor>()!.helperCanvas!.electricProblem!.ActiveSelf));
     }
+
+    [Fact]
+    public void AChairOfAnotherTablePassingThroughTheVolumeKeepsBothTablesIntact()
+    {
+        using var game = new TestGame();
+        var a = NewBench(game);
+        var b = NewBench(game);
+        a.FullPc();
+        var foreign = b.Chair();
+        b.Table.ClaimByTrigger(foreign);
+
+        var zoneObj = new SceneObject("Zone", game.Scene);
+        var volume = zoneObj.AddComponent<BoxCollider>();
+        volume.Size = new Vector3(2f, 2f, 2f);
+        volume.IsTrigger = true;
+        zoneObj.AddComponent<TableControllerTrigger>().tableController = a.Table;
+        foreign.SceneObject.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 1f, 0.5f);
+        foreign.SceneObject.AddComponent<Rigidbody>().IsKinematic = true;
+        var mine = a.Table.chair;
+        game.Run(0.2f);
+        foreign.Transform.Position = new Vector3(0, 0.5f, 6f);   // carried out of the volume
+        game.Run(0.2f);
+        Assert.Same(mine, a.Table.chair);
+        Assert.Same(b.Table, foreign.myTableController);
+        Assert.True(a.Table.pcReady);
+    }
+
+    [Fact]
+    public void AMousePadHandsTheKeyboardLyingOnItToTheTableUnderIt()
+    {
+        TableController table = null!;
+        MousePad pad = null!;
+        Item keyboard = null!;
+        using var game = new TestGame(scene =>
+        {
+            var desk = new SceneObject("Desk", scene);
+            desk.Transform.Position = new Vector3(0, 0.7f, 0);
+            desk.AddComponent<BoxCollider>().Size = new Vector3(1.5f, 0.06f, 0.75f);
+            table = desk.AddComponent<TableController>();
+            var padObj = new SceneObject("Pad", scene);
+            padObj.Transform.Position = new Vector3(0, 0.75f, 0);
+            padObj.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 0.02f, 0.3f);
+            padObj.AddComponent<Rigidbody>();
+            pad = padObj.AddComponent<MousePad>();
+            var k = new SceneObject("Keyboard", scene);
+            k.Transform.Position = new Vector3(0, 0.82f, 0);
+            k.AddComponent<BoxCollider>().Size = new Vector3(0.45f, 0.03f, 0.15f);
+            k.AddComponent<Rigidbody>();
+            keyboard = k.AddComponent<Item>();
+            keyboard.myItem = new ItemObject { itemGroup = TableController.GroupKeyboard, itemValue = 2f };
+        });
+        game.Run(1f);
+        Assert.Same(table, pad.mytable);
+        Assert.Same(keyboard, pad.keyboard);
+        Assert.Same(keyboard, table.keyboard);     // the pad hands it over even though it was never placed
+        Assert.Same(table, keyboard.myTableController);
+
+        var body = keyboard.GetComponent<Rigidbody>()!;
+        body.IsKinematic = true;
+        keyboard.Transform.Position = new Vector3(0, 3f, 0);
+        game.Run(0.2f);
+        Assert.Null(pad.keyboard);
+        Assert.Null(table.keyboard);
+        Assert.Null(keyboard.myTableController);
+    }
 }
