@@ -70,4 +70,26 @@ public sealed class TableManagerTests
         manager.SpawnRandomFire();
         Assert.True(t.pccase.fired);
     }
+
+    [Fact]
+    public void TheFirstReadyTableMovesTheTutorialOnAndTheRatingMovesThePriceAtOnce()
+    {
+        using var box = new GameStateSandbox();
+        box.NewGame();
+        var (game, gm, _) = GameStateSandbox.StartMainScene();
+        using var _g = game;
+        var tutorial = gm.tutorialHelper!;
+        tutorial.lastID = 7;
+        game.Step();
+        Assert.Equal(8, tutorial.lastID);
+
+        var table = gm.tableManager!.allTables[0];
+        Assert.Equal(TableController.HourPriceFor(2f, table.tablePoint, 1f), table.hourPrice, 4);
+        gm.reviewManager!.SpawnReview(5, "great", false);
+        game.Step();
+        Assert.Equal(5f * 0.7f * (table.tablePoint * 2f) * 0.6f, table.hourPrice, 4);
+        table.myComputerInfo!.ChangedTablePrice(1.5f);
+        game.Step();
+        Assert.Equal(5f * 0.7f * (table.tablePoint * 2f) * 0.9f, table.hourPrice, 4);
+    }
 }
