@@ -17,10 +17,14 @@ public sealed class Computer : Component
     {
         pcTableCount++;
         var card = new SceneObject("ComputerInfo", SceneObject.Scene, computerInfoParent ?? Transform).AddComponent<ComputerInfo>();
-        card.SetComputerInfo(table, table.vr, !table.vr && !table.console, table.console, "PC" + pcTableCount);
+        card.SetComputerInfo(table, table.vr, !table.vr && !table.console, table.console, TableName(table, pcTableCount));
         table.myComputerInfo = card;
         GameManager.Instance?.tableManager?.AddTable(table);
     }
+
+    /// <summary>"pc_01", "vr_03", "console_10": the kind, then the running count over all kinds.</summary>
+    public static string TableName(TableController table, int count) =>
+        (table.vr ? "vr_" : table.console ? "console_" : "pc_") + (count <= 9 ? "0" : "") + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public void TableDestroyed(TableController table)
     {

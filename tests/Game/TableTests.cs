@@ -279,6 +279,8 @@ public sealed class TableTests
         Assert.All(tables, t => Assert.True(t.pcReady));
         Assert.All(tables, t => Assert.NotNull(t.myComputerInfo));
         Assert.Equal(3, gm.computer!.pcTableCount);
+        Assert.Equal(new[] { "pc_01", "pc_02", "console_03" }, tables.Select(t => t.myComputerInfo!.PcName));
+        Assert.Equal("pc_01", tables[0].monitor!.GetComponent<Quillmere.Game.Monitor>()!.helperCanvas!.pcNameTxt!.Value);
         Assert.Equal(3.1f, tables.Single(t => t.console).tablePoint, 3);
 
         gm.electricalSwitch!.electric = false;
