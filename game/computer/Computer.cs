@@ -3,11 +3,12 @@ using Quillmere.Engine;
 namespace Quillmere.Game;
 
 /// <summary>
-/// The desktop of the player's own computer, as far as the tables need it: one card per table and the
-/// notification sound. The shell, windows and task bar come with the computer itself.
+/// The in-game computer: the player's own desk computer, one card per table and the notification sound.
+/// The shell, windows and task bar come with the computer itself.
 /// </summary>
 public sealed class Computer : Component
 {
+    public PlayerComputer? playerComputer;
     public int pcTableCount;
     /// <summary>Where the table cards are listed.</summary>
     public Transform? computerInfoParent;

@@ -1,8 +1,7 @@
 namespace Quillmere.Game;
 
-// References to the desk computer's desktop and the owned-games list.
+// The games the cafe owns.
 public sealed partial class GameManager
 {
-    public Computer? computer;
     public SteemGameList? steemGameList;
 }

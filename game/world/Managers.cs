@@ -43,6 +43,7 @@ internal static class Managers
         var startItems = Build.Add<StartGameItemManager>(t, "StartGameItemManager");
         startItems.items.AddRange(cafe.StartItems);
         save.startGameItemManager = startItems;
+        Rules.Wire(gm, t);
         return gm;
     }
 
@@ -128,7 +129,6 @@ internal static class Managers
     static void Computer(GameManager gm, SaveManager save, Transform t)
     {
         var pc = Build.Group(t, "Computer", Vector3.Zero).Transform;
-        gm.computer = Build.Add<Computer>(pc, "Desktop");
         gm.steemGameList = Build.Add<SteemGameList>(pc, "SteemGameList");
         gm.mailManager = Build.Add<MailManager>(pc, "MailManager");
         gm.virusScanner = Build.Add<VirusScanner>(pc, "VirusScanner");

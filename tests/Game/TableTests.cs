@@ -283,15 +283,14 @@ public sealed class TableTests
         Assert.Equal("pc_01", tables[0].monitor!.GetComponent<Quillmere.Game.Monitor>()!.helperCanvas!.pcNameTxt!.Value);
         Assert.Equal(3.1f, tables.Single(t => t.console).tablePoint, 3);
 
-        gm.electricalSwitch!.electric = false;
-        foreach (var t in tables) t.CheckPcIsReady();
+        gm.electricalSwitch!.SwitchClosed();
         Assert.All(tables, t => Assert.False(t.pcReady));
         Assert.All(tables, t => Assert.True(t.monitor!.GetComponent<Quillmere.Game.Monitor>()!.helperCanvas!.electricProblem!.ActiveSelf));
         game.Step();
         Assert.All(tables, t => Assert.True(t.myComputerInfo!.notBuilded!.ActiveSelf));
 
-        gm.electricalSwitch.electric = true;
-        foreach (var t in tables) t.CheckPcIsReady();
+        game.Run(0.6f);
+        gm.electricalSwitch.SwitchOpened();
         Assert.All(tables, t => Assert.True(t.pcReady));
         Assert.All(tables, t => Assert.False(t.monitor!.GetComponent<Quillmere.Game.Monitor>()!.helperCanvas!.electricProblem!.ActiveSelf));
     }
