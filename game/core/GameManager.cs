@@ -63,6 +63,7 @@ public sealed partial class GameManager : Component
 
     // managers and characters
     public CivilManager? civilManager;
+    public CafeSoftManager? cafeSoftManager;
     public TableManager? tableManager;
     public ArcadeManager? arcadeManager;
     public ReviewManager? reviewManager;
