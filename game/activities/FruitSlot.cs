@@ -58,8 +58,8 @@ public sealed partial class FruitSlot : Component
     public AudioSource? slotbgSource;
     public SceneObject? fruitSlotPage;
 
-    // what opening the page took from the player, given back on closing
-    bool cursorWasVisible, playerWasFrozen;
+    // whether the player was held already when the page opened, given back on closing
+    bool playerWasFrozen;
 
     bool PageShown => fruitSlotPage != null && fruitSlotPage.ActiveInHierarchy;
 
@@ -91,13 +91,11 @@ public sealed partial class FruitSlot : Component
 
     // ---- the page ----
 
-    /// <summary>Shows the page and hands it the pointer; the player stands still while it is open.</summary>
+    /// <summary>Shows the page; the player stands still while it is open, which also frees the pointer for it.</summary>
     public void OpenPage()
     {
         if (fruitSlotPage == null || fruitSlotPage.ActiveSelf) return;
         fruitSlotPage.SetActive(true);
-        cursorWasVisible = Screen.CursorVisible;
-        Screen.CursorVisible = true;
         var ray = GameManager.Instance?.playerRay;
         if (ray != null)
         {
@@ -112,7 +110,6 @@ public sealed partial class FruitSlot : Component
         autospin = false;
         if (fruitSlotPage == null || !fruitSlotPage.ActiveSelf) return;
         fruitSlotPage.SetActive(false);
-        Screen.CursorVisible = cursorWasVisible;
         var ray = GameManager.Instance?.playerRay;
         if (ray != null) ray.freezed = playerWasFrozen;
     }
