@@ -36,7 +36,7 @@ internal static class FruitSlotBuilder
         ("fruit_strawberry", new(new Color(0.93f, 0.3f, 0.55f), Messages.FruitStrawberry, null, Ui.Ink)),
         ("fruit_watermelon", new(new Color(0.2f, 0.68f, 0.35f), Messages.FruitWatermelon, null, Ui.Ink)),
         ("fruit_candy", new(new Color(0.35f, 0.85f, 0.95f), Messages.FruitCandy, null, DarkInk)),
-        ("fruit_bomb", new(new Color(0.2f, 0.2f, 0.24f), Messages.FruitBomb, null, Gold)),
+        ("fruit_bomb", new(new Color(0.2f, 0.2f, 0.24f), Messages.FruitBomb, "●", Gold)),
         ("fruit_bomb2x", new(new Color(0.25f, 0.22f, 0.3f), Messages.FruitBomb, "x2", Gold)),
         ("fruit_bomb5x", new(new Color(0.3f, 0.22f, 0.34f), Messages.FruitBomb, "x5", Gold)),
         ("fruit_bomb10x", new(new Color(0.38f, 0.2f, 0.36f), Messages.FruitBomb, "x10", Gold)),
@@ -161,7 +161,7 @@ internal static class FruitSlotBuilder
         {
             float x = -600 + i * 400;
             Ui.Label(strip, name + "Label", caption, 26f, TextAnchor.MiddleRight, Ui.Muted).RectTransform.Place(Ui.Center, new Vector2(220, 56), new Vector2(x - 80, 0));
-            return Ui.Label(strip, name, "", new Vector2(150, 56), new Vector2(x + 105, 0), 36f, Gold, TextAnchor.MiddleLeft);
+            return Ui.Label(strip, name, "", new Vector2(150, 56), new Vector2(x + 121, 0), 36f, Gold, TextAnchor.MiddleLeft);
         }
         slot.freespinCountTxt = Pair(0, Messages.FruitSlotFreeSpins, "FreeSpinCount");
         slot.freespinEarnedMoneyTxt = Pair(1, Messages.FruitSlotWin, "CurrentWin");
@@ -222,19 +222,18 @@ internal static class FruitSlotBuilder
         var list = Ui.Fill(panel.Transform, "List", 14, 12, 14, 12);
         var layout = list.SceneObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 6f;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = false;
+        layout.ChildAlignment = TextAnchor.UpperCenter;
         FruitRightSide Counter(string sprite)
         {
             var row = Ui.Node(list.Transform, "Counter " + sprite, new Vector2(272, 70));
             var side = row.SceneObject.AddComponent<FruitRightSide>();
             var look = Looks[sprite];
-            var icon = Ui.Panel(row.Transform, "Icon", new Vector2(62, 62), new Vector2(36, 0), Ui.LeftMiddle, look.Tile, 14f);
+            var icon = Ui.Panel(row.Transform, "Icon", new Vector2(62, 62), new Vector2(8, 0), Ui.LeftMiddle, look.Tile, 14f);
             Ui.Label(icon.Transform, "Mark", "", 30f, TextAnchor.MiddleCenter, look.Ink);
             var mark = icon.Transform.Find("Mark")!.SceneObject.GetComponent<Text>()!;
             Ui.Localize(mark, FirstLetters(look.Name!));
             mark.Value = Ui.Current(FirstLetters(look.Name!));
-            Ui.Label(row.Transform, "Name", look.Name!, 24f, TextAnchor.MiddleLeft, Ui.Muted).RectTransform.Stretch(80, 0, 70, 0);
+            Ui.Label(row.Transform, "Name", look.Name!, 24f, TextAnchor.MiddleLeft, Ui.Muted).RectTransform.Stretch(84, 0, 76, 0);
             side.countTxt = Ui.Label(row.Transform, "Count", "0", new Vector2(70, 60), new Vector2(100, 0), 36f, Ui.Ink, TextAnchor.MiddleRight);
             slot.allRightSides.Add(side);
             return side;
