@@ -21,9 +21,10 @@ internal static class FruitSlotBuilder
     static readonly Color Gold = new(1f, 0.82f, 0.25f);
     static readonly Color DarkInk = new(0.08f, 0.06f, 0.1f);
 
-    // pay factors (x bet) of a winning kind; the rarer the kind's threshold, the more it pays
-    public const float ApplePays = 1.5f, BananaPays = 3f, LemonPays = 3f, CandyPays = 4f,
-        GrapePays = 6f, PeachPays = 8f, StrawberryPays = 10f, WatermelonPays = 12f;
+    // pay factors (x bet) of a winning kind: the rarer, the more it pays; with the tumbles and the free spins'
+    // bombs a long run gives back somewhat under the stakes, so the machine is no way to earn the cafe's money
+    public const float ApplePays = 0.8f, BananaPays = 1.6f, LemonPays = 1.6f, CandyPays = 2.5f,
+        GrapePays = 3.5f, PeachPays = 4f, StrawberryPays = 5f, WatermelonPays = 6.5f;
 
     static readonly (string sprite, FruitSide.Look look)[] Pictures =
     {

@@ -28,8 +28,12 @@ internal sealed class FruitSlotGame : IDisposable
             var room = new SceneObject("Room", scene).Transform;
             Slot = FruitSlotBuilder.Create(scene, room, Vector3.Zero);
         }, seed);
-        Manager.money = money;
+        // round pay factors, so a table's wins read at a glance: 1.5, 3, 3, 4, 6, 8, 10, 12 bets
+        (Slot.appleMoneyCount, Slot.bananaMoneyCount, Slot.lemonMoneyCount, Slot.candyMoneyCount) = (1.5f, 3f, 3f, 4f);
+        (Slot.grapeMoneyCount, Slot.peachMoneyCount, Slot.strawberryMoneyCount, Slot.watermelonMoneyCount) = (6f, 8f, 10f, 12f);
         Game.Step();
+        // after the first frame, which may have granted the first-run bonus
+        Manager.money = money;
     }
 
     static readonly Dictionary<char, string> Tags = new()
