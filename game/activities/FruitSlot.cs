@@ -82,6 +82,8 @@ public sealed partial class FruitSlot : Component
         Set(totalearnedinfreespinTxt, "$" + totalearnedinfreespin.ToString("F1", CultureInfo.InvariantCulture));
         Set(freespinCountTxt, totalfreespin > 0 ? totalfreespin.ToString(CultureInfo.InvariantCulture) : "");
         if (autospininfoObj != null && autospininfoObj.ActiveSelf != autospin) autospininfoObj.SetActive(autospin);
+        // resuming from the pause frees the player; while the page is open it holds them again
+        if (PageShown && GameManager.Instance?.playerRay is { freezed: false } ray) ray.freezed = true;
     }
 
     static void Set(Text? t, string value)

@@ -127,8 +127,10 @@ internal static class FruitSlotBuilder
 
     static void Page(Scene scene, FruitSlot slot)
     {
-        var canvas = Ui.Canvas(scene, "FruitSlotCanvas", sortingOrder: 30);
-        var (_, window) = Ui.Dialog(canvas.Transform, "FruitSlotPage", new Vector2(1680, 1000), slot.ClosePage);
+        // under the HUD, so its notices and the pause panel show over the page; the back button pauses as
+        // elsewhere (the page closes with its own button), so one press never both closes and pauses
+        var canvas = Ui.Canvas(scene, "FruitSlotCanvas", sortingOrder: 5);
+        var (_, window) = Ui.Dialog(canvas.Transform, "FruitSlotPage", new Vector2(1680, 1000));
         window.Color = PageColor;
         var w = window.Transform;
         // the whole canvas is the page: hidden, it costs the frame nothing

@@ -129,15 +129,27 @@ public sealed class FruitSlotPageTests
         Assert.InRange(p.X, -Cafe.Width / 2f + 0.6f, Cafe.Width / 2f - 0.6f);
         Assert.InRange(p.Z, 0.5f, Cafe.Depth - 0.4f);
 
+        // the start panel closed, the player opens the machine and plays it with the pointer
+        gm.startGamePanel!.GetComponentInChildren<Button>()!.OnClick.Invoke();
+        game.Step();
         gm.money = 500f;
-        gm.playerRay!.freezed = false;
         slot.OpenPage();
         game.Step();
-        Assert.True(gm.playerRay.freezed);
+        Assert.True(gm.playerRay!.freezed);
+        Assert.True(Screen.CursorVisible);
         Assert.Equal("$500.0", slot.moneyTxt!.Value);
-        slot.FillAllSlots();
+        Assert.True(UiDriver.Click(slot.spinButton!));
         Assert.Equal(480f, gm.money);
-        slot.ClosePage();
+        Assert.True(slot.gamestart);
+
+        // the back button pauses over the page; resuming leaves the player at the page
+        game.Press("ESC");
+        Assert.True(gm.gamePaused);
+        Assert.True(slot.fruitSlotPage!.ActiveInHierarchy);
+        gm.Resume();
+        game.Run(1f);
+        Assert.True(UiDriver.Click(slot.fruitSlotPage.Transform.Find("FruitSlotPage")!.Find("Window")!.Find("Close")!.SceneObject));
+        Assert.False(slot.fruitSlotPage.ActiveInHierarchy);
         Assert.False(gm.playerRay.freezed);
     }
 }
