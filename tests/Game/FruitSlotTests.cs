@@ -196,6 +196,23 @@ public sealed class FruitSlotTests : IDisposable
     }
 
     [Fact]
+    public void UntilTheFirstFreeSpinEveryWinEmptiesTheWholeBoardAndIsPaidPlain()
+    {
+        S.FillAllSlots();
+        g.NextCascade("CCCABG LPSWAB GLPSWX XXXXXX");
+        // the free spins are won; this board's apples win before the first free spin has begun
+        g.NextCascade("AAAAAA ABGLPS WBGLPS WXXXXX");
+        Assert.True(S.freespin);
+        g.Game.Run(1f);
+        Assert.Equal(new string('.', 24), g.Board());
+        // the refill draws a complete board, and the apples were paid without multiplier
+        g.NextCascade(FruitSlotGame.NoWin, multiplier: 50);
+        Assert.Equal(1000f - 20f + 80f + 30f, g.Manager.money);
+        Assert.Equal(0f, S.totalearnedinfreespin);
+        Assert.Equal(5, S.totalfreespin);
+    }
+
+    [Fact]
     public void FreeSpinsMultiplyByTheirBombsExceptTheLastAndTheSpinThatWonThem()
     {
         g.Manager.money = 1000f;
