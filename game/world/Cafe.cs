@@ -27,6 +27,7 @@ internal static class Cafe
         var (register, tipBox, sign2, opened2, closed2) = Counter(room);
         var items = StartItems(room);
         var dirt = Dirt(room);
+        FruitSlotBuilder.Create(scene, room, new Vector3(4.5f, 0.1f, Depth - 0.75f));
         return new Places(root, door, sign, sign2, opened, opened2, closed, closed2, tables, register, tipBox, items, dirt);
     }
 
