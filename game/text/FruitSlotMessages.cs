@@ -62,8 +62,6 @@ public static partial class Messages
         "Total won", "Total gagné", "Gesamtgewinn", "Total ganado", "总计赢得", "合計獲得", "Łączna wygrana",
         "Total ganho", "Всего выиграно", "Toplam kazanç", "총 획득");
 
-    public static readonly Msg FruitSlotClose = new(
-        "Close", "Fermer", "Schließen", "Cerrar", "关闭", "閉じる", "Zamknij", "Fechar", "Закрыть", "Kapat", "닫기");
 
     public static readonly Msg FruitApple = new(
         "Apple", "Pomme", "Apfel", "Manzana", "苹果", "リンゴ", "Jabłko", "Maçã", "Яблоко", "Elma", "사과");

@@ -140,7 +140,7 @@ internal static class FruitSlotBuilder
         Ui.Label(w, "Title", Ui.Current(Messages.FruitSlotTitle), new Vector2(700, 80), new Vector2(-440, 445), 56f, Gold, TextAnchor.MiddleLeft);
         Ui.Localize(w.Find("Title")!.SceneObject.GetComponent<Text>()!, Messages.FruitSlotTitle);
         slot.moneyTxt = Ui.Label(w, "Money", "$0.0", new Vector2(400, 70), new Vector2(370, 445), 44f, Ui.Ink, TextAnchor.MiddleRight);
-        Ui.Button(w, "Close", Messages.FruitSlotClose, new Vector2(200, 70), new Vector2(710, 445), onClick: slot.ClosePage, fontSize: 30f);
+        Ui.Button(w, "Close", Messages.ClosePanel, new Vector2(200, 70), new Vector2(710, 445), onClick: slot.ClosePage, fontSize: 30f);
 
         // free-spin decorations: a glow round the board and a strip with the run's numbers
         var areas = Ui.Node(w, "FreeSpinAreas", new Vector2(1680, 1000));
