@@ -69,6 +69,8 @@ public sealed partial class PlayerRay
         else door.OpenDoor();
         doordelay = true;
         Invoke(nameof(opendoordelay), 1f);
+        // the branch sits out its lock, so its prompt goes until the door can be used again
+        BottomInfoManager.Instance?.CloseBottomInfo();
     }
 
     void SiphonBranch()
@@ -78,6 +80,7 @@ public sealed partial class PlayerRay
         toiletdelay = true;
         itemInfo!.GetComponent<objectInteraction>()?.Siphon();
         Invoke(nameof(flushtoiletdelay), 1.5f);
+        BottomInfoManager.Instance?.CloseBottomInfo();
     }
 
     // call and floor buttons: an open cabin door is shut first and the button pressed once it has had a second
