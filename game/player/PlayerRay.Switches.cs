@@ -120,6 +120,14 @@ public sealed partial class PlayerRay
     public IEnumerator DelayedElevatorButton(ElevatorButton _btn)
     {
         yield return new WaitForSeconds(1f);
+        // the cabin door swings shut in a little over a second, and the cabin refuses to start while it is still
+        // moving: press once it has closed (or stopped being closed), so the call is not lost
+        var cabinDoor = GameManager.Instance?.elevatorDoorTrigger;
+        if (cabinDoor != null && cabinDoor.closing)
+        {
+            double giveUp = GameTime.Time + 3.0;
+            yield return new WaitUntil(() => !cabinDoor.closing || GameTime.Time > giveUp);
+        }
         if (_btn.IsAlive) _btn.Press(true);
     }
 
