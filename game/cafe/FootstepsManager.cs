@@ -14,4 +14,30 @@ public sealed class FootstepsManager : Component
         foreach (var dirt in firstAreaDirt) if (dirt.Alive()) Destroy(dirt);
         firstAreaDirt.Clear();
     }
+
+    public FootprintsSpawnArea[] footprintsSpawnAreas = Array.Empty<FootprintsSpawnArea>();
+
+    /// <summary>The floor area nearest to a place.</summary>
+    public FootprintsSpawnArea? GetNearestTrashArea(Transform target)
+    {
+        FootprintsSpawnArea? best = null;
+        float bestDistance = float.PositiveInfinity;
+        foreach (var area in footprintsSpawnAreas)
+        {
+            if (area == null) continue;
+            float d = System.Numerics.Vector3.Distance(area.Transform.Position, target.Position);
+            if (d < bestDistance) { bestDistance = d; best = area; }
+        }
+        return best;
+    }
+
+    /// <summary>Poo at a toilet; the dirt itself comes with the cleaning work.</summary>
+    public void SpawnPoo(Toilet toilet) { }
+
+    public void RandomSpawnPoo() { }
+
+    /// <summary>Footprints an arriving customer brings in; the dirt itself comes with the cleaning work.</summary>
+    public System.Collections.IEnumerator PlayerEnteredCafeSpawnFootsteps() { yield break; }
+
+    public System.Collections.IEnumerator PlayerEnteredCafeSpawnTrash() { yield break; }
 }

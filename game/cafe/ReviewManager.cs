@@ -23,4 +23,7 @@ public sealed class ReviewManager : Component
         int count = SaveStore.GetInt("commentcount");
         for (int i = 0; i < count; i++) reviewPanel.allReviewsPoints.Add(point);
     }
+
+    /// <summary>A review for a reason; the comments and the rating's change come with the reviews page.</summary>
+    public void SendReview(bool forcebad, string reason, float extraDelay) { }
 }

@@ -62,6 +62,12 @@ public sealed partial class GameManager : Component
 
     // managers and characters
     public CivilManager? civilManager;
+    public CafeSoftManager? cafeSoftManager;
+    public ToiletManager? toiletManager;
+    public PosTerminal? posTerminal;
+    public HomeAlarm? homeAlarm;
+    public Bouncer? bouncer;
+    public SceneObject? hotDogCart, tipBoxObj;
     public TableManager? tableManager;
     public ArcadeManager? arcadeManager;
     public ReviewManager? reviewManager;
