@@ -13,6 +13,7 @@ public static class MainSceneBuilder
         var town = Town.Create(scene);
         var cafe = Cafe.Create(scene);
         var home = Home.Create(scene);
+        Surfaces.Apply(town.Root, cafe.Root, home.Root);
         var hud = Hud.Create(scene);
         var sky = Quillmere.Game.Build.Group(scene, "Sky", Vector3.Zero).AddComponent<SkySystem>();
         var player = Player(scene, town.Spawn);
@@ -27,13 +28,13 @@ public static class MainSceneBuilder
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
     }
 
-    /// <summary>The player at the spawn point, looking at the cafe; the first-person rig replaces the plain camera.</summary>
+    /// <summary>The first-person player at the spawn point, looking at the cafe, with the inventory's slots.</summary>
     static SceneObject Player(Scene scene, Transform spawn)
     {
-        var player = Quillmere.Game.Build.Group(scene, "Player", spawn.Position);
-        player.Tag = "Player";
-        player.AddComponent<PlayerRay>();
+        var ray = PlayerBuilder.Build(scene, spawn.Position);
+        var player = ray.SceneObject;
         var inventory = player.AddComponent<Inventory>();
+        ray.inventory = inventory;
         var slots = Quillmere.Game.Build.Group(player.Transform, "Slots", Vector3.Zero).Transform;
         inventory.allSlots = new Slot[12];
         for (int i = 0; i < inventory.allSlots.Length; i++)
@@ -44,13 +45,6 @@ public static class MainSceneBuilder
             slot.isBackpackSlot = i == 1;
             inventory.allSlots[i] = slot;
         }
-
-        var camera = Quillmere.Game.Build.Group(player.Transform, "Main Camera", new Vector3(0, 1.7f, 0));
-        camera.Tag = "MainCamera";
-        camera.Transform.LocalEulerAngles = new Vector3(-9f, 0, 0);
-        var c = camera.AddComponent<Camera>();
-        c.FieldOfView = 60f;
-        c.Background = new Color(0.6f, 0.72f, 0.86f);
         return player;
     }
 }

@@ -57,15 +57,17 @@ internal static class Managers
         save.inventory = inventory;
         gm.homeResetPosition = home.Bed.Transform;
 
-        var abilities = Build.Group(player.Transform, "Abilities", Vector3.Zero).Transform;
-        Ability A(string id) { var a = Build.Add<Ability>(abilities, id); a.abilityid = id; return a; }
-        gm.energyAbility = A("energy");
-        gm.hungerAbility = A("hunger");
-        gm.sleepAbility = A("sleep");
-        gm.strenghtAbility = A("strength");
-        var speed = A("speed");
-        speed.isSpeedAbility = true;
-        save.abilitys = new[] { gm.energyAbility, gm.hungerAbility, gm.sleepAbility, gm.strenghtAbility, speed };
+        PlayerBuilder.Hud(hud.Parts, ray);
+        var skills = SkillsPanel.Build(hud.Root.Transform, ray.fpsController);
+        gm.energyAbility = skills.Energy;
+        gm.hungerAbility = skills.Hunger;
+        gm.sleepAbility = skills.Sleep;
+        gm.strenghtAbility = skills.Strength;
+        gm.skillObj = skills.Root;
+        gm.skillCounText = skills.SoulText;
+        gm.totalunusedabilitypointTxt = skills.PointsText;
+        save.abilitys = skills.Abilities;
+        save.allSkills = skills.Skills;
     }
 
     static void CafeBusiness(GameManager gm, SaveManager save, Transform t, Cafe.Places cafe)

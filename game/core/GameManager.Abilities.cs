@@ -1,0 +1,46 @@
+using System.Globalization;
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+// The skills panel: the "skill" button opens and closes it, and its two counters follow the store and the points.
+public sealed partial class GameManager
+{
+    public SceneObject? skillObj;
+    public Text? skillCounText;
+    public Text? totalunusedabilitypointTxt;
+
+    protected override void Update()
+    {
+        SkillButton();
+        SkillCounters();
+    }
+
+    void SkillButton()
+    {
+        if (!VirtualInput.GetButtonDown("skill")) return;
+        bool frozen = playerRay != null && playerRay.freezed;
+        if (!frozen && !skillPanelIsActive) OpenSkillPanel();
+        else if (skillPanelIsActive) CloseSkillPanel();
+    }
+
+    void OpenSkillPanel()
+    {
+        skillPanelIsActive = true;
+        skillObj?.Transform.TweenScale(1f, 0.5f).SetEase(Ease.OutBack);
+        if (playerRay != null) playerRay.freezed = true;
+    }
+
+    void CloseSkillPanel()
+    {
+        skillPanelIsActive = false;
+        skillObj?.Transform.TweenScale(0f, 0.5f).SetEase(Ease.InBack);
+        if (playerRay != null) playerRay.freezed = false;
+    }
+
+    void SkillCounters()
+    {
+        if (skillCounText != null) skillCounText.Value = SaveStore.GetInt("entrepreneurialsoul").ToString(CultureInfo.InvariantCulture);
+        if (totalunusedabilitypointTxt != null) totalunusedabilitypointTxt.Value = totalunusedabilitypoint.ToString(CultureInfo.InvariantCulture);
+    }
+}
