@@ -43,4 +43,18 @@ public static partial class Messages
         "НЕ ОПЛАЧЕНО",
         "ÖDENMEDİ",
         "미결제");
+
+    // Shown outside the opening hours, when no customers come
+    public static readonly Msg NoNewCustomers = new(
+        "No new customers until 09:00",
+        "Plus de nouveaux clients avant 09:00",
+        "Keine neuen Kunden bis 09:00",
+        "No habrá clientes nuevos hasta las 09:00",
+        "09:00 前不会有新顾客",
+        "09:00 まで新しいお客さんは来ません",
+        "Brak nowych klientów do 09:00",
+        "Sem novos clientes até as 09:00",
+        "Новых клиентов не будет до 09:00",
+        "09:00'a kadar yeni müşteri yok",
+        "09:00까지 새 손님이 없습니다");
 }

@@ -50,6 +50,7 @@ internal static class Townsfolk
         setter.GetCivilComponents();
         setter.GetDollar();
 
+        Clock(canvas.Transform, manager);
         PayPoint(root, canvas.Transform, manager.payPoint);
         Door(root, canvas.Transform);
         // the counter's tip box stands in the cafe from the start
@@ -89,6 +90,9 @@ internal static class Townsfolk
     {
         var spots = new List<Vector3>();
         foreach (float x in new[] { -26f, -18f, -10f, -4f, 4f, 10f, 18f, 26f }) spots.Add(new Vector3(x, 0.1f, x % 8f == 0 ? -2.5f : -5f));
+        // two in front of the cafe, where the player starts
+        spots.Add(new Vector3(-2.5f, 0.1f, -1.8f));
+        spots.Add(new Vector3(2.8f, 0.1f, -2.6f));
         foreach (float x in new[] { -22f, -8f, 8f, 22f }) spots.Add(new Vector3(x, 0.1f, -16f));
         return Set(parent, "Walk", new Color(0.2f, 0.9f, 0.9f), spots.ToArray());
     }
@@ -195,6 +199,18 @@ internal static class Townsfolk
         civil.patientCounter = 4f + index % 3;
         civil.emojies = bubbles;
         return civil;
+    }
+
+    /// <summary>The clock at the top right, and under it the sign that no customers come at night.</summary>
+    static void Clock(Transform canvas, CivilManager manager)
+    {
+        var panel = Ui.Panel(canvas, "Clock", new Vector2(170, 64), new Vector2(-30, -30), new Vector2(1f, 1f), new Color(0f, 0f, 0f, 0.5f), 12f);
+        panel.RectTransform.Pivot = new Vector2(1f, 1f);
+        manager.timeTxt = Ui.Label(panel.Transform, "Time", "08:00", 40f, TextAnchor.MiddleCenter);
+        var none = Ui.Panel(canvas, "NoNewCustomers", new Vector2(420, 50), new Vector2(-30, -104), new Vector2(1f, 1f), new Color(0.1f, 0.1f, 0.15f, 0.7f), 12f);
+        none.RectTransform.Pivot = new Vector2(1f, 1f);
+        Ui.Label(none.Transform, "Label", Messages.NoNewCustomers, 26f, TextAnchor.MiddleCenter, Ui.Muted);
+        manager.nonewcustomerobj = none.SceneObject;
     }
 
     /// <summary>The pay point's trigger and the on-screen button that takes the money.</summary>
