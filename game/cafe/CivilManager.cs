@@ -53,13 +53,16 @@ public sealed class CivilManager : Component
     /// <summary>The base number of the hour's draws by the game's day count.</summary>
     public static int BaseCustomers(int day) => day <= 5 ? 1 : day <= 10 ? 2 : day <= 15 ? 3 : 4;
 
+    /// <summary>How many draws an hour makes: the day's base, half the ready tables and machines, and the skills.</summary>
+    public static int Draws(int day, int readyTables, int readyMachines, int skills) =>
+        BaseCustomers(day) + (readyTables + readyMachines) / 2 + skills;
+
     /// <summary>The hour's customers: called by the game's hour event.</summary>
     public void SendCustomer()
     {
         var clock = Clock;
         if (!shopisOpened || clock == null || !OpeningHour(clock.Hour)) return;
         var gm = GameManager.Instance;
-        int n = BaseCustomers(gm?.day ?? 0);
 
         var arcade = gm?.arcadeManager;
         var tables = gm?.tableManager;
@@ -67,8 +70,7 @@ public sealed class CivilManager : Component
         tables?.CheckBuildedTables();
         int t = tables?.readyTables.Count ?? 0;
         int a = arcade?.readyMachines.Count ?? 0;
-        if (SaveStore.GetString("skillcustomer") == "opened") n++;
-        if (SaveStore.GetString("skillcustomer2") == "opened") n++;
+        int skills = (SaveStore.GetString("skillcustomer") == "opened" ? 1 : 0) + (SaveStore.GetString("skillcustomer2") == "opened" ? 1 : 0);
 
         customerCivils.Clear();
         foreach (var c in allCivils)
@@ -76,7 +78,7 @@ public sealed class CivilManager : Component
         // the scene always has someone out; with nobody there is nobody to send
         if (customerCivils.Count == 0) return;
 
-        n += (t + a) / 2;
+        int n = Draws(gm?.day ?? 0, t, a, skills);
         int tableDraws = 0;
         for (int i = 0; i < n; i++)
         {
