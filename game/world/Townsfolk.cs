@@ -188,6 +188,8 @@ internal static class Townsfolk
         source.MaxDistance = 5f;
         o.AddComponent<AudioDistortionFilter>();
         o.AddComponent<Animator>();
+        // the player's interaction ray names a customer by this tag (taking the payment)
+        o.AddComponent<ItemInfo>().itemTag = "civilplaceholder";
 
         var civil = o.AddComponent<Civil>();
         civil.isGirl = girl;

@@ -105,4 +105,19 @@ public sealed class CustomerDoorTests : IDisposable
     [InlineData(29.5f, false)]
     public void An_arriving_customer_finds_the_room_comfortable_above_19_up_to_29(float t, bool comfortable) =>
         Assert.Equal(comfortable, CheckAIMoneyPayed.IsComfortable(t));
+
+    [Fact]
+    public void A_runaway_walking_out_of_the_cafe_is_caught_by_the_door()
+    {
+        var civil = Runaway(f.Civil(0), 12f);
+        civil.CancelInvoke();
+        civil.myAgent!.Warp(new Vector3(0.5f, 0.1f, 4f));
+        civil.myEnum = CivilEnum.Waiting;
+        civil.speed = civil.walkSpeed;
+        civil.myAgent.SetDestination(new Vector3(0.5f, 0.1f, -4f));
+        for (int i = 0; i < 60 * 10 && civil.Transform.Position.Z > -2f; i++) f.Game.Step();
+        Assert.True(civil.Transform.Position.Z <= -2f, $"stuck at {civil.Transform.Position}");
+        Assert.True(civil.noPayedObj!.ActiveSelf);
+        Assert.True(Door.aiNotPayedCanvasObj!.ActiveSelf);
+    }
 }

@@ -131,4 +131,21 @@ public sealed class CustomerPayTests : IDisposable
         f.Run(1.05f);
         Assert.NotEqual(CivilEnum.TipBoxTime, civil.myEnum);
     }
+
+    [Fact]
+    public void A_customer_walks_from_a_table_to_the_pay_point_and_holds_out_the_note()
+    {
+        var civil = f.Civil(0);
+        civil.StopEverything("empty");
+        civil.CancelInvoke();
+        civil.myAgent!.Warp(new Vector3(-4f, 0.1f, 5f));
+        civil.myEnum = CivilEnum.PayTime;
+        civil.payedPrice = 12f;
+        civil.speed = civil.walkSpeed;
+        civil.myAgent.SetDestination(f.Manager.payPoint!.Position);
+        for (int i = 0; i < 60 * 30 && civil.speed != civil.stopSpeed; i++) f.Game.Step();
+        Assert.Equal(civil.stopSpeed, civil.speed);
+        Assert.True(civil.TenDollar!.ActiveSelf);
+        Assert.True(Vector3.Distance(civil.Transform.Position, f.Manager.payPoint.Position) <= 0.2f);
+    }
 }
