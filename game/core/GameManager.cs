@@ -63,11 +63,6 @@ public sealed partial class GameManager : Component
     // managers and characters
     public CivilManager? civilManager;
     public CafeSoftManager? cafeSoftManager;
-    public ToiletManager? toiletManager;
-    public PosTerminal? posTerminal;
-    public HomeAlarm? homeAlarm;
-    public Bouncer? bouncer;
-    public SceneObject? hotDogCart, tipBoxObj;
     public TableManager? tableManager;
     public ArcadeManager? arcadeManager;
     public ReviewManager? reviewManager;
@@ -90,6 +85,11 @@ public sealed partial class GameManager : Component
     public CİvilOptimizer? civilOptimizer;
     public Policeman? policeman;
     public Ghost? ghost;
+    public ToiletManager? toiletManager;
+    public PosTerminal? posTerminal;
+    public HomeAlarm? homeAlarm;
+    public Bouncer? bouncer;
+    public SceneObject? hotDogCart, tipBoxObj;
     public Beggar? beggar;
     public Hobo? hobo;
     public FamilyManager? familyManager;
