@@ -22,10 +22,10 @@ public static class MainSceneBuilder
         gm.internetCafeLabelTxt2 = cafe.NameSign2;
         gm.hospitalPoint = town.Spawn;
         HudBuilder.Wire(hud.Parts, gm, gm.playerRay);
-        Townsfolk.Create(scene, gm, town, cafe);
         AreaBuilder.Build(scene, gm,
             cafe: new AreaBox(new Vector3(0, Cafe.Height / 2f, Cafe.Depth / 2f), new Vector3(Cafe.Width - 0.4f, Cafe.Height, Cafe.Depth - 0.4f)),
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
+        Townsfolk.Create(scene, gm, town, cafe);
     }
 
     /// <summary>The first-person player at the spawn point, looking at the cafe, with the inventory's slots.</summary>
