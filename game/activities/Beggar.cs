@@ -8,6 +8,20 @@ public sealed class Beggar : Component
     public SceneObject? questMark, completeQuestMark;
     public int questNumber = 1;
     public bool paneOpen;
+    public SceneObject[] questPanels = Array.Empty<SceneObject>();
+    public SceneObject? rivalCafeObj;
+
+    /// <summary>The back button on a quest panel; ignored while the bomb panel is shown.</summary>
+    public void CloseCurrentQuestPanel()
+    {
+        var gm = GameManager.Instance;
+        var bomb = gm?.bombPanel;
+        if (bomb != null && bomb.ActiveSelf) return;
+        foreach (var panel in questPanels) panel?.SetActive(false);
+        rivalCafeObj?.SetActive(false);
+        if (gm?.playerRay != null) gm.playerRay.freezed = false;
+        paneOpen = false;
+    }
 
     public void Load()
     {

@@ -8,6 +8,15 @@ public sealed class Hobo : Component
     public int hoboQuestNumber;
     public SceneObject? hoboQuestMarker, hoboCompleteQuestMarker;
     public bool somePanelIsOpened;
+    public SceneObject[] questPanels = Array.Empty<SceneObject>();
+
+    public void CloseHoboPanel()
+    {
+        foreach (var panel in questPanels) panel?.SetActive(false);
+        somePanelIsOpened = false;
+        var ray = GameManager.Instance?.playerRay;
+        if (ray != null) ray.freezed = false;
+    }
 
     public void Save()
     {

@@ -6,6 +6,16 @@ namespace Quillmere.Game;
 public sealed class CafeTemperatureManager : Component
 {
     public int outdoorTemperature = 25;
+    public SceneObject? climatePanel;
+
+    /// <summary>Hides the climate panel and frees the player; the units' settings come with the air conditioners.</summary>
+    public void CloseClimatePanel()
+    {
+        // one panel: the game manager's reference names it too
+        (climatePanel ?? GameManager.Instance?.climateAdjustPanel)?.SetActive(false);
+        var ray = GameManager.Instance?.playerRay;
+        if (ray != null) ray.freezed = false;
+    }
 
     public void ChangeTemp() => outdoorTemperature = GameRandom.IntInclusive(15, 34);
 

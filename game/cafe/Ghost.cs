@@ -7,6 +7,7 @@ public sealed class Ghost : Component
 {
     public int fakeReviewCount;
     public bool policeInfoAvailable = true, fakeReviewAvailable = true;
+    public Button? autoapproveButton;
 
     public void GhostDailyReset()
     {

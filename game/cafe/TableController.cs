@@ -24,4 +24,7 @@ public sealed class TableController : Component
 
     /// <summary>The worn or held gear is shown on the table again; the gear comes with the table's parts.</summary>
     public void SetNormalAllAITakeableItems() { }
+
+    /// <summary>Recomputes readiness from the parts and the mains; the parts check comes with the table's parts.</summary>
+    public void CheckPcIsReady() { }
 }

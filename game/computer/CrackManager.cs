@@ -11,6 +11,15 @@ public sealed class CrackManager : Component
     public string[] siteAddresses = Array.Empty<string>();
     public string currentIP = "";
 
+    /// <summary>Posts one order for a random cracked game; nothing with 10 open or no game cracked.</summary>
+    public void SpawnCrackOrder()
+    {
+        if (crackOrderList.Count + approvedCrackOrderList.Count >= 10 || crackedGames.Count == 0) return;
+        var game = GameRandom.Pick(crackedGames);
+        var order = new SceneObject("Crack order " + game.crackgameid, Transform);
+        crackOrderList.Add(order);
+    }
+
     /// <summary>The cracking site's address of the day; the active games come with the site.</summary>
     public void UpdateIP()
     {

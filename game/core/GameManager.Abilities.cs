@@ -10,12 +10,7 @@ public sealed partial class GameManager
     public Text? skillCounText;
     public Text? totalunusedabilitypointTxt;
 
-    protected override void Update()
-    {
-        SkillButton();
-        SkillCounters();
-    }
-
+    // the per-frame step (GameManager.Clock.cs) runs the button with the others and the counters in its order
     void SkillButton()
     {
         if (!VirtualInput.GetButtonDown("skill")) return;

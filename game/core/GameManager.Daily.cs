@@ -33,8 +33,7 @@ public sealed partial class GameManager
         policeman?.PoliceReset();
         cafeTemperatureManager?.ChangeTemp();
 
-        // the speed ability joins the sum once the movement controller holds it
-        int levels = Level(strenghtAbility) + Level(energyAbility) + Level(hungerAbility) + Level(sleepAbility);
+        int levels = Level(strenghtAbility) + Level(energyAbility) + Level(hungerAbility) + Level(sleepAbility) + Level(SpeedAbility());
         if (levels + totalunusedabilitypoint <= 24) totalunusedabilitypoint++;
 
         Invoke(nameof(opensaveanim), 1f);
@@ -49,6 +48,9 @@ public sealed partial class GameManager
     }
 
     static int Level(Ability? ability) => ability?.currentSkill ?? 0;
+
+    // the fifth ability sits with the player's movement
+    Ability? SpeedAbility() => playerRay?.fpsController?.speedAbility;
 
     float ElectricityBillPrice()
     {

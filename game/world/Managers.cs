@@ -43,6 +43,7 @@ internal static class Managers
         var startItems = Build.Add<StartGameItemManager>(t, "StartGameItemManager");
         startItems.items.AddRange(cafe.StartItems);
         save.startGameItemManager = startItems;
+        Rules.Wire(gm, t);
         return gm;
     }
 
