@@ -169,4 +169,25 @@ public sealed class CustomerVisitTests : IDisposable
     [InlineData(false, 10, 0.5f, 15)]
     public void Extension_draws_differ_for_pc_and_other_tables(bool pc, int d, float hours, int seconds) =>
         Assert.Equal((hours, seconds), Civil.ExtraTimeDraw(pc, d));
+
+    [Fact]
+    public void After_playing_customers_walk_from_their_tables_to_the_pay_point_or_out_of_town()
+    {
+        var civils = Enumerable.Range(0, 3).Select(i => f.Seated(i, f.ReadyTable(i))).ToList();
+        f.Run(1.3f);
+        foreach (var c in civils)
+        {
+            c.ComputerUnlock();
+            c.sitTimer = c.maxSitTimer = 2f;
+        }
+        f.Run(4f);
+        Assert.All(civils, c => Assert.True(c.myEnum == CivilEnum.PayTime || c.nopayescape, c.myEnum.ToString()));
+        var payers = civils.Where(c => c.myEnum == CivilEnum.PayTime).ToList();
+        Assert.NotEmpty(payers);
+        // they queue: the first one there holds out its note
+        for (int i = 0; i < 60 * 30 && !payers.Any(c => c.Standing); i++) f.Game.Step();
+        var first = payers.First(c => c.Standing);
+        Assert.True(Vector3.Distance(first.Transform.Position, f.Manager.payPoint!.Position) <= 0.2f);
+        Assert.True(first.payedPrice > 0f);
+    }
 }
