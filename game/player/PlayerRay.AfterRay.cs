@@ -21,7 +21,6 @@ public sealed partial class PlayerRay
     void ThrowWallCheck() { }
     void MopRay() { }
     void LeaveSeats() { }
-    void PassOutCheck() { }
 
     void HandSwaySwitch()
     {

@@ -121,5 +121,4 @@ public sealed partial class PlayerRay : Component
     void HeldItemButtons() { }
     void CancelBuildOrThrow() { }
     void ThermometerButton() { }
-    void InteractionRay() { }
 }

@@ -36,6 +36,9 @@ internal static class Home
         Build.Box(bed.Transform, "Mattress", new Vector3(0, 0.5f, 0), new Vector3(1.5f, 0.14f, 2f), Palette.Sheet);
         Build.Box(bed.Transform, "Blanket", new Vector3(0, 0.58f, 0.25f), new Vector3(1.52f, 0.04f, 1.4f), Palette.Bed);
         Build.Box(bed.Transform, "Pillow", new Vector3(0, 0.62f, -0.75f), new Vector3(0.9f, 0.12f, 0.35f), Palette.Sheet);
+        // the whole bed is one thing to look at: sleeping in it ends the day
+        Build.Group(bed.Transform, "WakePoint", new Vector3(1.4f, 0, 0.4f));   // beside the bed, where a passed-out player wakes
+        Interactables.Make(bed, "bed", Messages.RayBedName, new Vector3(0, 0.34f, 0), new Vector3(1.6f, 0.68f, 2.1f));
 
         var fridge = Build.Box(t, "Fridge", new Vector3(3.6f, 1f, -3.3f), new Vector3(0.8f, 1.8f, 0.7f), new Color(0.9f, 0.92f, 0.94f));
         var homeFridge = fridge.AddComponent<HomeFridge>();

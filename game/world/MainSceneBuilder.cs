@@ -22,10 +22,28 @@ public static class MainSceneBuilder
         gm.internetCafeLabelTxt2 = cafe.NameSign2;
         gm.hospitalPoint = town.Spawn;
         HudBuilder.Wire(hud.Parts, gm, gm.playerRay);
-        AreaBuilder.Build(scene, gm,
+        GameSettings(hud, player);
+        var areas = AreaBuilder.Build(scene, gm,
             cafe: new AreaBox(new Vector3(0, Cafe.Height / 2f, Cafe.Depth / 2f), new Vector3(Cafe.Width - 0.4f, Cafe.Height, Cafe.Depth - 0.4f)),
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
+        gm.playerRay!.playerEnterHouseEvents = areas.home;
         Townsfolk.Create(scene, gm, town, cafe);
+    }
+
+    /// <summary>
+    /// The game scene's own settings panel (language, volume, look, picture quality), reached from the pause
+    /// settings; it hands the look settings to the player's input reader.
+    /// </summary>
+    static void GameSettings(Hud.Panels hud, SceneObject player)
+    {
+        var camera = player.GetComponentInChildren<Camera>(includeInactive: true)!.SceneObject;
+        var quality = camera.GetComponent<CameraQuality>() ?? camera.AddComponent<CameraQuality>();
+        SettingsPanel.Parts? parts = null;
+        parts = SettingsPanel.Build(hud.Root.Transform, gamescene: true, new[] { quality }, () => parts!.Panel.SetActive(false));
+        parts.Menu.inputHandler = player.GetComponent<InputHandler>();
+        parts.Panel.SetActive(false);
+        Ui.Button(hud.SettingsPanel.Transform, "OptionsButton", Messages.MenuOptions, new Vector2(320, 60), new Vector2(0, -172),
+            onClick: () => parts.Panel.SetActive(true), fontSize: 28f);
     }
 
     /// <summary>The first-person player at the spawn point, looking at the cafe, with the inventory's slots.</summary>

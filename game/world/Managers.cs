@@ -56,9 +56,10 @@ internal static class Managers
         var inventory = player.GetComponent<Inventory>()!;
         gm.inventory = inventory;
         save.inventory = inventory;
-        gm.homeResetPosition = home.Bed.Transform;
+        gm.homeResetPosition = home.Bed.Transform.Find("WakePoint") ?? home.Bed.Transform;
 
         PlayerBuilder.Hud(hud.Parts, ray);
+        Interactables.PlayerHud(hud.Root.Transform, ray);
         var skills = SkillsPanel.Build(hud.Root.Transform, ray.fpsController);
         gm.energyAbility = skills.Energy;
         gm.hungerAbility = skills.Hunger;
@@ -105,10 +106,8 @@ internal static class Managers
         gm.footstepsManager = footsteps;
         gm.cafeTemperatureManager = Build.Add<CafeTemperatureManager>(t, "CafeTemperatureManager");
 
-        var mains = Build.Add<ElectricalSwitch>(t, "ElectricalSwitch");
+        var (lights, mains) = Interactables.CafeSwitches(cafe.Root.Transform);
         gm.electricalSwitch = mains;
-        var lights = Build.Add<LightSwitch>(t, "LightSwitch");
-        lights.electricalSwitch = mains;
         gm.lightSwitch = lights;
 
         gm.secondHandShopManager = Build.Add<SecondHandShopManager>(t, "SecondHandShopManager");

@@ -131,7 +131,7 @@ internal static class Ui
         Action? onClick = null, bool primary = false, float fontSize = 34f)
     {
         var b = Button(parent, name, Current(label), size, position, anchor, onClick, primary, fontSize);
-        Localize(b.SceneObject.GetComponentInChildren<Text>()!, label);
+        Localize(b.SceneObject.GetComponentInChildren<Text>(includeInactive: true)!, label);
         return b;
     }
 
