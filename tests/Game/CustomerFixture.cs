@@ -17,8 +17,9 @@ internal sealed class CustomerFixture : IDisposable
         sandbox.NewGame();
         (Game, Gm, _) = GameStateSandbox.StartMainScene(seed);
         Manager = Gm.civilManager!;
-        // past the characters' first Init
+        // past the characters' first Init; the tests choose which tables are ready
         Game.Run(1.5f);
+        NoReadyTable();
     }
 
     public TestGame Game { get; }
@@ -29,16 +30,26 @@ internal sealed class CustomerFixture : IDisposable
 
     public void Run(float seconds) => Game.Run(seconds);
 
-    /// <summary>A PC table that is ready and priced, with a chair the customer sits on.</summary>
+    public List<TableController> Tables => Gm.tableManager!.allTables;
+
+    /// <summary>Nobody can be sent anywhere: every table is taken off the market.</summary>
+    public void NoReadyTable()
+    {
+        foreach (var t in Tables) t.pcReady = false;
+    }
+
+    /// <summary>A table that is ready and priced, with a chair the customer sits on.</summary>
     public TableController ReadyTable(int index = 0, float hourPrice = 5.04f)
     {
-        var table = Gm.tableManager!.allTables[index];
+        var table = Tables[index];
         table.pcReady = true;
         table.tablePoint = 3f;
         table.hourPrice = hourPrice;
-        var seat = table.Transform.Find("Chair seat")!;
+        if (table.chair?.GetComponent<Chair>()?.sitPos != null) return table;
+        // a table built without its chair gets one where the seat is
+        var seat = table.Transform.Find("Chair seat")?.Position ?? table.Transform.Position + Vector3.Transform(new Vector3(0, 0.48f, -0.65f), table.Transform.Rotation);
         var chair = new SceneObject("Test chair " + index, Game.Scene);
-        chair.Transform.Position = seat.Position;
+        chair.Transform.Position = seat;
         var item = chair.AddComponent<Item>();
         item.builded = true;
         var sit = new SceneObject("sitPos", Game.Scene, chair.Transform);

@@ -99,6 +99,7 @@ public sealed class CustomerVisitTests : IDisposable
     {
         var civil = f.Civil(0);
         civil.reviewReason = "randombad";
+        f.NoReadyTable();
         Log.Clear();
         civil.SetCustomer();
         Assert.Equal("", civil.reviewReason);

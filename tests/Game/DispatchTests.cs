@@ -32,7 +32,7 @@ public sealed class DispatchTests : IDisposable
     public void An_open_cafe_gets_customers_at_its_ready_tables_from_nine_but_not_at_eight()
     {
         OpenCafe();
-        var tables = Enumerable.Range(0, 6).Select(i => f.ReadyTable(i)).ToList();
+        var tables = Enumerable.Range(0, f.Tables.Count).Select(i => f.ReadyTable(i)).ToList();
         f.Gm.day = 16;
         f.Gm.skyClock!.SetTime(8, 0);
         f.Game.Step();
@@ -55,6 +55,7 @@ public sealed class DispatchTests : IDisposable
     [Fact]
     public void A_closed_cafe_sends_nobody()
     {
+        f.NoReadyTable();
         var table = f.ReadyTable();
         f.Gm.skyClock!.SetTime(12, 0);
         f.Manager.SendCustomer();
