@@ -11,11 +11,17 @@ public sealed class BillManager : Component
     public const string PenaltyPrefix = "Penalty ";
     public const string Sender = "Bill Corp";
 
+    public Text? totalPriceTxt;
+    public Button? payBtn;
     public List<Bill> bills = new();
     public List<Bill> penaltyBillList = new();
     public BillSaverObject[] allBillSaveSlot = Array.Empty<BillSaverObject>();
     public Transform? billParent;
     public SceneObject? billPage;
+    /// <summary>Builds one bill row under the given parent; the bills page sets its own.</summary>
+    public Func<Transform, Bill>? billTemplate;
+    public SceneObject? billNotification;
+    public Text? billNotificationTxt;
     public float calculate;
     public int unreadCount;
 
@@ -36,15 +42,23 @@ public sealed class BillManager : Component
 
     Bill CreateBill(string name, float price, int days)
     {
-        var row = new SceneObject("Bill", SceneObject.Scene, billParent ?? Transform);
-        var bill = row.AddComponent<Bill>();
-        bill.billName = name;
-        bill.price = price;
-        bill.billdate = days;
+        var parent = billParent ?? Transform;
+        var bill = billTemplate != null ? billTemplate(parent) : PlainRow(parent);
+        bill.SetBill(name, price, days);
         bill.isReaded = billPage != null && billPage.ActiveInHierarchy;
         bills.Add(bill);
         CalculateTotalPayment();
         CalculateNotification();
+        return bill;
+    }
+
+    static Bill PlainRow(Transform parent)
+    {
+        var o = new SceneObject("Bill", parent.SceneObject.Scene, parent);
+        var bill = o.AddComponent<Bill>();
+        bill.billNameTxt = new SceneObject("billNameTxt", o.Scene, o.Transform).AddComponent<Text>();
+        bill.billPriceTxt = new SceneObject("billPriceTxt", o.Scene, o.Transform).AddComponent<Text>();
+        bill.billDueDate = new SceneObject("billDueDate", o.Scene, o.Transform).AddComponent<Text>();
         return bill;
     }
 
@@ -62,12 +76,51 @@ public sealed class BillManager : Component
     {
         calculate = 0f;
         foreach (var b in bills) calculate += b.price;
+        if (totalPriceTxt != null) totalPriceTxt.Value = "$" + calculate.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void CalculateNotification()
     {
         unreadCount = 0;
         foreach (var b in bills) if (!b.isReaded) unreadCount++;
+        billNotification?.SetActive(unreadCount > 0);
+        if (billNotificationTxt != null) billNotificationTxt.Value = unreadCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void SeeAllBills()
+    {
+        foreach (var b in bills) b.isReaded = true;
+        CalculateNotification();
+    }
+
+    /// <summary>The page's pay-all button: all or nothing.</summary>
+    public void PayAllBtn()
+    {
+        CalculateTotalPayment();
+        var gm = GameManager.Instance;
+        if (gm == null) return;
+        if (gm.money < calculate)
+        {
+            HeaderInfoManager.Instance?.OpenHeaderInfo(Messages.BillInsufficientBalance.Text, 2f);
+            return;
+        }
+        gm.money -= calculate;
+        var audio = AudioManager.Instance;
+        if (audio?.cashsfx2 != null) audio.PlaySfx(audio.cashsfx2, 0.5f, 0f);
+        foreach (var bill in bills)
+        {
+            if (bill.mySaveSlot != null && bill.mySaveSlot.myBill == bill) bill.mySaveSlot.myBill = null;
+            bill.mySaveSlot = null;
+            if (bill.Alive()) Destroy(bill.SceneObject);
+        }
+        bills.Clear();
+        CalculateTotalPayment();
+        CalculateNotification();
+    }
+
+    protected override void Update()
+    {
+        if (payBtn != null) payBtn.Interactable = bills.Count > 0;
     }
 
     /// <summary>The night's pass over the bills, then every save slot writes its keys.</summary>
@@ -80,6 +133,7 @@ public sealed class BillManager : Component
         {
             var bill = bills[i];
             bill.billdate--;
+            bill.UpdateDueText();
             if (bill.billdate > 0) continue;
 
             Msg mail;

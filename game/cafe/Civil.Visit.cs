@@ -49,7 +49,7 @@ public sealed partial class Civil
     bool IsVr => myTableController?.vr ?? false;
     bool IsConsole => myTableController?.console ?? false;
 
-    string PcName => myTableController?.myComputerInfo?.pcNameTxt?.Value ?? "";
+    string PcName => myTableController?.myComputerInfo?.PcName ?? "";
 
     void CustomerFrame(float dt)
     {
@@ -434,6 +434,7 @@ public sealed partial class Civil
         if (myEnum != CivilEnum.Customer || table == null || foods == null || foods.activeFoodList.Count == 0) return;
         var food = foods.activeFoodList[GameRandom.IntExclusive(0, foods.activeFoodList.Count)];
         table.myOrderRequest = foods.SendFoodRequest(food, PcName, table);
+        GameManager.Instance?.computer?.NotificationSfx();
         Log.Info("Civil Take Order");
     }
 

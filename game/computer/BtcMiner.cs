@@ -6,4 +6,13 @@ namespace Quillmere.Game;
 public sealed class BtcMiner : Component
 {
     public bool minerisWorking;
+    public AudioSource? minerSound;
+    public Animator? minerAnim;
+
+    public void OpenMinerDevices()
+    {
+        minerisWorking = true;
+        if (minerSound != null) minerSound.Enabled = true;
+        minerAnim?.SetBool("open", true);
+    }
 }

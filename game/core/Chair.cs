@@ -2,7 +2,7 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>On a chair item: where a seated customer is put and where it glides to.</summary>
+/// <summary>The seat points of a chair; a customer sits down at <see cref="sitPos2"/>.</summary>
 public sealed class Chair : Component
 {
     public Transform? sitPos, sitPos2;

@@ -48,10 +48,11 @@ public sealed partial class GameManager
         }
     }
 
-    // the street-light manager switches once per change however often it is asked; until the street lamps have
-    // one in the scene there is nothing to switch
+    // the street-light manager switches once per change however often it is asked
     void StreetLights(bool on)
     {
+        if (on) nightDayLightManager?.OpenAllStreetLight();
+        else nightDayLightManager?.CloseAllStreetLight();
     }
 
     void HeightFog(int h)

@@ -53,6 +53,7 @@ public sealed partial class GameManager : Component
     public SkySystem? weatherZone;
     public Light? directionalLight;
     public SceneObject? shaftCaster, rainParticle, electricWarningObj;
+    public NightDayLightManager? nightDayLightManager;
 
     // item catalogue
     public ItemObject[] allGameItems = Array.Empty<ItemObject>();
@@ -96,6 +97,7 @@ public sealed partial class GameManager : Component
     public HomeFridge? homeFridge;
     public ObjectiveHelper? objectiveHelper;
     public EnvironmentPartySounds? environmentPartySound;
+    public DoorTrigger? elevatorDoorTrigger;
     public Ability? energyAbility, hungerAbility, sleepAbility, strenghtAbility;
 
     // HUD, panels and switched scene objects
@@ -103,6 +105,7 @@ public sealed partial class GameManager : Component
     public WorldText? internetCafeLabelTxt, internetCafeLabelTxt2;
     public SceneObject? startGamePanel, completeTutorialPanel, settingsPanel, areYouSureExitPanel;
     public Animator? pauseGamePanel;
+    public Animator? homeDoorAnim;
     public SceneObject? familyObj, bomberManObj;
     public SceneObject[] allCharacterStats = Array.Empty<SceneObject>();
     public OnOffSwitch? familySwitch, characterStatsSwitch, SabateurSwitch;

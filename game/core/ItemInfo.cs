@@ -7,4 +7,13 @@ public sealed class ItemInfo : Component
 {
     public string itemTag = "";
     public string showedItemInfo = "";
+
+    /// <summary>On an item, takes the kind's tag and shown name; on anything else nothing changes.</summary>
+    public void SetItemInfo()
+    {
+        var item = GetComponent<Item>();
+        if (item?.myItem == null) return;
+        itemTag = item.myItem.itemTag;
+        showedItemInfo = item.myItem.itemShowedName;
+    }
 }

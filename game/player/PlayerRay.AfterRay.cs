@@ -17,8 +17,7 @@ public sealed partial class PlayerRay
         PassOutCheck();
     }
 
-    // throwing, the mop and the seats come with those features
-    void ThrowWallCheck() { }
+    // the mop and the seats come with those features
     void MopRay() { }
     void LeaveSeats() { }
 

@@ -119,6 +119,5 @@ public sealed partial class PlayerRay : Component
     void PunchButtons() { }
     void PlayerComputerButtons() { }
     void HeldItemButtons() { }
-    void CancelBuildOrThrow() { }
     void ThermometerButton() { }
 }

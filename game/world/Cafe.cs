@@ -20,12 +20,14 @@ internal static class Cafe
         var t = root.Transform;
         Shell(t);
         var door = GarageDoor(t);
+        Props.CafeDoors(t, door);
         var (sign, opened, closed) = Front(t);
         var room = Build.Group(t, "Inner room", Vector3.Zero).Transform;
-        var tables = Tables(room);
+        var tables = CafeTables.Create(room);
         var (register, tipBox, sign2, opened2, closed2) = Counter(room);
         var items = StartItems(room);
         var dirt = Dirt(room);
+        FruitSlotBuilder.Create(scene, room, new Vector3(4.5f, 0.1f, Depth - 0.75f));
         return new Places(root, door, sign, sign2, opened, opened2, closed, closed2, tables, register, tipBox, items, dirt);
     }
 
@@ -74,30 +76,6 @@ internal static class Cafe
         var closed = Build.Box(front, "Closed sign", new Vector3(3.2f, 2.7f, -0.16f), new Vector3(0.9f, 0.35f, 0.04f), new Color(0.8f, 0.2f, 0.2f));
         Build.Glow(closed, new Color(0.6f, 0.1f, 0.1f));
         return (sign, opened, closed);
-    }
-
-    /// <summary>Three desks along each side wall, each with a monitor, a case and a chair.</summary>
-    static List<TableController> Tables(Transform room)
-    {
-        var tables = new List<TableController>();
-        for (int side = -1; side <= 1; side += 2)
-            for (int i = 0; i < 3; i++)
-            {
-                var desk = Build.Group(room, $"Table {tables.Count + 1}", new Vector3(side * (Width / 2f - 0.6f), 0.1f, 3f + i * 2.2f));
-                desk.Transform.LocalEulerAngles = new Vector3(0, side * 90f, 0);
-                var d = desk.Transform;
-                Build.Box(d, "Desk", new Vector3(0, 0.72f, 0), new Vector3(1.5f, 0.06f, 0.75f), Palette.Wood);
-                Build.Box(d, "Leg L", new Vector3(-0.7f, 0.35f, 0), new Vector3(0.06f, 0.7f, 0.7f), Palette.Dark);
-                Build.Box(d, "Leg R", new Vector3(0.7f, 0.35f, 0), new Vector3(0.06f, 0.7f, 0.7f), Palette.Dark);
-                Build.Box(d, "Monitor", new Vector3(0, 1.05f, 0.2f), new Vector3(0.62f, 0.38f, 0.04f), Palette.Dark);
-                Build.Glow(Build.Box(d, "Screen", new Vector3(0, 1.05f, 0.175f), new Vector3(0.56f, 0.32f, 0.01f), Palette.Screen), Palette.Screen * 0.5f);
-                Build.Box(d, "Case", new Vector3(0.55f, 0.95f, 0.15f), new Vector3(0.2f, 0.42f, 0.42f), Palette.Dark);
-                Build.Box(d, "Keyboard", new Vector3(0, 0.76f, -0.1f), new Vector3(0.45f, 0.02f, 0.15f), Palette.Dark);
-                Build.Box(d, "Chair seat", new Vector3(0, 0.48f, -0.65f), new Vector3(0.5f, 0.08f, 0.5f), new Color(0.6f, 0.15f, 0.15f));
-                Build.Box(d, "Chair back", new Vector3(0, 0.85f, -0.88f), new Vector3(0.5f, 0.65f, 0.06f), new Color(0.6f, 0.15f, 0.15f));
-                tables.Add(desk.AddComponent<TableController>());
-            }
-        return tables;
     }
 
     static (CashRegister, TipBox, WorldText, SceneObject, SceneObject) Counter(Transform room)

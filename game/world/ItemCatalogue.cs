@@ -1,13 +1,177 @@
+using System.Numerics;
+using Quillmere.Engine;
+
 namespace Quillmere.Game;
 
-/// <summary>Every item kind of the game, in one place; the item issues add their kinds here.</summary>
+/// <summary>
+/// Every item kind of the game in one place: its definition and its template, a few coloured shapes with a box
+/// collider, a rigid body, the ray's info, the outline and the kind's own components. A template is registered
+/// under the kind's tag, so a save slot re-creates an item with <c>Templates.Create(tag)</c>.
+/// </summary>
 internal static class ItemCatalogue
 {
-    public static ItemObject[] All() => new[]
+    /// <summary>One kind: its definition's values and the parts its template is made of.</summary>
+    sealed record Kind(string Tag, string Name, string Group, float Price, float Value, Vector3 Size, Color Color,
+        Action<SceneObject, Item>? Extra = null, bool Impact = true, bool WallCheck = false);
+
+    static readonly Color Metal = new(0.55f, 0.57f, 0.6f), Plastic = new(0.16f, 0.16f, 0.18f), Cloth = new(0.6f, 0.15f, 0.15f);
+
+    static readonly Kind[] Kinds =
     {
-        new ItemObject { itemTag = "mop", itemName = "Mop", itemGroup = "mop", price = 25f },
-        new ItemObject { itemTag = "thermometer", itemName = "Thermometer", itemGroup = "thermometer", price = 15f },
-        new ItemObject { itemTag = "coffeejug", itemName = "Coffee jug", itemGroup = "coffeejug", price = 20f },
-        new ItemObject { itemTag = "ceilinglamp", itemName = "Ceiling lamp", itemGroup = "lamp", price = 40f },
+        new("mop", "Mop", "mop", 25f, 0f, new(0.35f, 1.45f, 0.12f), Palette.Wood, Mop),
+        new("thermometer", "Thermometer", "Thermometer", 15f, 0f, new(0.05f, 0.2f, 0.05f), Color.white, (o, _) => o.AddComponent<Thermometer>()),
+        new("coffeejug", "Coffee jug", "coffeejug", 20f, 0f, new(0.15f, 0.25f, 0.15f), Palette.Dark, (o, _) => o.AddComponent<CoffeeJug>()),
+        new("ceilinglamp", "Ceiling lamp", "lamp", 40f, 0f, new(0.4f, 0.2f, 0.4f), Palette.LampGlow, Lamp, WallCheck: true),
+        new("chair", "Office chair", "Chair", 60f, 2.5f, new(0.5f, 1f, 0.5f), Cloth, ChairParts),
+        new("pccase", "Computer case", "Computer Case", 350f, 3f, new(0.2f, 0.42f, 0.42f), Plastic),
+        new("monitor", "Monitor", "Monitor", 180f, 3f, new(0.62f, 0.4f, 0.05f), Plastic),
+        new("keyboard", "Keyboard", "Keyboard", 40f, 2.5f, new(0.45f, 0.03f, 0.15f), Plastic),
+        new("mouse", "Mouse", "Mouse", 25f, 2.5f, new(0.07f, 0.04f, 0.11f), Plastic),
+        new("gameconsole", "Game console", "Game Console", 400f, 3.5f, new(0.35f, 0.08f, 0.25f), Color.white),
+        new("joystick", "Gamepad", "joysticks", 45f, 3f, new(0.16f, 0.05f, 0.1f), Plastic),
+        new("vrheadset", "VR headset", "vr", 600f, 4f, new(0.2f, 0.1f, 0.12f), Color.white),
+        new("vrcontroller", "VR controller", "Vr Controller", 90f, 3f, new(0.05f, 0.15f, 0.05f), Plastic),
+        new("tv", "Television", "tv", 300f, 3.5f, new(1.1f, 0.65f, 0.06f), Plastic),
+        new("backpack", "Backpack", "Backpack", 50f, 0f, new(0.35f, 0.45f, 0.2f), new Color(0.25f, 0.35f, 0.2f), (o, _) => o.AddComponent<Backpack>()),
+        new("bat", "Baseball bat", "BaseballBat", 35f, 0f, new(0.07f, 0.85f, 0.07f), Palette.Wood, (o, _) => o.AddComponent<BaseballBat>()),
+        new("extinguisher", "Fire extinguisher", "Extinguisher", 70f, 0f, new(0.16f, 0.5f, 0.16f), new Color(0.8f, 0.1f, 0.1f), (o, _) => o.AddComponent<Extinguisher>()),
+        new("airfreshener", "Air freshener", "spray", 12f, 0f, new(0.06f, 0.2f, 0.06f), new Color(0.5f, 0.8f, 0.9f), (o, _) => o.AddComponent<Deodarant>()),
+        new("airconditioner", "Air conditioner", "airconditioner", 500f, 0f, new(0.9f, 0.3f, 0.22f), Color.white, AirUnit, WallCheck: true),
+        new("fan", "Fan", "fan", 80f, 0f, new(0.4f, 1.1f, 0.3f), Metal, (o, _) => o.AddComponent<Fan>()),
+        new("minerrig", "Mining rig", "minerrig", 900f, 0f, new(0.6f, 0.4f, 0.35f), Metal, Rig),
+        new("btcminer", "BTC miner", "btcminer", 1500f, 0f, new(0.3f, 0.2f, 0.2f), new Color(0.85f, 0.65f, 0.15f), (o, _) => o.AddComponent<BtcMiner>()),
+        new("bread", "Bread", "food", 3f, 0f, new(0.12f, 0.1f, 0.06f), new Color(0.9f, 0.75f, 0.45f), (o, _) => o.AddComponent<Bread>(), Impact: false),
+        new("pizza", "Pizza", "food", 8f, 0f, new(0.3f, 0.03f, 0.3f), new Color(0.95f, 0.6f, 0.25f), Impact: false),
     };
+
+    /// <summary>Fresh definitions of every kind, for the scene's game manager.</summary>
+    public static ItemObject[] All() => Kinds.Select(Definition).ToArray();
+
+    public static IEnumerable<string> Tags => Kinds.Select(k => k.Tag);
+
+    static ItemObject Definition(Kind k) => new()
+    {
+        itemIcon = "icon_" + k.Tag,
+        itemTag = k.Tag,
+        itemShowedName = k.Name,
+        itemGroup = k.Group,
+        itemPrice = k.Price,
+        itemValue = k.Value,
+        wallCheck = k.WallCheck,
+    };
+
+    /// <summary>Registers one template per kind; the items take their definitions from the scene's game manager.</summary>
+    public static void RegisterTemplates()
+    {
+        foreach (var kind in Kinds)
+        {
+            var k = kind;
+            Templates.Register(k.Tag, scene => Create(scene, k, GameManager.Instance?.GiveMeItemObject(k.Tag) ?? Definition(k)));
+        }
+    }
+
+    /// <summary>One switched-off copy of every kind under <paramref name="parent"/>: the game manager's template list.</summary>
+    public static Item[] Prefabs(Transform parent, GameManager gm)
+    {
+        var items = new List<Item>();
+        foreach (var k in Kinds)
+        {
+            var o = Create(parent.SceneObject.Scene, k, gm.GiveMeItemObject(k.Tag) ?? Definition(k));
+            o.Name = k.Tag;
+            o.Transform.SetParent(parent, worldPositionStays: false);
+            o.SetActive(false);
+            items.Add(o.GetComponent<Item>()!);
+        }
+        return items.ToArray();
+    }
+
+    static SceneObject Create(Scene scene, Kind k, ItemObject definition)
+    {
+        var o = new SceneObject(k.Tag, scene) { Layer = LayerMask.NameToLayer("Item") };
+        // the kinds with parts of their own build them in Extra
+        if (k.Tag is not ("mop" or "ceilinglamp" or "chair"))
+            Quillmere.Game.Build.Box(o.Transform, "Body", new Vector3(0, k.Size.Y / 2f, 0), k.Size, k.Color);
+        var item = Dress(o, definition, new Vector3(0, k.Size.Y / 2f, 0), k.Size, k.Impact);
+        k.Extra?.Invoke(o, item);
+        return o;
+    }
+
+    /// <summary>
+    /// Makes an object of the scene an item of the kind: the item, the ray's info, a box collider around
+    /// <paramref name="size"/>, a rigid body with continuous collision, the outline (off) and the impact sound source.
+    /// </summary>
+    public static Item Dress(SceneObject o, ItemObject definition, Vector3 center, Vector3 size, bool impactSound = true)
+    {
+        var item = o.AddComponent<Item>();
+        item.myItem = definition;
+        var collider = o.AddComponent<BoxCollider>();
+        collider.Center = center;
+        collider.Size = size;
+        if (impactSound)
+        {
+            var source = o.AddComponent<AudioSource>();
+            source.SpatialBlend = 1f;
+            item.GetAudioSource();
+        }
+        item.AddComponents();
+        if (Messages.ItemKindNames.TryGetValue(definition.itemTag, out var names)) Props.Names(o, o.GetComponent<ItemInfo>()!, names);
+        return item;
+    }
+
+    static void Mop(SceneObject o, Item item)
+    {
+        Quillmere.Game.Build.Shape(o.Transform, "Stick", ShapeKind.Cylinder, new Vector3(0, 0.75f, 0), new Vector3(0.04f, 1.4f, 0.04f), Palette.Wood);
+        Quillmere.Game.Build.Box(o.Transform, "Head", new Vector3(0, 0.05f, 0), new Vector3(0.35f, 0.1f, 0.12f), new Color(0.3f, 0.55f, 0.8f));
+        o.AddComponent<MopPrefab>();
+    }
+
+    static void Lamp(SceneObject o, Item item)
+    {
+        item.wallClimped = true;
+        item.ceiling = true;
+        item.kinematicRBBuild = true;
+        var bulb = Quillmere.Game.Build.Shape(o.Transform, "Bulb", ShapeKind.Sphere, new Vector3(0, 0.1f, 0), new Vector3(0.4f, 0.2f, 0.4f), Palette.LampGlow);
+        var light = Quillmere.Game.Build.PointLight(o.Transform, "Light", new Vector3(0, -0.1f, 0), Palette.LampGlow, 1.1f, 7f);
+        light.Enabled = false;
+        var lamp = o.AddComponent<LightObj>();
+        lamp.myLight = light;
+        lamp.bulb = bulb.GetComponent<ShapeRenderer>();
+        lamp.bulb!.Material.SetColor("_EmissionColor", Palette.LampGlow * 0.8f);
+        lamp.item = item;
+    }
+
+    static void ChairParts(SceneObject o, Item item)
+    {
+        var t = o.Transform;
+        Quillmere.Game.Build.Box(t, "Seat", new Vector3(0, 0.48f, 0), new Vector3(0.5f, 0.08f, 0.5f), Cloth);
+        Quillmere.Game.Build.Box(t, "Back", new Vector3(0, 0.8f, -0.22f), new Vector3(0.5f, 0.55f, 0.06f), Cloth);
+        Quillmere.Game.Build.Shape(t, "Post", ShapeKind.Cylinder, new Vector3(0, 0.22f, 0), new Vector3(0.06f, 0.44f, 0.06f), Plastic);
+        var chair = o.AddComponent<Chair>();
+        chair.sitPos = Quillmere.Game.Build.Group(t, "SitPos", new Vector3(0, 0.5f, 0.4f)).Transform;
+        chair.sitPos2 = Quillmere.Game.Build.Group(t, "SitPos2", new Vector3(0, 0.5f, 0f)).Transform;
+    }
+
+    static void AirUnit(SceneObject o, Item item)
+    {
+        item.wallClimped = true;
+        item.kinematicRBBuild = true;
+        var sound = o.AddComponent<AudioSource>();
+        sound.Clip = AudioClip.Get("airconditioner_hum");
+        sound.Loop = true;
+        sound.PlayOnAwake = true;
+        sound.Enabled = false;
+        var unit = o.AddComponent<AirConditioner>();
+        unit.airConditionerSound = sound;
+    }
+
+    static void Rig(SceneObject o, Item item)
+    {
+        var rig = o.AddComponent<MinerRigCase>();
+        for (int i = 0; i < 6; i++)
+        {
+            var card = Quillmere.Game.Build.Box(o.Transform, "Card " + (i + 1), new Vector3(-0.25f + i * 0.1f, 0.45f, 0), new Vector3(0.03f, 0.12f, 0.28f), new Color(0.2f, 0.5f, 0.3f));
+            card.SetActive(false);
+            rig.graphicCards.Add(card);
+        }
+    }
 }

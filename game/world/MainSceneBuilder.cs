@@ -23,6 +23,8 @@ public static class MainSceneBuilder
         gm.hospitalPoint = town.Spawn;
         HudBuilder.Wire(hud.Parts, gm, gm.playerRay);
         GameSettings(hud, player);
+        BackpackBuilder.Build(hud.Parts.canvas, gm.playerRay!, gm.inventory!, gm);
+        Props.Place(scene, gm, cafe, home);
         var areas = AreaBuilder.Build(scene, gm,
             cafe: new AreaBox(new Vector3(0, Cafe.Height / 2f, Cafe.Depth / 2f), new Vector3(Cafe.Width - 0.4f, Cafe.Height, Cafe.Depth - 0.4f)),
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
@@ -46,23 +48,13 @@ public static class MainSceneBuilder
             onClick: () => parts.Panel.SetActive(true), fontSize: 28f);
     }
 
-    /// <summary>The first-person player at the spawn point, looking at the cafe, with the inventory's slots.</summary>
+    /// <summary>The first-person player at the spawn point, looking at the cafe, with the inventory (its slots come with the backpack panel).</summary>
     static SceneObject Player(Scene scene, Transform spawn)
     {
         var ray = PlayerBuilder.Build(scene, spawn.Position);
         var player = ray.SceneObject;
         var inventory = player.AddComponent<Inventory>();
         ray.inventory = inventory;
-        var slots = Quillmere.Game.Build.Group(player.Transform, "Slots", Vector3.Zero).Transform;
-        inventory.allSlots = new Slot[12];
-        for (int i = 0; i < inventory.allSlots.Length; i++)
-        {
-            var slot = Quillmere.Game.Build.Add<Slot>(slots, "Slot " + (i + 1));
-            slot.slotNumber = i + 1;
-            slot.isHandSlot = i == 0;
-            slot.isBackpackSlot = i == 1;
-            inventory.allSlots[i] = slot;
-        }
         return player;
     }
 }

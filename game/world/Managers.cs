@@ -83,7 +83,8 @@ internal static class Managers
         gm.civilManager = civil;
 
         gm.tableManager = Build.Add<TableManager>(t, "TableManager");
-        gm.tableManager.allTables.AddRange(cafe.Tables);
+        // the tables register themselves when they start
+        gm.cafeSoftManager = Build.Add<CafeSoftManager>(t, "CafeSoftManager");
         gm.arcadeManager = Build.Add<ArcadeManager>(t, "ArcadeManager");
 
         var reviews = Build.Add<ReviewManager>(t, "ReviewManager");
@@ -127,6 +128,7 @@ internal static class Managers
     static void Computer(GameManager gm, SaveManager save, Transform t)
     {
         var pc = Build.Group(t, "Computer", Vector3.Zero).Transform;
+        gm.steemGameList = Build.Add<SteemGameList>(pc, "SteemGameList");
         gm.mailManager = Build.Add<MailManager>(pc, "MailManager");
         gm.virusScanner = Build.Add<VirusScanner>(pc, "VirusScanner");
         gm.crackManager = Build.Add<CrackManager>(pc, "CrackManager");

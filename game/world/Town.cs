@@ -94,6 +94,7 @@ internal static class Town
             var light = Build.PointLight(lamp.Transform, "Light", Vector3.Zero, Palette.LampGlow, 1.2f, 9f);
             // lit at night by the day and night rules
             light.Enabled = false;
+            Props.StreetLamp(lamp, light);
             lights.Add(pole.SceneObject);
         }
         return lights;

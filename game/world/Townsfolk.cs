@@ -82,6 +82,8 @@ internal static class Townsfolk
         // ceilings and roofs are not for walking
         int wall = LayerMask.NameToLayer("Wall");
         if (wall >= 0) surface.WalkableLayers = Physics.AllLayers & ~(1 << wall);
+        // doors open and close; the bake sees the doorways free
+        surface.ObstacleLayers = Physics.AllLayers & ~(1 << Props.DoorLayer);
         // the streets around the cafe, not the whole ground
         surface.Settings.Area = Bounds.FromMinMax(new Vector3(-32f, -1f, -19f), new Vector3(32f, 4f, 13f));
     }

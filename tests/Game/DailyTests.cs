@@ -116,6 +116,8 @@ public sealed class DailyTests : IDisposable
     public void TheElectricityBillComesEveryThirdNightAndCostsAtLeastTheBaseCharge()
     {
         var bills = s.Gm.billManager!.bills;
+        // the cafe's first tables come ready: take their parts off so no table draws power
+        foreach (var table in s.Gm.tableManager!.allTables) table.DeleteAll();
         for (int night = 1; night <= 6; night++)
         {
             s.Gm.DailyChanges();

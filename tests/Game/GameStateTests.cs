@@ -236,7 +236,7 @@ public sealed class GameStateTests : IDisposable
         box.NewGame();
         var (game, gm, _) = GameStateSandbox.StartMainScene();
         using var _g = game;
-        var hud = game.Scene.FindObjectOfType<Canvas>()!;
+        var hud = game.Scene.FindObjectsOfType<Canvas>().First(c => !c.IsWorldSpace);
         var texts = hud.BuildDrawList().Commands.Where(c => c.Kind == UiDrawKind.Text).Select(c => c.Text).ToList();
         Assert.Contains(Messages.StartPanelTitle.English, texts);
 

@@ -40,6 +40,8 @@ public class PlayerTownTests
         var (game, _, ray) = Start(sandbox);
         var steps = ray.GetComponent<Playerfootsteps>()!;
         Assert.Equal("Concrete", FootTag(ray));    // the pavement in front of the cafe
+        game.Scene.FindObjectsOfType<Door>().First(d => d.closecafe).OpenDoor();   // the garage door is shut at the start
+        game.Run(2.5f);
 
         var (lowest, furthest) = Walk(game, ray, 0f, 0.6f, 10f);
         Assert.True(lowest > -0.05f, $"sank to {lowest}");

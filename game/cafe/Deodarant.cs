@@ -1,0 +1,9 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>The air-freshener spray item; what is left survives in its save slot.</summary>
+public sealed class Deodarant : Component
+{
+    public float spreyCount = 100f;
+}
