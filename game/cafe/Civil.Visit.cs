@@ -239,8 +239,18 @@ public sealed partial class Civil
         patientTimer = 0f;
         computerisUnlocked = true;
         if (table == null) return;
-        if (table.vr) anim?.SetBool("vr", true);
-        else if (table.console) anim?.SetBool("console", true);
+        if (table.vr)
+        {
+            TakeGear(table.vrheadset, vrHeadsetPosAndRot);
+            TakeGear(table.vrcontroller1, vrHandLeftPosAndRot);
+            TakeGear(table.vrcontroller2, vrHandRightPosAndRot);
+            anim?.SetBool("vr", true);
+        }
+        else if (table.console)
+        {
+            TakeGear(table.consoleController1, rightHandJoystick);
+            anim?.SetBool("console", true);
+        }
 
         var foods = GameManager.Instance?.foodManager?.activeFoodList;
         if (!table.vr && foods != null && foods.Count > 0 && sitTimer >= 40f && GameRandom.Value >= 0.3f)
@@ -258,6 +268,27 @@ public sealed partial class Civil
         var tutorial = GameManager.Instance?.tutorialHelper;
         if (tutorial != null && tutorial.lastID == 10 && tutorial.tutorialBg.Alive() && tutorial.tutorialBg!.ActiveInHierarchy)
             tutorial.OpenTutorialHelperPanel(11);
+    }
+
+    /// <summary>The table's gear hides while the customer wears or holds a copy of it.</summary>
+    void TakeGear(Item? part, Transform? anchor)
+    {
+        if (part == null || !part.IsAlive) return;
+        part.GetComponent<AITakeableItem>()?.SetInvisible();
+        if (anchor == null) return;
+        var copy = new SceneObject(part.Name + " (held)", SceneObject.Scene, anchor);
+        var inverse = Quaternion.Inverse(part.Transform.Rotation);
+        foreach (var r in part.SceneObject.GetComponentsInChildren<ShapeRenderer>(true))
+        {
+            var piece = new SceneObject(r.Name, SceneObject.Scene, copy.Transform);
+            piece.Transform.LocalPosition = Vector3.Transform(r.Transform.Position - part.Transform.Position, inverse);
+            piece.Transform.LocalRotation = inverse * r.Transform.Rotation;
+            var shape = piece.AddComponent<ShapeRenderer>();
+            shape.Kind = r.Kind;
+            shape.Size = r.Size;
+            shape.Color = r.Color;
+        }
+        destroyedItems.Add(copy);
     }
 
     void Comfort(float t)

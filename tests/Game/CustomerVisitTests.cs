@@ -191,4 +191,41 @@ public sealed class CustomerVisitTests : IDisposable
         Assert.True(Vector3.Distance(first.Transform.Position, f.Manager.payPoint!.Position) <= 0.2f);
         Assert.True(first.payedPrice > 0f);
     }
+
+    [Fact]
+    public void The_unlock_request_reaches_the_cafe_software_and_its_approval_lets_the_customer_play()
+    {
+        var soft = f.Gm.cafeSoftManager!;
+        var table = f.ReadyTable(0);
+        var civil = f.Seated(0, table);
+        f.Run(1.3f);
+        Assert.Equal(1, soft.OpenRequestCount);
+        Assert.NotNull(table.myCustomerRequest);
+        table.myCustomerRequest!.Approved();
+        Assert.True(civil.computerisUnlocked);
+        Assert.NotEqual("", civil.reviewReason);
+    }
+
+    [Fact]
+    public void A_console_customer_holds_a_copy_of_the_pad_and_the_table_gets_it_back_when_the_visit_ends()
+    {
+        var table = f.Tables.First(t => t.console);
+        f.ReadyTable(f.Tables.IndexOf(table));
+        var civil = f.Seated(0, table);
+        f.Run(1.3f);
+        var pad = table.consoleController1!.GetComponent<AITakeableItem>()!;
+        table.myCustomerRequest!.Approved();
+        Assert.True(civil.anim!.GetBool("console"));
+        Assert.False(pad.visible);
+        var copy = Assert.Single(civil.destroyedItems);
+        Assert.Same(civil.rightHandJoystick, copy.Transform.Parent);
+
+        // a new cafe owns no game, so the console locks the customer out a moment later
+        f.Run(5f);
+        Assert.Null(civil.myTableController);
+        Assert.True(pad.visible);
+        Assert.Empty(civil.destroyedItems);
+        Assert.False(copy.IsAlive);
+        Assert.False(civil.anim.GetBool("console"));
+    }
 }
