@@ -125,7 +125,8 @@ internal static class Townsfolk
             bench.Transform.LocalEulerAngles = new Vector3(0, 180f, 0);
             Build.Box(bench.Transform, "Seat", new Vector3(0, 0.42f, -0.1f), new Vector3(1.6f, 0.08f, 0.45f), Palette.Wood);
             Build.Box(bench.Transform, "Back", new Vector3(0, 0.75f, -0.33f), new Vector3(1.6f, 0.45f, 0.06f), Palette.Wood);
-            var seat = Build.Group(bench.Transform, "Sit position", new Vector3(0, 0f, -0.15f));
+            // the body's root sits on the seat, as on a chair
+            var seat = Build.Group(bench.Transform, "Sit position", new Vector3(0, 0.42f, -0.15f));
             var point = bench.AddComponent<CivilWalkPoint>();
             point.color = Color.blue;
             point.bankSitPosition = seat.Transform;
@@ -189,7 +190,7 @@ internal static class Townsfolk
         source.SpatialBlend = 1f;
         source.MaxDistance = 5f;
         o.AddComponent<AudioDistortionFilter>();
-        o.AddComponent<Animator>();
+        o.AddComponent<Animator>().Controller = Poses();
         // the player's interaction ray names a customer by this tag (taking the payment)
         o.AddComponent<ItemInfo>().itemTag = "civilplaceholder";
 
@@ -215,6 +216,40 @@ internal static class Townsfolk
         none.RectTransform.Pivot = new Vector2(1f, 1f);
         Ui.Label(none.Transform, "Label", Messages.NoNewCustomers, 26f, TextAnchor.MiddleCenter, Ui.Muted);
         manager.nonewcustomerobj = none.SceneObject;
+    }
+
+    /// <summary>
+    /// The body's poses: standing, seated (on a bench or a chair, the root on the seat), squats and push-ups, each
+    /// reached by its bool and left when it clears.
+    /// </summary>
+    static AnimatorController Poses()
+    {
+        var c = new AnimatorController("Civil");
+        var stand = c.AddState("stand", 0.3f, loop: true);
+        stand.SetPose("Legs", new Vector3(0, 0.45f, 0), Quaternion.Identity);
+        stand.SetPose("Body", new Vector3(0, 1.15f, 0), Quaternion.Identity);
+        stand.SetPose("Head", new Vector3(0, 1.7f, 0), Quaternion.Identity);
+        var forward = QuaternionEx.Euler(90f, 0, 0);
+        var sit = c.AddState("sit", 0.4f, loop: true);
+        sit.SetPose("Legs", new Vector3(0, 0.06f, 0.22f), forward);
+        sit.SetPose("Body", new Vector3(0, 0.38f, -0.05f), Quaternion.Identity);
+        sit.SetPose("Head", new Vector3(0, 0.93f, -0.05f), Quaternion.Identity);
+        var squat = c.AddState("squat", 0.6f, loop: true);
+        squat.SetPose("Legs", new Vector3(0, 0.3f, 0.05f), QuaternionEx.Euler(35f, 0, 0));
+        squat.SetPose("Body", new Vector3(0, 0.82f, -0.08f), QuaternionEx.Euler(15f, 0, 0));
+        squat.SetPose("Head", new Vector3(0, 1.34f, 0.02f), Quaternion.Identity);
+        var pushup = c.AddState("pushup", 0.6f, loop: true);
+        pushup.SetPose("Legs", new Vector3(0, 0.2f, -0.5f), forward);
+        pushup.SetPose("Body", new Vector3(0, 0.28f, 0.12f), forward);
+        pushup.SetPose("Head", new Vector3(0, 0.33f, 0.62f), Quaternion.Identity);
+        foreach (var (flag, state) in new[] { ("sitbank", "sit"), ("startsquad", "squat"), ("startpushup", "pushup") })
+        {
+            c.AddParameter(flag, AnimatorParameterType.Bool);
+            c.AddTransition("stand", state).WhenTrue(flag);
+            c.AddTransition(state, "stand").WhenFalse(flag);
+        }
+        c.DefaultState = "stand";
+        return c;
     }
 
     /// <summary>The pay point's trigger and the on-screen button that takes the money.</summary>

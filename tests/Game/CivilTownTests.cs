@@ -26,8 +26,14 @@ public sealed class CivilTownTests : IDisposable
         Assert.True(moved >= 6, $"only {moved} characters moved");
         foreach (var c in manager.allCivils)
         {
-            // a character on a bench has its agent off
-            if (c.myAgent!.Enabled) Assert.True(c.myAgent.IsOnNavMesh, $"{c.Name} ({c.myEnum}) is off the streets at {c.Transform.Position}");
+            // a character on a bench has its agent off and sits on the seat
+            if (!c.myAgent!.Enabled)
+            {
+                Assert.Equal(CivilEnum.IdleSitBank, c.myEnum);
+                Assert.True(c.anim!.IsInState("sit"));
+                continue;
+            }
+            Assert.True(c.myAgent.IsOnNavMesh, $"{c.Name} ({c.myEnum}) is off the streets at {c.Transform.Position}");
             Assert.InRange(c.Transform.Position.Y, -0.1f, 0.3f);
         }
         Assert.Contains(manager.allCivils, c => c.myEnum is CivilEnum.IdleWalking or CivilEnum.IdleRunning or CivilEnum.IdleSporting or CivilEnum.IdleSitBank);
