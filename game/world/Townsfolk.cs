@@ -51,6 +51,7 @@ internal static class Townsfolk
         setter.GetDollar();
 
         Clock(canvas.Transform, manager);
+        Toilets(root, gm, cafe.Root.Transform);
         PayPoint(root, canvas.Transform, manager.payPoint);
         Door(root, canvas.Transform);
         // the counter's tip box stands in the cafe from the start
@@ -77,7 +78,8 @@ internal static class Townsfolk
     static void Navigation(Transform root)
     {
         var surface = Build.Add<NavMeshSurface>(root, "NavMeshSurface");
-        surface.AgentRadius = 0.3f;
+        // a little under the bodies' width, so the toilet's narrow doorway keeps a lane
+        surface.AgentRadius = 0.25f;
         surface.AgentHeight = 1.8f;
         // ceilings and roofs are not for walking
         int wall = LayerMask.NameToLayer("Wall");
@@ -250,6 +252,26 @@ internal static class Townsfolk
         }
         c.DefaultState = "stand";
         return c;
+    }
+
+    /// <summary>Where customers stand at each toilet and where they walk when they leave it.</summary>
+    static void Toilets(Transform root, GameManager gm, Transform cafe)
+    {
+        var toilets = cafe.SceneObject.GetComponentsInChildren<Toilet>(includeInactive: true);
+        if (toilets.Count == 0) return;
+        var manager = Build.Add<ToiletManager>(root, "ToiletManager");
+        manager.toilets = toilets.ToArray();
+        foreach (var toilet in toilets)
+        {
+            // in front of the bowl, facing away from it
+            var spot = Build.Group(toilet.Transform, "Walk position", new Vector3(0, -0.22f, -0.5f));
+            spot.Transform.LocalEulerAngles = new Vector3(0, 180f, 0);
+            toilet.walkPosition = spot.Transform;
+        }
+        var door = toilets[0].myDoor;
+        var exit = door != null ? door.Transform.Position + new Vector3(0.45f, 0, -1f) : toilets[0].Transform.Position + new Vector3(0, 0, -2.5f);
+        manager.exitToiletTransform = Build.Group(root, "ExitToiletPoint", new Vector3(exit.X, 0.1f, exit.Z)).Transform;
+        gm.toiletManager = manager;
     }
 
     /// <summary>The pay point's trigger and the on-screen button that takes the money.</summary>

@@ -148,4 +148,38 @@ public sealed class CustomerPayTests : IDisposable
         Assert.True(civil.TenDollar!.ActiveSelf);
         Assert.True(Vector3.Distance(civil.Transform.Position, f.Manager.payPoint.Position) <= 0.2f);
     }
+
+    [Fact]
+    public void A_toilet_trip_opens_the_cubicle_door_on_the_way_in_and_out_and_ends_in_idle_life()
+    {
+        var toilets = f.Gm.toiletManager!;
+        f.Game.Step();
+        Assert.True(toilets.toiletIsActive);
+        var toilet = toilets.GetToilet()!;
+        var civil = f.Civil(0);
+        civil.StopEverything("empty");
+        civil.CancelInvoke();
+        civil.myAgent!.Warp(new Vector3(3f, 0.1f, 7f));
+        civil.currentToilet = toilet;
+        toilet.currentCivil = civil;
+        civil.myEnum = CivilEnum.ToiletTime;
+        civil.speed = civil.walkSpeed;
+        civil.myAgent.SetDestination(toilet.walkPosition!.Position);
+        Assert.Null(toilets.GetToilet());
+
+        bool doorOpened = false;
+        for (int i = 0; i < 60 * 20 && civil.myEnum == CivilEnum.ToiletTime; i++)
+        {
+            f.Game.Step();
+            doorOpened |= toilet.myDoor!.doorAnim!.GetBool("open");
+        }
+        Assert.True(doorOpened);
+        Assert.Equal(CivilEnum.ExitToilet, civil.myEnum);
+        Assert.True(civil.openedToiletCurrentDoor);
+        for (int i = 0; i < 60 * 20 && civil.myEnum == CivilEnum.ExitToilet; i++) f.Game.Step();
+        Assert.False(civil.openedToiletCurrentDoor);
+        Assert.True(civil.myEnum != CivilEnum.ExitToilet, $"at {civil.Transform.Position}, exit {toilets.exitToiletTransform!.Position}, left {civil.myAgent.RemainingDistance}, path {civil.myAgent.PathStatus} speed {civil.speed}");
+        Assert.Null(civil.currentToilet);
+        Assert.Same(toilet, toilets.GetToilet());
+    }
 }
