@@ -280,10 +280,10 @@ public sealed partial class Civil
         var inverse = Quaternion.Inverse(part.Transform.Rotation);
         foreach (var r in part.SceneObject.GetComponentsInChildren<ShapeRenderer>(true))
         {
-            var piece = new SceneObject(r.Name, SceneObject.Scene, copy.Transform);
-            piece.Transform.LocalPosition = Vector3.Transform(r.Transform.Position - part.Transform.Position, inverse);
-            piece.Transform.LocalRotation = inverse * r.Transform.Rotation;
-            var shape = piece.AddComponent<ShapeRenderer>();
+            var bit = new SceneObject(r.Name, SceneObject.Scene, copy.Transform);
+            bit.Transform.LocalPosition = Vector3.Transform(r.Transform.Position - part.Transform.Position, inverse);
+            bit.Transform.LocalRotation = inverse * r.Transform.Rotation;
+            var shape = bit.AddComponent<ShapeRenderer>();
             shape.Kind = r.Kind;
             shape.Size = r.Size;
             shape.Color = r.Color;

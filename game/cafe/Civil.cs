@@ -136,8 +136,6 @@ public sealed partial class Civil : Component
     /// <summary>Standing still at a point: its speed setting is the stop speed.</summary>
     public bool Standing => myAgent != null ? myAgent.Speed == stopSpeed : speed == stopSpeed;
 
-    static float Distance(Transform? a, Transform b) => a == null ? float.PositiveInfinity : Vector3.Distance(a.Position, b.Position);
-
     static bool SkillOpened(string key) => SaveStore.GetString(key) == "opened";
 
     static void AddSoul(int min, int max) =>
