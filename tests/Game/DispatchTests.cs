@@ -120,4 +120,17 @@ public sealed class DispatchTests : IDisposable
         f.Run(1.5f);
         Assert.NotEqual(CivilEnum.Customer, civil.myEnum);
     }
+
+    [Fact]
+    public void The_clock_striking_the_hour_sends_the_customers()
+    {
+        OpenCafe();
+        var table = f.ReadyTable(0);
+        f.Gm.skyClock!.SetTime(9, 59);
+        f.Run(0.5f);
+        Assert.False(table.used);
+        f.Run(f.Gm.skyClock.SecondsPerHour / 60f + 0.5f);
+        Assert.True(table.used);
+        Assert.Equal(CivilEnum.Customer, table.myCivil!.myEnum);
+    }
 }
