@@ -1,3 +1,4 @@
+using System.Collections;
 using Quillmere.Engine;
 
 namespace Quillmere.Game;
@@ -44,13 +45,96 @@ public sealed partial class PlayerRay
         }
     }
 
-    // the doors, the toilet, the player's computer and the elevator come with those fittings
-    void GarageDoorBranch() { }
+    void GarageDoorBranch()
+    {
+        PromptE(Messages.RayGarageDoor);
+        if (!InteractPressed()) return;
+        var door = itemInfo!.GetComponent<Door>();
+        // a press while the door rolls is ignored; no re-press lock beyond that
+        if (door == null || !door.doorProcess) return;
+        if (door.doorAnim != null && door.doorAnim.GetBool("open")) door.CloseDoor();
+        else door.OpenDoor();
+    }
+
+    // the player's own computer comes with the in-game computer
     void PlayerComputerBranch() { }
-    void DoorBranch() { }
-    void SiphonBranch() { }
-    void ElevatorCallBranch(Msg prompt) { _ = prompt; }
-    void ElevatorPressBranch(Msg prompt) { _ = prompt; }
-    void ElevatorDoorBranch() { }
-    void HomeDoorBranch() { }
+
+    void DoorBranch()
+    {
+        PromptE(Messages.RayDoor);
+        if (!InteractPressed()) return;
+        var door = itemInfo!.GetComponent<Door>();
+        if (door == null) return;
+        if (door.doorAnim != null && door.doorAnim.GetBool("open")) door.CloseDoor();
+        else door.OpenDoor();
+        doordelay = true;
+        Invoke(nameof(opendoordelay), 1f);
+        // the branch sits out its lock, so its prompt goes until the door can be used again
+        BottomInfoManager.Instance?.CloseBottomInfo();
+    }
+
+    void SiphonBranch()
+    {
+        PromptE(Messages.RayFlush);
+        if (!InteractPressed()) return;
+        toiletdelay = true;
+        itemInfo!.GetComponent<objectInteraction>()?.Siphon();
+        Invoke(nameof(flushtoiletdelay), 1.5f);
+        BottomInfoManager.Instance?.CloseBottomInfo();
+    }
+
+    // call and floor buttons: an open cabin door is shut first and the button pressed once it has had a second
+    void ElevatorCallBranch(Msg prompt)
+    {
+        PromptE(prompt);
+        if (!InteractPressed()) return;
+        var button = itemInfo!.GetComponent<ElevatorButton>();
+        if (button == null) return;
+        var cabinDoor = GameManager.Instance?.elevatorDoorTrigger;
+        if (cabinDoor != null && cabinDoor.isFullyOpen)
+        {
+            cabinDoor.Toggle();
+            StartCoroutine(DelayedElevatorButton(button));
+        }
+        else
+        {
+            button.Press(true);
+        }
+    }
+
+    void ElevatorPressBranch(Msg prompt)
+    {
+        PromptE(prompt);
+        if (!InteractPressed()) return;
+        itemInfo!.GetComponent<ElevatorButton>()?.Press(true);
+    }
+
+    void ElevatorDoorBranch()
+    {
+        PromptE(Messages.RayElevatorDoor);
+        if (!InteractPressed()) return;
+        itemInfo!.GetComponent<DoorTrigger>()?.Toggle();
+    }
+
+    /// <summary>Waits a second, then presses the elevator button with its sound.</summary>
+    public IEnumerator DelayedElevatorButton(ElevatorButton _btn)
+    {
+        yield return new WaitForSeconds(1f);
+        if (_btn.IsAlive) _btn.Press(true);
+    }
+
+    // the home's front door has no door component of its own: the ray flips its animator
+    void HomeDoorBranch()
+    {
+        PromptE(Messages.RayHomeDoor);
+        if (!InteractPressed() || doordelay) return;
+        var anim = GameManager.Instance?.homeDoorAnim;
+        if (anim == null) return;
+        bool open = anim.GetBool("open");
+        anim.SetBool("open", !open);
+        if (open) Sfx(AudioManager.Instance?.doorClose, 0.3f, 0.5f);
+        else Sfx(AudioManager.Instance?.doorOpen, 0.4f);
+        doordelay = true;
+        Invoke(nameof(opendoordelay), 1f);
+    }
 }

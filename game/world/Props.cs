@@ -190,7 +190,8 @@ internal static class Props
             open.Add(leaf.Transform.LocalPosition + new Vector3(side * (Cafe.DoorWidth / 2f - 0.15f), 0, 0));
         }
         var zone = Quillmere.Game.Build.Group(t, "Door zone", new Vector3(0, 1.2f, 0));
-        zone.Layer = Physics.IgnoreRaycastLayer;
+        // on the layer the ray passes through, so the garage door can be reached from the street
+        zone.Layer = LayerMask.NameToLayer("Ignore Raycast");
         var trigger = zone.AddComponent<BoxCollider>();
         trigger.Size = new Vector3(Cafe.DoorWidth, 2.4f, 4f);
         trigger.IsTrigger = true;
