@@ -94,9 +94,9 @@ internal static class Townsfolk
     {
         var spots = new List<Vector3>();
         foreach (float x in new[] { -26f, -18f, -10f, -4f, 4f, 10f, 18f, 26f }) spots.Add(new Vector3(x, 0.1f, x % 8f == 0 ? -2.5f : -5f));
-        // two in front of the cafe, where the player starts
-        spots.Add(new Vector3(-2.5f, 0.1f, -1.8f));
-        spots.Add(new Vector3(2.8f, 0.1f, -2.6f));
+        // either side of the cafe's front, clear of its doorway
+        spots.Add(new Vector3(-4.5f, 0.1f, -1.6f));
+        spots.Add(new Vector3(4.8f, 0.1f, -1.8f));
         foreach (float x in new[] { -22f, -8f, 8f, 22f }) spots.Add(new Vector3(x, 0.1f, -16f));
         return Set(parent, "Walk", new Color(0.2f, 0.9f, 0.9f), spots.ToArray());
     }
@@ -278,6 +278,8 @@ internal static class Townsfolk
     static void PayPoint(Transform root, Transform canvas, Transform pay)
     {
         var trigger = Build.Group(root, "PayPointTrigger", pay.Position + new Vector3(0, 1f, 0));
+        // the player's interaction ray looks through it
+        trigger.Layer = LayerMask.NameToLayer("Ignore Raycast");
         var box = trigger.AddComponent<BoxCollider>();
         box.Size = new Vector3(1.2f, 2f, 1.2f);
         box.IsTrigger = true;
@@ -292,6 +294,7 @@ internal static class Townsfolk
     static void Door(Transform root, Transform canvas)
     {
         var trigger = Build.Group(root, "CafeDoorTrigger", new Vector3(0, 1.1f, 0));
+        trigger.Layer = LayerMask.NameToLayer("Ignore Raycast");
         var box = trigger.AddComponent<BoxCollider>();
         box.Size = new Vector3(Cafe.DoorWidth, 2f, 0.6f);
         box.IsTrigger = true;
