@@ -67,6 +67,8 @@ public struct LayerMask : IEquatable<LayerMask>
         names[12] = "Wall";
         names[13] = "Interactable";
         names[14] = "NearbyItem";
+        names[15] = "Customer";
+        names[16] = "Invisible";
     }
 
     public readonly bool Equals(LayerMask other) => Value == other.Value;

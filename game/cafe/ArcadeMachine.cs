@@ -6,4 +6,6 @@ namespace Quillmere.Game;
 public sealed class ArcadeMachine : Component
 {
     public Item? item;
+    public Civil? myCivil;
+    public bool used;
 }

@@ -20,4 +20,21 @@ public sealed class CafeTemperatureManager : Component
     public void ChangeTemp() => outdoorTemperature = GameRandom.IntInclusive(15, 34);
 
     public void ChangeTempCold() => outdoorTemperature = GameRandom.IntInclusive(10, 21);
+
+    public TempatureRoom[] allTempRooms = Array.Empty<TempatureRoom>();
+
+    /// <summary>The room nearest to a place, the first room when none is within 100.</summary>
+    public TempatureRoom? GetNearestTempatureRoom(Transform target)
+    {
+        if (allTempRooms.Length == 0) return null;
+        var best = allTempRooms[0];
+        float bestDistance = 100f;
+        foreach (var room in allTempRooms)
+        {
+            if (room == null) continue;
+            float d = System.Numerics.Vector3.Distance(room.Transform.Position, target.Position);
+            if (d < bestDistance) { bestDistance = d; best = room; }
+        }
+        return best;
+    }
 }

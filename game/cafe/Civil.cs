@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmere.Engine;
 
 namespace Quillmere.Game;
@@ -7,20 +8,136 @@ public enum CivilEnum
     IdleWalking, IdleRunning, IdleSporting, IdleSitBank, Dead, Waiting, Fight, Customer, PayTime, TipBoxTime, ToiletTime, ExitToilet, HotDogTime,
 }
 
-/// <summary>A walking town character that becomes a customer.</summary>
-public sealed class Civil : Component
+/// <summary>
+/// A town character: never created or destroyed, only switched on and off. Idle life, the table visit, paying and
+/// the door's banner live in the other Civil.*.cs files; this one holds the data and the frame as a whole.
+/// </summary>
+public sealed partial class Civil : Component
 {
+    public NavMeshAgent? myAgent;
+    public Animator? anim;
     public CivilEnum myEnum;
-    public float payedPrice;
+    public float walkSpeed = 1.4f, runSpeed = 3.2f, stopSpeed;
+    public float speed = 1.4f;
+    public int randCount;
+    public bool runNextPos = true;
+    public bool runningDelay = true;
+    public float runningDelayTimer;
+    public int currentRunPos;
+    public Transform? sitBankPos;
+    public bool isGirl;
+    public Collider[] colliders = Array.Empty<Collider>();
+    public Rigidbody[] rigidbodys = Array.Empty<Rigidbody>();
+    public Collider? m_Collider;
+    public Rigidbody? m_Rigidbody;
+    public bool attack;
+    public AudioSource? mySource;
+    public float health = 100f;
+    public float fightTimer;
     public TableController? myTableController;
-
-    // the visit's fields and hooks the table reads and calls; the visit itself fills them in
+    public ArcadeMachine? myArcadeMachine;
     public bool sittedComputer;
-    public float sitTimer, maxSitTimer, patientTimer;
+    public bool computerisUnlocked;
+    public float patientTimer;
+    public float patientCounter = 4f;
+    public float sitTimer = 60f, maxSitTimer = 60f;
+    public float sitHour;
+    public float payedPrice;
+    public float noPayedTimer = 30f;
+    public Image? nopayedImage;
+    public SceneObject? noPayedObj;
+    public WorldText? noPayedTimerTxt;
+    public bool nopayescape;
+    public float payTimeWaitingTimer = 20f;
+    public SceneObject? fiveDollar, hundredDollar, oneDollar, TenDollar, TwentyDollar;
+    public bool extraTime = true;
+    public List<SceneObject> destroyedItems = new();
+    public bool changeSitAnim = true;
+    public Transform? vrHeadsetPosAndRot, vrHandRightPosAndRot, vrHandLeftPosAndRot, rightHandJoystick;
+    public TempatureRoom? _sittedRoomTempature;
+    public string sendHotReviewName = "None";
     public string reviewReason = "";
-    public void ComputerUnlock() { }
-    public void ComputerLocked() { }
+    public Emojies? emojies;
+    public Toilet? currentToilet;
+    public bool openedToiletMainDoor, openedToiletCurrentDoor;
+    public SceneObject? cigarette;
+    public bool randommurmur = true;
+    public Transform? testVRHeadset, testVrLeft, testVrRight, testjoystick;
+    public float _dist, _chairDist, _machineDist;
+    public Vector3 lastSitPcPos;
+    public List<Transform> AllSitBank = new();
+    public Transform? sportPos;
 
-    /// <summary>The character's own change of the day.</summary>
-    public void DailyChange() { }
+    static CivilManager? Manager => GameManager.Instance?.civilManager;
+
+    protected override void Start() => StartUp();
+
+    protected override void Update()
+    {
+        float dt = GameTime.DeltaTime;
+        if (myAgent != null && myAgent.IsAlive) myAgent.Speed = speed;
+        if (anim != null)
+        {
+            bool walking = speed == walkSpeed;
+            anim.SetBool("walk", walking);
+            anim.SetBool("run", !walking && speed == runSpeed);
+        }
+
+        if (myEnum == CivilEnum.IdleWalking && RemainingDistance < 0.5f && speed != stopSpeed)
+        {
+            anim?.SetInteger("idleCount", GameRandom.IntInclusive(1, 5));
+            myEnum = CivilEnum.Waiting;
+            speed = stopSpeed;
+        }
+        else
+        {
+            IdleFrame();
+            if (myEnum == CivilEnum.Customer) CustomerFrame(dt);
+            PayingFrame(dt);
+        }
+
+        if (!runningDelay)
+        {
+            runningDelayTimer += dt;
+            if (runningDelayTimer >= 60f)
+            {
+                runningDelayTimer = 0f;
+                runningDelay = true;
+            }
+        }
+        NoPayedBannerFrame(dt);
+    }
+
+    bool AgentActive => myAgent != null && myAgent.IsActiveAndEnabled;
+
+    float RemainingDistance => AgentActive ? myAgent!.RemainingDistance : float.PositiveInfinity;
+
+    void SetDestination(Vector3 target)
+    {
+        if (AgentActive) myAgent!.SetDestination(target);
+    }
+
+    void SetAgentOn(bool on)
+    {
+        if (myAgent != null && myAgent.IsAlive) myAgent.Enabled = on;
+    }
+
+    void SetPriority(int priority)
+    {
+        if (myAgent != null && myAgent.IsAlive) myAgent.AvoidancePriority = priority;
+    }
+
+    void Warp(Vector3 position)
+    {
+        if (myAgent != null && myAgent.IsAlive && myAgent.Enabled) myAgent.Warp(position);
+        else Transform.Position = position;
+    }
+
+    /// <summary>Standing still at a point: its speed setting is the stop speed.</summary>
+    public bool Standing => myAgent != null ? myAgent.Speed == stopSpeed : speed == stopSpeed;
+
+    static bool SkillOpened(string key) => SaveStore.GetString(key) == "opened";
+
+    static void AddSoul(int min, int max) =>
+        SaveStore.SetInt("entrepreneurialsoul", SaveStore.GetInt("entrepreneurialsoul") + GameRandom.IntInclusive(min, max));
 }

@@ -5,6 +5,8 @@ namespace Quillmere.Game;
 /// <summary>The thief who steals a part from a cafe table.</summary>
 public sealed class Robber : Component
 {
+    /// <summary>The box of stolen goods he carries out.</summary>
+    public SceneObject? cardboard;
     public bool patrolling = true;
     /// <summary>The table he is on his way to rob, or null.</summary>
     public TableController? targetTable;

@@ -8,4 +8,7 @@ public sealed class Toilet : Component
     public PoopDetector? poopDetector;
     public objectInteraction? toiletObjectInteraction;
     public Door? myDoor;
+    /// <summary>Where a customer stands to use it, and who does.</summary>
+    public Transform? walkPosition;
+    public Civil? currentCivil;
 }

@@ -86,6 +86,11 @@ public sealed partial class GameManager : Component
     public CİvilOptimizer? civilOptimizer;
     public Policeman? policeman;
     public Ghost? ghost;
+    public ToiletManager? toiletManager;
+    public PosTerminal? posTerminal;
+    public HomeAlarm? homeAlarm;
+    public Bouncer? bouncer;
+    public SceneObject? hotDogCart, tipBoxObj;
     public Beggar? beggar;
     public Hobo? hobo;
     public FamilyManager? familyManager;
