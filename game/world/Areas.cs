@@ -55,7 +55,8 @@ public static class AreaBuilder
     /// <summary>One trigger volume; with a flag setter it sets the flag on entering and clears it on leaving.</summary>
     public static EnterExitController Volume(Scene scene, string name, AreaBox box, Action<bool>? flag)
     {
-        var o = new SceneObject(name, scene);
+        // the interaction ray looks through area volumes
+        var o = new SceneObject(name, scene) { Layer = LayerMask.NameToLayer("Ignore Raycast") };
         o.Transform.Position = box.Center;
         var collider = o.AddComponent<BoxCollider>();
         collider.Size = box.Size;

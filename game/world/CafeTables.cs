@@ -44,6 +44,7 @@ internal static class CafeTables
 
         // the chair and the case are claimed by the volume in front of the desk
         var zone = Build.Group(d, "TableTrigger", new Vector3(0, 0.6f, -0.5f));
+        zone.Layer = LayerMask.NameToLayer("Ignore Raycast");   // the ray must reach the chair inside it
         var volume = zone.AddComponent<BoxCollider>();
         volume.Size = new Vector3(1.6f, 1.2f, 1.2f);
         volume.IsTrigger = true;

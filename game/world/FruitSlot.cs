@@ -81,6 +81,7 @@ internal static class FruitSlotBuilder
         var info = body.AddComponent<ItemInfo>();
         info.itemTag = ItemTag;
         info.showedItemInfo = Ui.Current(Messages.FruitSlotMachineName);
+        body.AddComponent<Outline>().Enabled = false;
 
         var slot = body.AddComponent<FruitSlot>();
         var source = body.AddComponent<AudioSource>();

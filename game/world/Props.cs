@@ -139,6 +139,8 @@ internal static class Props
         info.itemTag = tag;
         info.showedItemInfo = name.English;
         Names(o, info, name);
+        // highlighted while the ray is on it
+        if (o.GetComponent<Outline>() == null) o.AddComponent<Outline>().Enabled = false;
     }
 
     /// <summary>The eleven names the ray shows on <paramref name="info"/>, picked by the language when the scene starts.</summary>
