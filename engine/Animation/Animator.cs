@@ -1,6 +1,4 @@
-using System.Linq.Expressions;
 using System.Numerics;
-using System.Reflection;
 
 namespace Quillmere.Engine;
 
@@ -257,7 +255,7 @@ public sealed class Animator : Component
         {
             var c = comps[i];
             if (!c.IsAlive) continue;
-            var action = EventMethods.Resolve(c.GetType(), method);
+            var action = MethodsByName.Resolve(c.GetType(), method);
             if (action == null) continue;
             found = true;
             try { action(c); }
@@ -270,30 +268,5 @@ public sealed class Animator : Component
     {
         reportedMissing ??= new HashSet<string>();
         if (reportedMissing.Add(what)) Log.Warning($"Animator on '{SceneObject.Name}' has no {what}.");
-    }
-}
-
-/// <summary>Parameterless methods by name, looked up once per type.</summary>
-internal static class EventMethods
-{
-    static readonly Dictionary<(Type, string), Action<Component>?> cache = new();
-
-    public static Action<Component>? Resolve(Type type, string name)
-    {
-        lock (cache)
-        {
-            if (cache.TryGetValue((type, name), out var cached)) return cached;
-            MethodInfo? m = null;
-            for (var t = type; t != null && m == null; t = t.BaseType)
-                m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
-            Action<Component>? action = null;
-            if (m != null)
-            {
-                var p = Expression.Parameter(typeof(Component), "c");
-                action = Expression.Lambda<Action<Component>>(Expression.Call(Expression.Convert(p, type), m), p).Compile();
-            }
-            cache[(type, name)] = action;
-            return action;
-        }
     }
 }

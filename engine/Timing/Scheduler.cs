@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Linq.Expressions;
-using System.Reflection;
 
 namespace Quillmere.Engine;
 
@@ -31,8 +29,6 @@ internal sealed class InvokeEntry
 /// <summary>Delayed calls by name and routines of one scene, run in the order they fell due.</summary>
 public sealed class Scheduler
 {
-    static readonly Dictionary<(Type, string), Action<Component>?> methodCache = new();
-
     readonly PriorityQueue<InvokeEntry, (double, long)> invokes = new();
     readonly Dictionary<Component, List<InvokeEntry>> byComponent = new();
     readonly List<Routine> routines = new();
@@ -44,7 +40,7 @@ public sealed class Scheduler
 
     internal void Invoke(Component target, string name, float seconds, float repeat)
     {
-        var action = Resolve(target.GetType(), name);
+        var action = MethodsByName.Resolve(target.GetType(), name);
         if (action == null)
         {
             Log.Error($"Invoke: {target.GetType().Name} has no parameterless method '{name}'.");
@@ -84,26 +80,6 @@ public sealed class Scheduler
         foreach (var e in list)
             if (e.name == name) return true;
         return false;
-    }
-
-    static Action<Component>? Resolve(Type type, string name)
-    {
-        lock (methodCache)
-        {
-            if (methodCache.TryGetValue((type, name), out var cached)) return cached;
-            MethodInfo? m = null;
-            for (var t = type; t != null && m == null; t = t.BaseType)
-                m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
-            Action<Component>? action = null;
-            if (m != null)
-            {
-                var p = Expression.Parameter(typeof(Component), "c");
-                Expression call = Expression.Call(Expression.Convert(p, type), m);
-                action = Expression.Lambda<Action<Component>>(call, p).Compile();
-            }
-            methodCache[(type, name)] = action;
-            return action;
-        }
     }
 
     internal Routine Start(Component host, IEnumerator body)
