@@ -48,6 +48,26 @@ internal static class Interactables
         return (lights, mains);
     }
 
+    /// <summary>
+    /// The cafe's open/closed switch on the inner front wall, right of the garage door: its calls open and close the
+    /// cafe, and the garage door closing the cafe sets it back to closed.
+    /// </summary>
+    public static OpenCloseSwitch OpenSwitch(Transform cafe, CivilManager civil, Door? garageDoor)
+    {
+        var plate = Build.Box(cafe, "OpenCloseSwitch", new Vector3(2.5f, 1.3f, 0.13f), new Vector3(0.14f, 0.2f, 0.04f), new Color(0.2f, 0.45f, 0.25f));
+        var lever = Build.Group(plate.Transform, "Toggle", new Vector3(0, 0, 0.02f));
+        Build.Box(lever.Transform, "Lever", new Vector3(0, 0.03f, 0.01f), new Vector3(0.04f, 0.08f, 0.03f), new Color(0.92f, 0.92f, 0.88f));
+        Make(plate, "openswitch", Messages.OpenSwitchName);
+        var open = plate.AddComponent<OpenCloseSwitch>();
+        open.switchAnim = plate.AddComponent<Animator>();
+        open.toggle = lever.Transform;
+        open.switchOnEvent.AddListener(civil.OpenShop);
+        open.switchOffEvent.AddListener(civil.CloseShop);
+        garageDoor?.cafeCloseEvents.AddListener(open.SwitchBoolOff);
+        civil.openCloseSwitch = open;
+        return open;
+    }
+
     /// <summary>The crosshair, the looked-at name under it and the full-screen fader with its two texts.</summary>
     public static void PlayerHud(Transform hud, PlayerRay ray)
     {
