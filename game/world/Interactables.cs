@@ -41,10 +41,18 @@ internal static class Interactables
         var lights = plate.AddComponent<LightSwitch>();
 
         var box = Build.Box(cafe, "ElectricalSwitch", new Vector3(-3.3f, 1.45f, 0.17f), new Vector3(0.34f, 0.44f, 0.12f), new Color(0.55f, 0.57f, 0.6f));
-        Build.Box(box.Transform, "Lever", new Vector3(0.08f, 0, 0.08f), new Vector3(0.05f, 0.16f, 0.05f), new Color(0.8f, 0.15f, 0.12f));
+        // the lever turns about its pivot at the box's face
+        var pivot = Build.Group(box.Transform, "Toggle", new Vector3(0.08f, -0.06f, 0.08f));
+        Build.Box(pivot.Transform, "Lever", new Vector3(0, 0.06f, 0), new Vector3(0.05f, 0.16f, 0.05f), new Color(0.8f, 0.15f, 0.12f));
         Make(box, "electricswitch", Messages.RayMainsName);
         var mains = box.AddComponent<ElectricalSwitch>();
+        mains.toggle = pivot.Transform;
+        mains.mySource = box.AddComponent<AudioSource>();
+        mains.switchSfx = AudioClip.Get("switchSfx");
         lights.electricalSwitch = mains;
+        lights.triggerAnim = plate.AddComponent<Animator>();
+        mains.powerOff.AddListener(lights.ElectricOff);
+        mains.powerOn.AddListener(lights.ElectricOn);
         return (lights, mains);
     }
 
