@@ -50,6 +50,19 @@ public sealed class PowerTests : IDisposable
     }
 
     [Fact]
+    public void The_power_tutorial_step_waits_for_the_mains()
+    {
+        var tutorial = gm.tutorialHelper!;
+        Mains.SwitchClosed();
+        tutorial.lastID = 4;
+        game.Run(0.6f);
+        Assert.Equal(4, tutorial.lastID);
+        Mains.SwitchOpened();
+        game.Step();
+        Assert.Equal(5, tutorial.lastID);
+    }
+
+    [Fact]
     public void The_lamps_glow_only_with_the_switch_and_the_mains_both_on()
     {
         Assert.Equal(4, Lamps.Count);
