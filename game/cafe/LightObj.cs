@@ -21,6 +21,7 @@ public sealed class LightObj : Component
         else bulb.Material.DisableKeyword("_EMISSION");
     }
 
+    /// <summary>The lamp was picked up or destroyed: it goes dark and leaves the switch; the others stay as they are.</summary>
     public void DeleteLamp()
     {
         LightOff();

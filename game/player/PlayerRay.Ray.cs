@@ -108,6 +108,7 @@ public sealed partial class PlayerRay
             case "garagedoor": GarageDoorBranch(); return;
             case "playerComputer": PlayerComputerBranch(); return;
             case "electricswitch": ElectricSwitchBranch(); return;
+            case "openswitch": OpenSwitchBranch(); return;
             case "tipbox": TipBoxBranch(); return;
             case "dollar": DollarBranch(); return;
             case "openableitem": OpenableItemBranch(); return;

@@ -28,6 +28,17 @@ public sealed partial class PlayerRay
         else mains.SwitchOpened();
     }
 
+    // the cafe's open/closed switch: the switch's own calls open or close the cafe
+    void OpenSwitchBranch()
+    {
+        PromptE(Messages.OpenSwitchPrompt);
+        if (!InteractPressed()) return;
+        var open = itemInfo!.GetComponent<OpenCloseSwitch>();
+        if (open == null) return;
+        open.Clicked();
+        Sfx(AudioManager.Instance?.lightSwitchSfx, 1f);
+    }
+
     void BedBranch()
     {
         PromptE(Messages.RaySleep);

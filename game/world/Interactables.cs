@@ -41,11 +41,39 @@ internal static class Interactables
         var lights = plate.AddComponent<LightSwitch>();
 
         var box = Build.Box(cafe, "ElectricalSwitch", new Vector3(-3.3f, 1.45f, 0.17f), new Vector3(0.34f, 0.44f, 0.12f), new Color(0.55f, 0.57f, 0.6f));
-        Build.Box(box.Transform, "Lever", new Vector3(0.08f, 0, 0.08f), new Vector3(0.05f, 0.16f, 0.05f), new Color(0.8f, 0.15f, 0.12f));
+        // the lever turns about its pivot at the box's face
+        var pivot = Build.Group(box.Transform, "Toggle", new Vector3(0.08f, -0.06f, 0.08f));
+        Build.Box(pivot.Transform, "Lever", new Vector3(0, 0.06f, 0), new Vector3(0.05f, 0.16f, 0.05f), new Color(0.8f, 0.15f, 0.12f));
         Make(box, "electricswitch", Messages.RayMainsName);
         var mains = box.AddComponent<ElectricalSwitch>();
+        mains.toggle = pivot.Transform;
+        mains.mySource = box.AddComponent<AudioSource>();
+        mains.switchSfx = AudioClip.Get("switchSfx");
         lights.electricalSwitch = mains;
+        lights.triggerAnim = plate.AddComponent<Animator>();
+        mains.powerOff.AddListener(lights.ElectricOff);
+        mains.powerOn.AddListener(lights.ElectricOn);
         return (lights, mains);
+    }
+
+    /// <summary>
+    /// The cafe's open/closed switch on the inner front wall, right of the garage door: its calls open and close the
+    /// cafe, and the garage door closing the cafe sets it back to closed.
+    /// </summary>
+    public static OpenCloseSwitch OpenSwitch(Transform cafe, CivilManager civil, Door? garageDoor)
+    {
+        var plate = Build.Box(cafe, "OpenCloseSwitch", new Vector3(2.5f, 1.3f, 0.13f), new Vector3(0.14f, 0.2f, 0.04f), new Color(0.2f, 0.45f, 0.25f));
+        var lever = Build.Group(plate.Transform, "Toggle", new Vector3(0, 0, 0.02f));
+        Build.Box(lever.Transform, "Lever", new Vector3(0, 0.03f, 0.01f), new Vector3(0.04f, 0.08f, 0.03f), new Color(0.92f, 0.92f, 0.88f));
+        Make(plate, "openswitch", Messages.OpenSwitchName);
+        var open = plate.AddComponent<OpenCloseSwitch>();
+        open.switchAnim = plate.AddComponent<Animator>();
+        open.toggle = lever.Transform;
+        open.switchOnEvent.AddListener(civil.OpenShop);
+        open.switchOffEvent.AddListener(civil.CloseShop);
+        garageDoor?.cafeCloseEvents.AddListener(open.SwitchBoolOff);
+        civil.openCloseSwitch = open;
+        return open;
     }
 
     /// <summary>The crosshair, the looked-at name under it and the full-screen fader with its two texts.</summary>

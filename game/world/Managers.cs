@@ -110,6 +110,7 @@ internal static class Managers
         var (lights, mains) = Interactables.CafeSwitches(cafe.Root.Transform);
         gm.electricalSwitch = mains;
         gm.lightSwitch = lights;
+        Interactables.OpenSwitch(cafe.Root.Transform, civil, cafe.GarageDoor?.Transform.Find("Panel")?.SceneObject.GetComponent<Door>());
 
         gm.secondHandShopManager = Build.Add<SecondHandShopManager>(t, "SecondHandShopManager");
         var second = Build.Add<SecondCafeManager>(t, "SecondCafeManager");
