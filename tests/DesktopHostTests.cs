@@ -252,17 +252,13 @@ public class DesktopHeadlessTests
     [Fact]
     public void Headless_run_starts_the_first_scene_and_steps_it_without_errors()
     {
-        Runtime.Reset();
-        Log.Clear();
-        try
-        {
-            var o = Options.Parse(new[] { "--headless", "--frames", "20" });
-            Assert.Equal(0, Host.RunHeadless(o));
-            Assert.Equal(Host.FirstScene(), Runtime.CurrentScene.Name);
-            Assert.NotNull(Quillmere.Engine.Camera.Main);
-            Assert.Equal(20, GameTime.FrameCount);
-        }
-        finally { Runtime.Reset(); }
+        // a fresh process of the host's, its store not yet configured
+        using var process = new TestProcess(configureStore: false);
+        var o = Options.Parse(new[] { "--headless", "--frames", "20" });
+        Assert.Equal(0, Host.RunHeadless(o));
+        Assert.Equal(Host.FirstScene(), Runtime.CurrentScene.Name);
+        Assert.NotNull(Quillmere.Engine.Camera.Main);
+        Assert.Equal(20, GameTime.FrameCount);
     }
 }
 

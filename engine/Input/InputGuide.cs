@@ -8,9 +8,7 @@ public static class InputGuide
 {
     public readonly record struct Row(string Keys, string Action);
 
-    static Row[] rows = Array.Empty<Row>();
+    public static IReadOnlyList<Row> Rows => EngineContext.Current.Input.guide;
 
-    public static IReadOnlyList<Row> Rows => rows;
-
-    public static void Set(IEnumerable<Row> table) => rows = table.ToArray();
+    public static void Set(IEnumerable<Row> table) => EngineContext.Current.Input.guide = table.ToArray();
 }
