@@ -141,16 +141,18 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void MiningPaysEverySevenSecondsOnlyWithPower()
     {
-        s.Gm.minerEarnCoinTimer = 0f;
-        s.Game.Run(7.5f);
+        // each period starts just before its end rather than being played through
+        s.Gm.minerEarnCoinTimer = 6.5f;
+        s.Game.Run(1f);
+        Assert.True(s.Gm.minerEarnCoinTimer < 0.6f);
         Assert.False(SaveStore.HasKey("coinbtc"));
         Assert.False(SaveStore.HasKey("earnedbtcformining"));
 
         var miner = new SceneObject("Miner", s.Game.Scene).AddComponent<BtcMiner>();
         miner.minerisWorking = true;
         SaveStore.SetFloat("earnedbtcformining", 1f);
-        s.Gm.minerEarnCoinTimer = 0f;
-        s.Game.Run(6.9f);
+        s.Gm.minerEarnCoinTimer = 6f;
+        s.Game.Run(0.9f);
         Assert.False(SaveStore.HasKey("coinbtc"));
         s.Game.Run(0.2f);
         Assert.Equal(75.25f * 0.0000015f, SaveStore.GetFloat("coinbtc"), 9);
