@@ -36,6 +36,8 @@ public sealed class HudStatusTests
         {
             var counter = game.Scene.FindObjectOfType<DayCounter>()!;
             Assert.Equal("Day 1", counter.dayTxt!.Value);
+            // beside the clock, under the HUD's panels and the sleep's black screen
+            Assert.Same(gm.civilManager!.timeTxt!.Transform.Parent!.Parent, counter.Transform.Parent);
             Assert.Equal(0f, SavedPanel(gm).LocalScale.X, 3);
 
             LieDown(game, gm, ray);
