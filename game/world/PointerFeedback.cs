@@ -36,6 +36,14 @@ internal static class PointerFeedback
     /// <summary>The button grows a little while the pointer is over it.</summary>
     public static AnimationHover HoverGrow(Button button)
     {
+        // grow about the middle: the same rectangle with its pivot at the centre
+        var rt = RectTransform.Of(button.SceneObject);
+        if (rt.AnchorMin == rt.AnchorMax)
+        {
+            var centre = new Vector2(0.5f);
+            rt.AnchoredPosition += (centre - rt.Pivot) * rt.SizeDelta;
+            rt.Pivot = centre;
+        }
         var c = AnimatorController.Toggle("hover", "normal", "hover", 0.12f);
         c.GetState("normal")!.SetPose("", localScale: Vector3.One);
         c.GetState("hover")!.SetPose("", localScale: new Vector3(1.06f, 1.06f, 1f));

@@ -238,10 +238,13 @@ public sealed class MenuPointerTests : IDisposable
         Assert.Equal(0, Playing(audio.buttonHoverClip));
 
         var quit = MenuSandbox.Find("QuitButton");
-        Input.MousePosition = RectTransform.Of(quit).ScreenRect.Center;
+        var centre = RectTransform.Of(quit).ScreenRect.Center;
+        Input.MousePosition = centre;
         MenuSandbox.Run(0.3f);
         Assert.Equal(1, Playing(audio.buttonHoverClip));
         Assert.True(quit.Transform.LocalScale.X > 1.05f);
+        // about its middle, so it stays in its place in the column
+        Assert.True(Vector2.Distance(centre, RectTransform.Of(quit).ScreenRect.Center) < 1f);
         Input.MousePosition = new Vector2(1800, 100);
         MenuSandbox.Run(0.3f);
         Assert.Equal(1f, quit.Transform.LocalScale.X, 3);
