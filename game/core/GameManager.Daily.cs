@@ -73,5 +73,10 @@ public sealed partial class GameManager
         return k1 * tables + k2 * machines + rigUnits * 3.54f * k3 + m * 3.54f * k4 + d;
     }
 
-    public void opensaveanim() => saveAnim?.SetTrigger("saved");
+    /// <summary>The "saved" indicator, only for a night's save that reached the file; a failed one says so.</summary>
+    public void opensaveanim()
+    {
+        if (SaveManager.Instance?.lastSaveWritten == true) saveAnim?.SetTrigger("saved");
+        else HeaderInfoManager.Instance?.OpenHeaderInfo(Messages.GameNotSaved.Text, 4f);
+    }
 }

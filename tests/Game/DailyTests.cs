@@ -201,9 +201,9 @@ public sealed class DailyTests : IDisposable
         for (int i = 0; i < 20; i++) s.Gm.DailyChanges();
         Assert.True(s.Gm.policemanDay);
 
+        // the sign comes 1 s after the night's change, once its save has reached the file
         var saved = s.Gm.saveAnim!;
-        saved.ResetTrigger("saved");
-        s.Gm.DailyChanges();
+        s.Save.SleepingChanges();
         s.Game.Run(0.9f);
         Assert.False(saved.GetTrigger("saved") || saved.IsInState("saved"));
         s.Game.Run(0.2f);
