@@ -51,7 +51,7 @@ public sealed partial class Civil
     }
 
     /// <summary>How near another character's place or goal makes a walk point taken.</summary>
-    public const float PointRoom = 1.2f;
+    const float PointRoom = 1.2f;
 
     /// <summary>
     /// Another character stands at the point or is on its way there. Two who stop at one point would stand inside
