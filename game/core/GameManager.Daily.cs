@@ -7,7 +7,9 @@ public sealed partial class GameManager
 {
     public void DailyChanges()
     {
-        day++;
+        // a count at the top of its range is a damaged value: it stays, it never wraps to a negative day
+        if (day < int.MaxValue) day++;
+        else Log.Error($"day count {day} cannot grow further; kept as it is");
         if (day % 3 == 0) billManager?.SpawnNewBill(Messages.ElectricityBillName.Text, ElectricityBillPrice(), 4);
 
         float premium = SaveStore.GetFloat("premiumday");

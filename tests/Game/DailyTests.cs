@@ -113,6 +113,18 @@ public sealed class DailyTests : IDisposable
     }
 
     [Fact]
+    public void ADayCountAtTheTopOfItsRangeIsKeptAndLoggedInsteadOfWrappingToANegativeDay()
+    {
+        s.Gm.day = int.MaxValue - 1;
+        s.Gm.DailyChanges();
+        Assert.Equal(int.MaxValue, s.Gm.day);
+        Assert.Empty(Log.Errors);
+        s.Gm.DailyChanges();
+        Assert.Equal(int.MaxValue, s.Gm.day);
+        Assert.Contains(Log.Errors, e => e.Contains("day count"));
+    }
+
+    [Fact]
     public void TheElectricityBillComesEveryThirdNightAndCostsAtLeastTheBaseCharge()
     {
         var bills = s.Gm.billManager!.bills;
