@@ -6,7 +6,8 @@ namespace Quillmere.Tests;
 /// <summary>
 /// Runs the test classes, and the tests of each class, in an order shuffled by the seed in
 /// QUILLMERE_TEST_SHUFFLE (any whole number), to show that no test leans on another having run first.
-/// Without it the order is xunit's usual one. The same seed gives the same order.
+/// The same seed gives the same order. Without it the order is xunit's usual one, except that classes marked
+/// <see cref="RunsLongAttribute"/> start first, so the run does not end waiting for one of them.
 /// </summary>
 public sealed class RandomOrder(IMessageSink diagnostics) : ITestCaseOrderer, ITestCollectionOrderer
 {
@@ -26,10 +27,22 @@ public sealed class RandomOrder(IMessageSink diagnostics) : ITestCaseOrderer, IT
     public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections)
     {
         var list = testCollections.ToList();
-        if (Seed is not int seed) return new DefaultTestCollectionOrderer().OrderTestCollections(list);
+        if (Seed is not int seed) return new DefaultTestCollectionOrderer().OrderTestCollections(list).OrderBy(c => RunsLong(c) ? 0 : 1);
         diagnostics.OnMessage(new DiagnosticMessage($"test order shuffled with {SeedVariable}={seed}"));
         list.Sort((x, y) => string.CompareOrdinal(x.DisplayName, y.DisplayName));
         return Shuffle(list, seed);
+    }
+
+    // a class of its own is the collection "Test collection for Namespace.Class"
+    const string ClassCollection = "Test collection for ";
+
+    static bool RunsLong(ITestCollection collection)
+    {
+        var type = collection.CollectionDefinition ??
+            (collection.DisplayName.StartsWith(ClassCollection, StringComparison.Ordinal)
+                ? collection.TestAssembly.Assembly.GetType(collection.DisplayName[ClassCollection.Length..])
+                : null);
+        return type is IReflectionTypeInfo r && r.Type.IsDefined(typeof(RunsLongAttribute), inherit: false);
     }
 
     static List<T> Shuffle<T>(List<T> list, int seed)
@@ -51,3 +64,7 @@ public sealed class RandomOrder(IMessageSink diagnostics) : ITestCaseOrderer, IT
         return (int)h;
     }
 }
+
+/// <summary>A test class with a test that plays a long stretch of the game: it starts before the others.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class RunsLongAttribute : Attribute;
