@@ -74,7 +74,7 @@ public static class Host
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             Screen.Width = w;
             Screen.Height = h;
-            input.Poll();
+            input.Poll(dt);
             Runtime.Step(dt);
             input.SyncCursor();
 

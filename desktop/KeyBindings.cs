@@ -18,19 +18,38 @@ public readonly record struct ButtonBinding(string Name, BindTarget Target, Inpu
     static string MouseButtonName(int b) => b switch { 0 => "Left mouse", 1 => "Right mouse", _ => "Middle mouse" };
 }
 
-/// <summary>An axis driven by two pairs of keys (−1 … +1).</summary>
-public readonly record struct KeyAxisBinding(string Name, BindTarget Target, Key Negative, Key Positive, Key AltNegative, Key AltPositive);
+/// <summary>
+/// An axis driven by two pairs of keys (−1 … +1). The player's walking axes (<paramref name="Walks"/>) give the
+/// walking value forward and the full value only with the run modifier held.
+/// </summary>
+public readonly record struct KeyAxisBinding(string Name, BindTarget Target, Key Negative, Key Positive, Key AltNegative, Key AltPositive, bool Walks = false);
 
-/// <summary>An axis driven by the mouse's motion while it is captured.</summary>
-public readonly record struct MouseAxisBinding(string Name, BindTarget Target, MouseAxis Axis);
+/// <summary>
+/// An axis driven by the mouse's motion while it is captured: per frame (the engine's axes, like a mouse's delta)
+/// or as a rate (the on-screen look pad, which the game turns by per second).
+/// </summary>
+public readonly record struct MouseAxisBinding(string Name, BindTarget Target, MouseAxis Axis, bool Rate = false);
 
 /// <summary>
 /// The one table from keyboard and mouse to the game's named buttons and axes (the README's key table lists it).
 /// </summary>
 public static class KeyBindings
 {
-    /// <summary>Mouse-look units per pixel of motion, before the game's own sensitivity.</summary>
+    /// <summary>Per-frame mouse axes: units per pixel of motion.</summary>
     public const float MouseAxisPerPixel = 0.1f;
+
+    /// <summary>
+    /// Look-pad rate per pixel per second: the frame's motion divided by the frame's time, so the game's
+    /// rate × frame time gives back the motion and a pixel turns the view by the same angle at any frame rate
+    /// (0.125° at the default sensitivity).
+    /// </summary>
+    public const float LookRatePerPixel = 1f / 600f;
+
+    /// <summary>Forward on the walking axes without the run modifier: below the game's run threshold (0.8).</summary>
+    public const float WalkValue = 0.5f;
+
+    /// <summary>Held with forward, the walking axes give their full value: the player runs.</summary>
+    public static readonly Key[] RunModifiers = { Key.LeftShift, Key.RightShift };
 
     public static readonly ButtonBinding[] Buttons =
     {
@@ -69,8 +88,8 @@ public static class KeyBindings
 
     public static readonly KeyAxisBinding[] KeyAxes =
     {
-        new("Horizontal", BindTarget.Virtual, Key.A, Key.D, Key.Left, Key.Right),
-        new("Vertical", BindTarget.Virtual, Key.S, Key.W, Key.Down, Key.Up),
+        new("Horizontal", BindTarget.Virtual, Key.A, Key.D, Key.Left, Key.Right, Walks: true),
+        new("Vertical", BindTarget.Virtual, Key.S, Key.W, Key.Down, Key.Up, Walks: true),
         new("Horizontal", BindTarget.Engine, Key.A, Key.D, Key.Left, Key.Right),
         new("Vertical", BindTarget.Engine, Key.S, Key.W, Key.Down, Key.Up),
         new("MMOVertical", BindTarget.Virtual, Key.S, Key.W, Key.Down, Key.Up),
@@ -79,8 +98,8 @@ public static class KeyBindings
 
     public static readonly MouseAxisBinding[] MouseAxes =
     {
-        new("MouseX", BindTarget.Virtual, MouseAxis.X),
-        new("MouseY", BindTarget.Virtual, MouseAxis.Y),
+        new("MouseX", BindTarget.Virtual, MouseAxis.X, Rate: true),
+        new("MouseY", BindTarget.Virtual, MouseAxis.Y, Rate: true),
         new("Mouse X", BindTarget.Engine, MouseAxis.X),
         new("Mouse Y", BindTarget.Engine, MouseAxis.Y),
     };
@@ -103,6 +122,7 @@ public static class KeyBindings
         }
     }
 
+    /// <summary>An axis on its own keys: −1, 0 or +1; opposite keys cancel.</summary>
     public static float EvaluateAxis(in KeyAxisBinding a, Func<Key, bool> keyHeld)
     {
         float v = 0;
@@ -111,11 +131,33 @@ public static class KeyBindings
         return v;
     }
 
-    /// <summary>Mouse motion in window pixels (y down) to look axes (y up); nothing while the pointer is free.</summary>
-    public static float EvaluateMouseAxis(MouseAxis axis, System.Numerics.Vector2 deltaPixels, bool captured)
+    /// <summary>
+    /// Every key axis's value. Forward on the walking axes walks: the forward value is <see cref="WalkValue"/> and
+    /// the sideways value is scaled with it, so a diagonal keeps its direction; with a run modifier held both are
+    /// full. Backwards and sideways alone stay full: the game slows those gaits itself.
+    /// </summary>
+    public static IEnumerable<(KeyAxisBinding binding, float value)> EvaluateAxes(Func<Key, bool> keyHeld)
+    {
+        bool running = RunModifiers.Any(keyHeld);
+        bool walkingForward = !running && KeyAxes.Any(a => a.Walks && a.Name == "Vertical" && EvaluateAxis(a, keyHeld) > 0);
+        foreach (var a in KeyAxes)
+        {
+            float v = EvaluateAxis(a, keyHeld);
+            if (a.Walks && walkingForward) v *= WalkValue;
+            yield return (a, v);
+        }
+    }
+
+    /// <summary>
+    /// Mouse motion in window pixels (y down) to look axes (y up); nothing while the pointer is free. A rate axis
+    /// spreads the motion over the frame's <paramref name="frameSeconds"/>, and gives nothing for a frame without time.
+    /// </summary>
+    public static float EvaluateMouseAxis(in MouseAxisBinding a, System.Numerics.Vector2 deltaPixels, bool captured, float frameSeconds)
     {
         if (!captured) return 0;
-        return axis == MouseAxis.X ? deltaPixels.X * MouseAxisPerPixel : -deltaPixels.Y * MouseAxisPerPixel;
+        float pixels = a.Axis == MouseAxis.X ? deltaPixels.X : -deltaPixels.Y;
+        if (!a.Rate) return pixels * MouseAxisPerPixel;
+        return frameSeconds > 0f ? pixels * LookRatePerPixel / frameSeconds : 0f;
     }
 
     /// <summary>The table as lines for the settings screen, in the same words as the README's key table.</summary>
