@@ -30,6 +30,7 @@ public static class MainSceneBuilder
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         gm.playerRay!.playerEnterHouseEvents = areas.home;
         Townsfolk.Create(scene, gm, town, cafe);
+        MapBuilder.Build(scene, gm, cafe.Root.Transform.Position + new Vector3(0, 0, Cafe.Depth / 2f), home.Root.Transform.Position);
     }
 
     /// <summary>
