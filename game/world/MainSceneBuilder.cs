@@ -22,6 +22,7 @@ public static class MainSceneBuilder
         gm.internetCafeLabelTxt2 = cafe.NameSign2;
         gm.hospitalPoint = town.Spawn;
         HudBuilder.Wire(hud.Parts, gm, gm.playerRay);
+        gm.electricalSwitch!.tutorialHelper = gm.tutorialHelper;
         GameSettings(hud, player);
         BackpackBuilder.Build(hud.Parts.canvas, gm.playerRay!, gm.inventory!, gm);
         Props.Place(scene, gm, cafe, home);

@@ -46,7 +46,6 @@ public sealed class SceneWiringTests
         ["Computer.notificationClip"] = Computer,
         ["ElectricalSwitch.SwitchCloseSfx"] = Upkeep,
         ["ElectricalSwitch.switchOpenSfx"] = Upkeep,
-        ["ElectricalSwitch.tutorialHelper"] = RealGame,
         ["GameManager.arabicHouse"] = Trouble,
         ["GameManager.autoApproveGameobject"] = Desktop,
         ["GameManager.blackjackCameraParent"] = Club,
