@@ -56,7 +56,7 @@ public static class Host
         ui.CameraViews = (cam, w, h) => renderer.RenderCameraView(Runtime.CurrentScene, cam, w, h, GameTime.FrameCount);
         var input = new InputFeeder();
         InputFeeder.ConnectClipboard();
-        InputGuide.Set(KeyBindings.GuideRows());
+        InputGuide.Set(KeyBindings.GuideRows);
         var audio = RaylibAudio.Open();
         Audio.Backend = audio;
 

@@ -1,4 +1,5 @@
 using Quillmere.Engine;
+using Quillmere.Game;
 
 namespace Quillmere.Desktop;
 
@@ -10,12 +11,14 @@ public enum BindTarget { Virtual, Engine }
 
 public enum MouseAxis { X, Y }
 
-/// <summary>A button bound to a key or a mouse button (0 left, 1 right, 2 middle).</summary>
-public readonly record struct ButtonBinding(string Name, BindTarget Target, InputContext Context, Key Key, int MouseButton = -1, string Label = "")
+/// <summary>A button bound to a key or a mouse button (0 left, 1 right, 2 middle), with what it does for the keys table.</summary>
+public readonly record struct ButtonBinding(string Name, BindTarget Target, InputContext Context, Key Key, Msg Label, int MouseButton = -1)
 {
+    /// <summary>The key's or mouse button's name in the current language.</summary>
     public string Source => MouseButton >= 0 ? MouseButtonName(MouseButton) : KeyBindings.KeyName(Key);
 
-    static string MouseButtonName(int b) => b switch { 0 => "Left mouse", 1 => "Right mouse", _ => "Middle mouse" };
+    static string MouseButtonName(int b) =>
+        (b switch { 0 => Messages.KeyNameLeftMouse, 1 => Messages.KeyNameRightMouse, _ => Messages.KeyNameMiddleMouse }).Text;
 }
 
 /// <summary>
@@ -53,37 +56,39 @@ public static class KeyBindings
 
     public static readonly ButtonBinding[] Buttons =
     {
-        new("ESC", BindTarget.Virtual, InputContext.Any, Key.Escape, Label: "back, close panel, pause"),
-        new("backpack", BindTarget.Virtual, InputContext.Any, Key.Tab, Label: "backpack"),
-        new("map", BindTarget.Virtual, InputContext.Any, Key.M, Label: "map"),
-        new("skill", BindTarget.Virtual, InputContext.Any, Key.K, Label: "skills"),
-        new("interact", BindTarget.Virtual, InputContext.Any, Key.E, Label: "interact (E prompt)"),
-        new("interact2", BindTarget.Virtual, InputContext.Any, Key.F, Label: "second interaction (F prompt)"),
+        new("ESC", BindTarget.Virtual, InputContext.Any, Key.Escape, Messages.KeyBack),
+        new("backpack", BindTarget.Virtual, InputContext.Any, Key.Tab, Messages.KeyBackpack),
+        new("map", BindTarget.Virtual, InputContext.Any, Key.M, Messages.KeyMap),
+        new("skill", BindTarget.Virtual, InputContext.Any, Key.K, Messages.KeySkills),
+        new("interact", BindTarget.Virtual, InputContext.Any, Key.E, Messages.KeyInteract),
+        new("interact2", BindTarget.Virtual, InputContext.Any, Key.F, Messages.KeyInteract2),
+        // the tutorial's button, which the captured pointer cannot reach while walking
+        new(HudBuilder.TutorialNextButton, BindTarget.Virtual, InputContext.Any, Key.N, Messages.KeyTutorialNext),
 
-        new("attack", BindTarget.Virtual, InputContext.Looking, Key.None, MouseButton: 0, Label: "use held tool"),
-        new("punch", BindTarget.Virtual, InputContext.Looking, Key.None, MouseButton: 1, Label: "punch"),
-        new("finger", BindTarget.Virtual, InputContext.Looking, Key.G, Label: "rude gesture"),
-        new("build", BindTarget.Virtual, InputContext.Looking, Key.B, Label: "build mode with held item"),
-        new("buildcompleted", BindTarget.Virtual, InputContext.Looking, Key.Enter, Label: "place the item"),
-        new("cancelbuild", BindTarget.Virtual, InputContext.Looking, Key.C, Label: "cancel building"),
-        new("leftrotate", BindTarget.Virtual, InputContext.Looking, Key.Q, Label: "rotate item left"),
-        new("rightrotate", BindTarget.Virtual, InputContext.Looking, Key.R, Label: "rotate item right"),
-        new("calculate", BindTarget.Virtual, InputContext.Looking, Key.V, Label: "measure (thermometer)"),
-        new("takedmoney", BindTarget.Virtual, InputContext.Looking, Key.T, Label: "take the customer's money"),
-        new("jump", BindTarget.Virtual, InputContext.Looking, Key.Space, Label: "jump"),
-        new("crouch", BindTarget.Virtual, InputContext.Looking, Key.LeftControl, Label: "crouch"),
+        new("attack", BindTarget.Virtual, InputContext.Looking, Key.None, Messages.KeyAttack, MouseButton: 0),
+        new("punch", BindTarget.Virtual, InputContext.Looking, Key.None, Messages.KeyPunch, MouseButton: 1),
+        new("finger", BindTarget.Virtual, InputContext.Looking, Key.G, Messages.KeyFinger),
+        new("build", BindTarget.Virtual, InputContext.Looking, Key.B, Messages.KeyBuild),
+        new("buildcompleted", BindTarget.Virtual, InputContext.Looking, Key.Enter, Messages.KeyPlace),
+        new("cancelbuild", BindTarget.Virtual, InputContext.Looking, Key.C, Messages.KeyCancelBuild),
+        new("leftrotate", BindTarget.Virtual, InputContext.Looking, Key.Q, Messages.KeyRotateLeft),
+        new("rightrotate", BindTarget.Virtual, InputContext.Looking, Key.R, Messages.KeyRotateRight),
+        new("calculate", BindTarget.Virtual, InputContext.Looking, Key.V, Messages.KeyMeasure),
+        new("takedmoney", BindTarget.Virtual, InputContext.Looking, Key.T, Messages.KeyTakeMoney),
+        new("jump", BindTarget.Virtual, InputContext.Looking, Key.Space, Messages.KeyJump),
+        new("crouch", BindTarget.Virtual, InputContext.Looking, Key.LeftControl, Messages.KeyCrouch),
 
-        new("exitcomputer", BindTarget.Virtual, InputContext.Pointer, Key.X, Label: "leave the computer or seat"),
-        new("focus", BindTarget.Virtual, InputContext.Pointer, Key.Z, Label: "zoom onto the screen"),
-        new("spacebutton", BindTarget.Virtual, InputContext.Pointer, Key.Space, Label: "switch the computer on"),
+        new("exitcomputer", BindTarget.Virtual, InputContext.Pointer, Key.X, Messages.KeyExitSeat),
+        new("focus", BindTarget.Virtual, InputContext.Pointer, Key.Z, Messages.KeyFocus),
+        new("spacebutton", BindTarget.Virtual, InputContext.Pointer, Key.Space, Messages.KeyComputerOn),
 
         // the in-game role-playing game runs on the computer; its keys stay clear of everything else
-        new("mmoattack1", BindTarget.Engine, InputContext.Any, Key.Alpha1, Label: "role-playing game: attack"),
-        new("mmoattack2", BindTarget.Engine, InputContext.Any, Key.Alpha2, Label: "role-playing game: combo attack"),
-        new("mmojump", BindTarget.Engine, InputContext.Any, Key.J, Label: "role-playing game: jump"),
-        new("mmoroll", BindTarget.Virtual, InputContext.Any, Key.L, Label: "role-playing game: roll"),
-        new("mmopotion", BindTarget.Virtual, InputContext.Any, Key.P, Label: "role-playing game: potion"),
-        new("mmointeract", BindTarget.Virtual, InputContext.Any, Key.I, Label: "role-playing game: interact"),
+        new("mmoattack1", BindTarget.Engine, InputContext.Any, Key.Alpha1, Messages.KeyRpgAttack),
+        new("mmoattack2", BindTarget.Engine, InputContext.Any, Key.Alpha2, Messages.KeyRpgCombo),
+        new("mmojump", BindTarget.Engine, InputContext.Any, Key.J, Messages.KeyRpgJump),
+        new("mmoroll", BindTarget.Virtual, InputContext.Any, Key.L, Messages.KeyRpgRoll),
+        new("mmopotion", BindTarget.Virtual, InputContext.Any, Key.P, Messages.KeyRpgPotion),
+        new("mmointeract", BindTarget.Virtual, InputContext.Any, Key.I, Messages.KeyRpgInteract),
     };
 
     public static readonly KeyAxisBinding[] KeyAxes =
@@ -160,30 +165,35 @@ public static class KeyBindings
         return frameSeconds > 0f ? pixels * LookRatePerPixel / frameSeconds : 0f;
     }
 
-    /// <summary>The table as lines for the settings screen, in the same words as the README's key table.</summary>
+    /// <summary>
+    /// The table as lines for the settings screen, in the same words as the README's key table and in the language
+    /// stored now (the settings read it again each time they show it).
+    /// </summary>
     public static IEnumerable<InputGuide.Row> GuideRows()
     {
-        yield return new("W A S D / arrows", "move");
-        yield return new("Mouse", "look around (while walking)");
+        yield return new("W A S D / " + Messages.KeyNameArrows.Text, Messages.KeyMove.Text);
+        yield return new(Messages.KeyNameShift.Text + " + W / ↑", Messages.KeyRun.Text);
+        yield return new(Messages.KeyNameMouse.Text, Messages.KeyLook.Text + " " + Messages.KeyWhileWalking.Text);
         foreach (var b in Buttons)
         {
             string when = b.Context switch
             {
-                InputContext.Looking => " (while walking)",
-                InputContext.Pointer => " (at a panel or seat)",
+                InputContext.Looking => " " + Messages.KeyWhileWalking.Text,
+                InputContext.Pointer => " " + Messages.KeyAtPanel.Text,
                 _ => "",
             };
-            yield return new(b.Source, b.Label + when);
+            yield return new(b.Source, b.Label.Text + when);
         }
-        yield return new("Ctrl+V", "paste into the focused text field");
+        yield return new(Messages.KeyNameCtrl.Text + "+V", Messages.KeyPaste.Text);
     }
 
     public static string KeyName(Key k) => k switch
     {
         >= Key.Alpha0 and <= Key.Alpha9 => ((int)(k - Key.Alpha0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
         Key.Escape => "Esc",
-        Key.LeftControl => "Left Ctrl",
-        Key.Enter => "Enter",
+        Key.LeftControl => Messages.KeyNameLeftCtrl.Text,
+        Key.Enter => Messages.KeyNameEnter.Text,
+        Key.Space => Messages.KeyNameSpace.Text,
         _ => k.ToString(),
     };
 }

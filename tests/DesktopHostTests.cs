@@ -46,7 +46,7 @@ public class DesktopKeyBindingTests
     {
         "ESC", "backpack", "map", "skill", "interact", "interact2", "punch", "finger", "attack", "build", "buildcompleted",
         "cancelbuild", "rightrotate", "leftrotate", "calculate", "exitcomputer", "focus", "spacebutton", "jump", "crouch",
-        "takedmoney", "mmointeract", "mmopotion", "mmoroll",
+        "takedmoney", "mmointeract", "mmopotion", "mmoroll", "tutorialnext",
     };
 
     [Fact]
