@@ -93,6 +93,7 @@ internal static class SettingsPanel
     }
 
     const float KeyRowHeight = 46f;
+    static readonly Vector2 KeysWindowSize = new(1240, 860);
 
     /// <summary>The host's key table in a scroll list, in the words of the language chosen when it opens.</summary>
     sealed class KeysList
@@ -124,9 +125,9 @@ internal static class SettingsPanel
             {
                 float y = -i * KeyRowHeight;
                 Ui.Label(t, "Keys" + i, rows[i].Keys, 28f, TextAnchor.MiddleLeft, Ui.Accent)
-                    .RectTransform.Place(Ui.TopLeft, new Vector2(280, KeyRowHeight), new Vector2(10, y));
+                    .RectTransform.Place(Ui.TopLeft, new Vector2(320, KeyRowHeight), new Vector2(10, y));
                 Ui.Label(t, "Action" + i, rows[i].Action, 28f, TextAnchor.MiddleLeft, Ui.Ink)
-                    .RectTransform.Place(Ui.TopLeft, new Vector2(590, KeyRowHeight), new Vector2(300, y));
+                    .RectTransform.Place(Ui.TopLeft, new Vector2(760, KeyRowHeight), new Vector2(345, y));
             }
         }
 
@@ -148,7 +149,7 @@ internal static class SettingsPanel
     static KeysList KeysDialog(Transform parent)
     {
         SceneObject? layer = null;
-        var (dialog, window) = Ui.Dialog(parent, "KeysPanel", new Vector2(1000, 860), () => layer!.SetActive(false));
+        var (dialog, window) = Ui.Dialog(parent, "KeysPanel", KeysWindowSize, () => layer!.SetActive(false));
         layer = dialog;
         var w = window.Transform;
         Ui.Label(w, "Title", Messages.SettingsKeys, 52f, TextAnchor.MiddleCenter, Ui.Accent)
@@ -158,14 +159,14 @@ internal static class SettingsPanel
         viewport.SceneObject.AddComponent<RectMask>();
         // a faint face so the wheel finds the list between its rows
         viewport.SceneObject.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0.03f);
-        var content = Ui.Node(viewport.Transform, "Content", new Vector2(900, KeyRowHeight), Vector2.Zero, Ui.TopCenter);
+        var content = Ui.Node(viewport.Transform, "Content", new Vector2(KeysWindowSize.X - 120, KeyRowHeight), Vector2.Zero, Ui.TopCenter);
         var scroll = viewport.SceneObject.AddComponent<ScrollRect>();
         scroll.Viewport = viewport;
         scroll.Content = content;
         scroll.Vertical = true;
 
         // the scroll bar beside the list
-        var track = Ui.Fill(w, "ScrollBar", 1000 - 60, 130, 44, 170);
+        var track = Ui.Fill(w, "ScrollBar", KeysWindowSize.X - 60, 130, 44, 170);
         var trackImage = track.SceneObject.AddComponent<Image>();
         trackImage.Color = Ui.Track;
         trackImage.CornerRadius = 8f;
@@ -173,7 +174,7 @@ internal static class SettingsPanel
         var thumb = Ui.Panel(track.Transform, "Thumb", new Vector2(16, 100), Vector2.Zero, Ui.TopCenter, Ui.Accent, 8f);
         thumb.RaycastTarget = false;
         var hint = Ui.Label(w, "ScrollHint", Messages.KeysScrollHint, 26f, TextAnchor.MiddleCenter, Ui.Muted);
-        hint.RectTransform.Place(Ui.BottomCenter, new Vector2(900, 44), new Vector2(0, 128));
+        hint.RectTransform.Place(Ui.BottomCenter, new Vector2(KeysWindowSize.X - 100, 44), new Vector2(0, 128));
 
         var list = new KeysList
         {
