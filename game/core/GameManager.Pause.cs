@@ -95,13 +95,20 @@ public sealed partial class GameManager
     void MapButton()
     {
         if (Shown(mapCamera)) CloseMap(0.05f);
-        else if (!Frozen)
+        // a scene without a map has nothing to show, so the player stays free
+        else if (!Frozen && mapCamera != null)
         {
             mapCamera?.SetActive(true);
             mapObj?.SetActive(true);
             Freeze();
             PlaySfx(Sfx.InventoryOpen, 0.05f);
         }
+    }
+
+    /// <summary>The map panel's close button: closes the map as its button does.</summary>
+    public void CloseMapPanel()
+    {
+        if (Shown(mapCamera)) CloseMap(0.05f);
     }
 
     void CloseMap(float volume)

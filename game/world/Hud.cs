@@ -263,6 +263,9 @@ public static class HudBuilder
     /// <summary>Steps whose panel has a button to the next one (what leads from the welcome to the first chore).</summary>
     public const int StepsWithNextButton = 3;
 
+    /// <summary>The on-screen button that presses the tutorial's shown button (the pointer is captured while walking).</summary>
+    public const string TutorialNextButton = "tutorialnext";
+
     static (TutorialHelper tutorial, SceneObject completePanel) BuildTutorial(SceneObject root)
     {
         var holder = Rect(root, "Tutorial", new Vector2(0f, 0.5f), new Vector2(460, 230), new Vector2(25, 80));
@@ -283,8 +286,9 @@ public static class HudBuilder
             text.RectTransform.Stretch(0, 0, 0, i < StepsWithNextButton ? 56 : 0);
             if (i < StepsWithNextButton)
             {
-                var next = TextButton(quest.SceneObject, "Next", Messages.TutorialNext, new Vector2(1f, 0f), new Vector2(160, 46), Vector2.Zero);
+                var next = TextButton(quest.SceneObject, "Next", Messages.TutorialNext, new Vector2(1f, 0f), new Vector2(210, 46), Vector2.Zero);
                 next.OnClick.AddListener(tutorial.NextStep);
+                Key(next);
             }
             quest.SceneObject.SetActive(i == 0);
             tutorial.allTutorialQuests[i] = quest.SceneObject;
@@ -302,8 +306,16 @@ public static class HudBuilder
         var ok = TextButton(complete.SceneObject, "Close", Messages.TutorialCompleteClose, new Vector2(0.5f, 0f), new Vector2(220, 56), new Vector2(0, 24));
         var panel = complete.SceneObject;
         ok.OnClick.AddListener(() => CloseCompletePanel(panel));
+        Key(ok);
         panel.SetActive(false);
         return (tutorial, panel);
+    }
+
+    static void Key(Button button)
+    {
+        var key = button.SceneObject.AddComponent<ButtonKey>();
+        key.button = button;
+        key.buttonName = TutorialNextButton;
     }
 
     // the back button closes it too (with the game's pause rules); this is the button for the pointer

@@ -22,6 +22,7 @@ public static class MainSceneBuilder
         gm.internetCafeLabelTxt2 = cafe.NameSign2;
         gm.hospitalPoint = town.Spawn;
         HudBuilder.Wire(hud.Parts, gm, gm.playerRay);
+        gm.electricalSwitch!.tutorialHelper = gm.tutorialHelper;
         GameSettings(hud, player);
         BackpackBuilder.Build(hud.Parts.canvas, gm.playerRay!, gm.inventory!, gm);
         Props.Place(scene, gm, cafe, home);
@@ -30,6 +31,8 @@ public static class MainSceneBuilder
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         gm.playerRay!.playerEnterHouseEvents = areas.home;
         Townsfolk.Create(scene, gm, town, cafe);
+        MapBuilder.Build(scene, gm, cafe.Root.Transform.Position + new Vector3(0, 0, Cafe.Depth / 2f), home.Root.Transform.Position);
+        // last: the pointer's feedback goes on every button built so far
         HudStatus(scene, hud, gm, cafe, player);
     }
 
@@ -41,7 +44,6 @@ public static class MainSceneBuilder
         ToolResetPoints.Place(gm, cafe);
         ReviewPageBuilder.Build(gm);
         gm.playerCamera = player.GetComponentInChildren<Camera>(includeInactive: true)?.SceneObject;
-        if (gm.electricalSwitch != null) gm.electricalSwitch.tutorialHelper = hud.Parts.tutorial;
         PointerFeedback.GameScene(scene, hud.Root.Transform);
     }
 

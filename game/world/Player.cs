@@ -81,7 +81,9 @@ public static class PlayerBuilder
 
         camController.camInputData = look;
         camController.sensitivity = new Vector2(1200f, 1200f);
-        camController.smoothAmount = new Vector2(20f, 20f);
+        // the view follows the mouse within the frame at any rate up to 1000 fps: a smoothed view keeps turning
+        // after the mouse has stopped
+        camController.smoothAmount = new Vector2(1000f, 1000f);
         camController.lookAngleMinMax = new Vector2(-80f, 80f);
         camController.m_yaw = camController.m_desiredYaw = yaw;
         var zoom = camController.cameraZoom;
