@@ -16,7 +16,7 @@ public sealed class GameSettingsTests : IDisposable
         sandbox.NewGame();
         SaveStore.SetFloat("optionsens", 2.5f);
         SaveStore.SetString("optioninvertyaxis", "inverted");
-        var (game, _, _) = GameStateSandbox.StartMainScene();
+        var (game, gm, _) = GameStateSandbox.StartMainScene();
         using (game)
         {
             game.Step(2);
@@ -31,7 +31,8 @@ public sealed class GameSettingsTests : IDisposable
 
             var options = game.Scene.FindAny("OptionsButton")!.GetComponent<Button>()!;
             options.OnClick.Invoke();
-            Assert.True(settings.Transform.Find("SettingsPanel")!.SceneObject.ActiveSelf);
+            // the options open over the game's settings and close with them
+            Assert.True(gm.settingsPanel!.Transform.Find("SettingsPanel")!.SceneObject.ActiveSelf);
         }
     }
 }
