@@ -32,7 +32,10 @@ internal static class GameSettingsBuilder
         }
 
         var window = layer.Find("Window") ?? layer;
-        Ui.Button(window, "OptionsButton", Messages.MenuOptions, new Vector2(320, 76), new Vector2(0, -140),
+        var options = Ui.Button(window, "OptionsButton", Messages.MenuOptions, new Vector2(320, 76), new Vector2(0, -140),
             onClick: () => parts.Panel.SetActive(true), fontSize: 30f);
+        // before Back, so Tab goes down the window in the order it reads
+        var back = window.Find("BackButton");
+        if (back != null) options.Transform.SetSiblingIndex(back.GetSiblingIndex());
     }
 }
