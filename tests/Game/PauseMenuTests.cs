@@ -66,7 +66,7 @@ public sealed class PauseMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_settings_cover_the_pause_window_and_close_one_layer_at_a_time()
+    public void The_settings_and_the_exit_question_cover_the_pause_window_and_Esc_closes_one_layer_at_a_time()
     {
         Pause();
         Assert.True(UiDriver.Click(PauseButton("SettingsButton")));
@@ -91,6 +91,13 @@ public sealed class PauseMenuTests : IDisposable
         s.Press("ESC");
         Assert.False(Settings.ActiveSelf);
         Assert.True(gm.gamePaused && Frozen);
+
+        // so does the question before leaving to the main menu
+        Assert.True(UiDriver.Click(PauseButton("MainMenuButton")));
+        Assert.True(gm.areYouSureExitPanel!.ActiveSelf);
+        s.Press("ESC");
+        Assert.False(gm.areYouSureExitPanel.ActiveSelf);
+        Assert.True(gm.gamePaused);
 
         // Back closes them too; Resume hides whatever was left open
         UiDriver.Click(PauseButton("SettingsButton"));
