@@ -30,7 +30,20 @@ public static class MainSceneBuilder
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         gm.playerRay!.playerEnterHouseEvents = areas.home;
         Townsfolk.Create(scene, gm, town, cafe);
-        Hud.PanelsAndNoticesOnTop(hud);
+        HudStatus(scene, hud, gm, cafe, player);
+        Hud.PanelsAndNoticesOnTop(scene, hud);
+    }
+
+    /// <summary>The day counter, the cafe's signs, the tools' places, the reviews page heading and the pointer's feedback.</summary>
+    static void HudStatus(Scene scene, Hud.Panels hud, GameManager gm, Cafe.Places cafe, SceneObject player)
+    {
+        DayCounterBuilder.Build(hud.Root.Transform, gm);
+        CafeSigns.Label(cafe);
+        ToolResetPoints.Place(gm, cafe);
+        ReviewPageBuilder.Build(gm);
+        gm.playerCamera = player.GetComponentInChildren<Camera>(includeInactive: true)?.SceneObject;
+        if (gm.electricalSwitch != null) gm.electricalSwitch.tutorialHelper = hud.Parts.tutorial;
+        PointerFeedback.GameScene(scene, hud.Root.Transform);
     }
 
     /// <summary>The first-person player at the spawn point, looking at the cafe, with the inventory (its slots come with the backpack panel).</summary>

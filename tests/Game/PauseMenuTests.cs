@@ -185,13 +185,15 @@ public sealed class PauseMenuTests : IDisposable
         s.Game.Run(0.6f);
         Assert.Equal(0f, gm.skillObj.Transform.LocalScale.X, 3);
 
-        // the canvas draws its children in order: the top and middle notices come last
-        var canvas = gm.pauseGamePanel!.SceneObject.GetComponentInParent<Canvas>()!.Transform;
-        var children = canvas.Children;
-        var header = HeaderInfoManager.Instance!.headerObj!;
-        var middle = s.Game.Scene.FindObjectOfType<MiddleInfoManager>()!.headerObj!;
-        Assert.Equal(new[] { header, middle }, children.Skip(children.Count - 2).ToArray());
+        // the notices are drawn last of all, over the HUD canvas with every panel on it, and take no clicks
+        var hudCanvas = gm.pauseGamePanel!.SceneObject.GetComponentInParent<Canvas>()!;
+        var header = HeaderInfoManager.Instance!.headerObj!.SceneObject.GetComponentInParent<Canvas>()!;
+        var middle = s.Game.Scene.FindObjectOfType<MiddleInfoManager>()!.headerObj!.SceneObject.GetComponentInParent<Canvas>()!;
+        Assert.Same(header, middle);
+        Assert.NotSame(hudCanvas, header);
+        Assert.Same(header, s.Game.Scene.Ui.ScreenCanvases[^1]);
+        Assert.Null(header.GetComponent<GraphicRaycaster>());
         foreach (var panel in new[] { gm.skillObj, gm.inventoryObj!, gm.sellableItemPanel!, Settings, gm.pauseGamePanel.SceneObject })
-            Assert.True(panel.Transform.GetSiblingIndex() < header.GetSiblingIndex(), panel.Name);
+            Assert.Same(hudCanvas, panel.GetComponentInParent<Canvas>());
     }
 }
