@@ -430,6 +430,7 @@ internal static class Hud
 {
     static readonly Color Dim = new(0f, 0f, 0f, 0.3f);
     static readonly Color Window = new(0.1f, 0.12f, 0.18f, 0.94f);
+    static readonly Color Opaque = new(0.1f, 0.12f, 0.18f, 1f);
     static readonly Color Title = new(1f, 0.88f, 0.55f);
 
     public sealed record Panels(
@@ -484,15 +485,40 @@ internal static class Hud
         return (animator, resume);
     }
 
+    /// <summary>
+    /// The game's settings over the pause window: a full-screen layer that dims the game and takes the clicks
+    /// meant for the pause buttons, and an opaque window with the three game switches and Back (the scene adds
+    /// the options button).
+    /// </summary>
     static (SceneObject, OnOffSwitch, OnOffSwitch, OnOffSwitch) SettingsPanel(Transform t)
     {
-        var panel = Ui.Panel(t, "SettingsPanel", new Vector2(800, 420), Vector2.Zero, Window);
-        Ui.Label(panel.Transform, "Title", Messages.SettingsTitle.Text, new Vector2(700, 80), new Vector2(0, 150), 44f, Title);
-        var family = Ui.Switch(panel.Transform, "FamilySwitch", Messages.SwitchFamily.Text, new Vector2(0, 50));
-        var stats = Ui.Switch(panel.Transform, "CharacterStatsSwitch", Messages.SwitchCharacterStats.Text, new Vector2(0, -30));
-        var saboteur = Ui.Switch(panel.Transform, "SabateurSwitch", Messages.SwitchSaboteurs.Text, new Vector2(0, -110));
-        panel.SceneObject.SetActive(false);
-        return (panel.SceneObject, family, stats, saboteur);
+        var layer = Ui.Screen(t, "SettingsPanel", Dim).SceneObject;
+        // the keyboard's Tab and Enter stay inside while it shows; "ESC" closes it through the game manager
+        layer.AddComponent<ModalPanel>();
+        var panel = Ui.Panel(layer.Transform, "Window", new Vector2(860, 720), Vector2.Zero, Opaque);
+        Ui.Label(panel.Transform, "Title", Messages.SettingsTitle.Text, new Vector2(760, 80), new Vector2(0, 270), 44f, Title);
+        var family = Ui.Switch(panel.Transform, "FamilySwitch", Messages.SwitchFamily.Text, new Vector2(0, 150));
+        var stats = Ui.Switch(panel.Transform, "CharacterStatsSwitch", Messages.SwitchCharacterStats.Text, new Vector2(0, 70));
+        var saboteur = Ui.Switch(panel.Transform, "SabateurSwitch", Messages.SwitchSaboteurs.Text, new Vector2(0, -10));
+        Ui.Button(panel.Transform, "BackButton", Messages.Back, new Vector2(320, 76), new Vector2(0, -250), onClick: () => layer.SetActive(false), fontSize: 30f);
+        layer.SetActive(false);
+        return (layer, family, stats, saboteur);
+    }
+
+    /// <summary>
+    /// Drawing order once every builder has added its panels: the pause window and the settings over it come above
+    /// the HUD and the other panels, and the top and middle notices go on a canvas of their own above the HUD's, so
+    /// no panel hides them, not even one a title bar brings to the front. That canvas takes no clicks.
+    /// </summary>
+    public static void PanelsAndNoticesOnTop(Scene scene, Panels hud)
+    {
+        hud.PauseGamePanel.Transform.SetAsLastSibling();
+        hud.SettingsPanel.Transform.SetAsLastSibling();
+        var notices = new SceneObject("NoticeCanvas", scene);
+        RectTransform.Of(notices);
+        notices.AddComponent<Canvas>().SortingOrder = hud.Parts.canvas.SortingOrder + 10;
+        hud.Parts.header.headerObj?.SetParent(notices.Transform, worldPositionStays: false);
+        hud.Parts.middle.headerObj?.SetParent(notices.Transform, worldPositionStays: false);
     }
 
     static SceneObject Hidden(Transform t, string name)

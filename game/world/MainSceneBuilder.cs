@@ -23,7 +23,7 @@ public static class MainSceneBuilder
         gm.hospitalPoint = town.Spawn;
         HudBuilder.Wire(hud.Parts, gm, gm.playerRay);
         gm.electricalSwitch!.tutorialHelper = gm.tutorialHelper;
-        GameSettings(hud, player);
+        GameSettingsBuilder.Build(hud, player);
         BackpackBuilder.Build(hud.Parts.canvas, gm.playerRay!, gm.inventory!, gm);
         Props.Place(scene, gm, cafe, home);
         var areas = AreaBuilder.Build(scene, gm,
@@ -34,6 +34,7 @@ public static class MainSceneBuilder
         MapBuilder.Build(scene, gm, cafe.Root.Transform.Position + new Vector3(0, 0, Cafe.Depth / 2f), home.Root.Transform.Position);
         // last: the pointer's feedback goes on every button built so far
         HudStatus(scene, hud, gm, cafe, player);
+        Hud.PanelsAndNoticesOnTop(scene, hud);
     }
 
     /// <summary>The day counter, the cafe's signs, the tools' places, the reviews page heading and the pointer's feedback.</summary>
@@ -45,22 +46,6 @@ public static class MainSceneBuilder
         ReviewPageBuilder.Build(gm);
         gm.playerCamera = player.GetComponentInChildren<Camera>(includeInactive: true)?.SceneObject;
         PointerFeedback.GameScene(scene, hud.Root.Transform);
-    }
-
-    /// <summary>
-    /// The game scene's own settings panel (language, volume, look, picture quality), reached from the pause
-    /// settings; it hands the look settings to the player's input reader.
-    /// </summary>
-    static void GameSettings(Hud.Panels hud, SceneObject player)
-    {
-        var camera = player.GetComponentInChildren<Camera>(includeInactive: true)!.SceneObject;
-        var quality = camera.GetComponent<CameraQuality>() ?? camera.AddComponent<CameraQuality>();
-        SettingsPanel.Parts? parts = null;
-        parts = SettingsPanel.Build(hud.Root.Transform, gamescene: true, new[] { quality }, () => parts!.Panel.SetActive(false));
-        parts.Menu.inputHandler = player.GetComponent<InputHandler>();
-        parts.Panel.SetActive(false);
-        Ui.Button(hud.SettingsPanel.Transform, "OptionsButton", Messages.MenuOptions, new Vector2(320, 60), new Vector2(0, -172),
-            onClick: () => parts.Panel.SetActive(true), fontSize: 28f);
     }
 
     /// <summary>The first-person player at the spawn point, looking at the cafe, with the inventory (its slots come with the backpack panel).</summary>

@@ -43,6 +43,8 @@ internal static class SettingsPanel
         AddSwitchers(holder, menu);
 
         var (panel, window) = Ui.Dialog(holder.Transform, "SettingsPanel", WindowSize, back);
+        // opaque: in the game it opens over the pause window, whose buttons must not show through
+        window.Color = Ui.Window with { a = 1f };
         var w = window.Transform;
         Ui.Label(w, "Title", Messages.SettingsTitle, 58f, TextAnchor.MiddleCenter, Ui.Accent)
             .RectTransform.Place(Ui.TopCenter, new Vector2(900, 90), new Vector2(0, -40));

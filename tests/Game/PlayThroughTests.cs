@@ -61,8 +61,6 @@ public sealed class PlayThroughTests
             Assert.True(garage.doorProcess);
 
             // in onto the wood floor; the mains on the front wall give the cafe its power
-            // for now the sliding door's open leaves cover the switches; moved in the next change
-            foreach (var l in game.Scene.FindObjectsOfType<ShapeRenderer>().Where(r => r.SceneObject.Name.StartsWith("Leaf"))) l.SceneObject.SetActive(false);
             var mains = gm.electricalSwitch!;
             Assert.False(mains.electric);
             var mainsSpot = ColliderCentre(mains.SceneObject);
@@ -135,6 +133,8 @@ public sealed class PlayThroughTests
                 Assert.Equal("Pixel Den", gm2.internetCafeLabelTxt!.Text);
                 Assert.False(gm2.startGamePanel!.ActiveSelf || gm2.playerRay!.freezed);
                 Assert.Equal(5, gm2.tutorialHelper!.lastID);
+                Assert.Equal(100f, gm2.playerRay.statSleep);
+                Assert.Equal(100f, gm2.playerRay.statEnergy);
             }
         }
     }
