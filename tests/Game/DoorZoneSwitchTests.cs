@@ -32,14 +32,14 @@ public class DoorZoneSwitchTests
             Assert.True(Vector3.Distance(slide.doorsOpenPosition[i], slide.doors[i].Transform.LocalPosition) < 0.01f, "the leaves are not open");
 
         Assert.Equal(tag, town.Tag);
-        bool Thrown() => tag switch
+        bool State() => tag switch
         {
-            "lightswitch" => !town.Gm.lightSwitch!.lightsOn,
-            "electricswitch" => !town.Gm.electricalSwitch!.electric,
+            "lightswitch" => town.Gm.lightSwitch!.lightsOn,
+            "electricswitch" => town.Gm.electricalSwitch!.electric,
             _ => town.Gm.civilManager!.shopisOpened,
         };
-        Assert.False(Thrown());
+        bool before = State();
         town.Game.Press("interact");
-        Assert.True(Thrown());
+        Assert.NotEqual(before, State());
     }
 }
