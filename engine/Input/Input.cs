@@ -85,7 +85,7 @@ internal sealed class InputState
     public int screenWidth = 1920, screenHeight = 1080;
     public bool cursorVisible = true;
 
-    public InputGuide.Row[] guide = Array.Empty<InputGuide.Row>();
+    public Func<IEnumerable<InputGuide.Row>> guide = Array.Empty<InputGuide.Row>;
 }
 
 /// <summary>

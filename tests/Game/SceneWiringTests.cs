@@ -60,8 +60,6 @@ public sealed class SceneWiringTests
         ["GameManager.homeUpgrade2BuyButton"] = Kitchen,
         ["GameManager.hotDogCart"] = Kitchen,
         ["GameManager.ledMaterial"] = RealGame,
-        ["GameManager.mapCamera"] = RealGame,
-        ["GameManager.mapObj"] = RealGame,
         ["GameManager.miner"] = Mining,
         ["GameManager.minerSettings"] = Mining,
         ["GameManager.mop"] = Upkeep,
