@@ -8,7 +8,7 @@ namespace Quillmere.Desktop;
 sealed class LitProgram : IDisposable
 {
     public readonly Shader Shader;
-    readonly int ambient, dirCount, dirDir, dirColor, pointCount, pointPos, pointColor, pointRange, viewPos, fogOn, fogColor, fogRange;
+    readonly int ambient, dirCount, dirDir, dirColor, pointCount, pointPos, pointColor, pointRange, viewPos, fogOn, fogColor, fogRange, heightFog;
     public readonly int Emission, TwoSided;
 
     public LitProgram(string vertex)
@@ -29,6 +29,7 @@ sealed class LitProgram : IDisposable
         fogOn = L("fogOn");
         fogColor = L("fogColor");
         fogRange = L("fogRange");
+        heightFog = L("heightFog");
     }
 
     public void SetTwoSided(bool on) => Raylib.SetShaderValue(Shader, TwoSided, on ? 1 : 0, ShaderUniformDataType.Int);
@@ -42,6 +43,7 @@ sealed class LitProgram : IDisposable
         Raylib.SetShaderValue(Shader, fogOn, f.FogOn ? 1 : 0, ShaderUniformDataType.Int);
         SetVec3(fogColor, f.FogColor);
         Raylib.SetShaderValue(Shader, fogRange, f.FogRange, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(Shader, heightFog, f.HeightFog, ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(Shader, dirCount, f.DirCount, ShaderUniformDataType.Int);
         if (f.DirCount > 0)
         {
@@ -66,6 +68,8 @@ sealed class FrameLights
     public Vector3 Ambient, ViewPos, FogColor;
     public bool FogOn;
     public Vector2 FogRange;
+    /// <summary>The height fog's amount over the far distance (0 none) and the height it reaches up to.</summary>
+    public Vector2 HeightFog;
     public int DirCount, PointCount;
     public readonly Vector3[] DirDir = new Vector3[Shaders.MaxDirectional], DirColor = new Vector3[Shaders.MaxDirectional];
     public readonly Vector3[] PointPos = new Vector3[Shaders.MaxPoint], PointColor = new Vector3[Shaders.MaxPoint];
@@ -81,6 +85,8 @@ sealed class FrameLights
         var fc = RenderSettings.FogColor;
         FogColor = new Vector3(fc.r, fc.g, fc.b);
         FogRange = new Vector2(RenderSettings.FogStart, RenderSettings.FogEnd);
+        float haze = Math.Clamp(RenderSettings.HeightFogIntensity, 0f, 1f) * Math.Clamp(RenderSettings.HeightFogDensity, 0f, 1f);
+        HeightFog = new Vector2(haze, MathF.Max(0.1f, RenderSettings.HeightFogTop));
         DirCount = 0;
         points.Clear();
         foreach (var l in scene.FindObjectsOfType<Light>())

@@ -23,6 +23,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly GlyphAtlas atlas;
     readonly WorldCanvases worldCanvases;
     readonly Particles particles = new();
+    readonly CameraFeeds feeds = new();
     readonly List<(float dist, ShapeRenderer shape, Matrix4x4 model)> transparent = new(), opaque = new();
     RenderTexture2D lowRes;
     bool outlinePass;
@@ -93,6 +94,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         var view = ViewOf(Engine.Camera.Main, width / (float)Math.Max(1, height));
         worldCanvases.Prepare(scene.Ui);
+        feeds.Prepare(scene, cam => Draw3D(scene, ViewOf(cam, CameraFeeds.Width / (float)CameraFeeds.Height), 0f, feed: true));
         float scale = Math.Clamp(QualitySettings.ResolutionScale, 0.25f, 1f);
         if (scale < 0.99f)
         {
@@ -113,9 +115,11 @@ public sealed unsafe class SceneRenderer : IDisposable
         DrawOverlays(width, height);
     }
 
-    void Draw3D(Scene scene, View view, float dt)
+    /// <summary>The scene from one view; a feed (a camera drawing into a texture) leaves the effects' clock, the outline and the screens alone.</summary>
+    void Draw3D(Scene scene, View view, float dt, bool feed = false)
     {
-        Raylib.ClearBackground(UiRenderer.ToRaylib(view.Background with { a = 1 }));
+        // the sky's colour, when it sets one, stands behind every view
+        Raylib.ClearBackground(UiRenderer.ToRaylib((RenderSettings.SkyColor ?? view.Background) with { a = 1 }));
         Rlgl.SetClipPlanes(view.Near, view.Far);
         var camera = new Camera3D(Mirror(view.Position), Mirror(view.Position + view.Forward), Mirror(view.Up), view.Fov, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
@@ -124,7 +128,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         batchLit.SetFrame(lights);
         pixelsPerUnitAtOne = Raylib.GetRenderHeight() / (2f * MathF.Tan(view.Fov * Mathf.Deg2Rad / 2f));
 
-        DrawnShapes = 0;
+        if (!feed) DrawnShapes = 0;
+        feeds.BeginFrame();
         transparent.Clear();
         foreach (var b in Batches) b.Begin();
         opaque.Clear();
@@ -134,6 +139,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             var model = ShapeMatrix(s.Kind, s.Center, s.Size) * s.Transform.LocalToWorld;
             if (!Visible(view, model)) continue;
             var m = s.Materials[0];
+            if (m.Texture != null && (feed ? feeds.TryGet(m.Texture, out _) : feeds.AddScreen(s))) continue;
             float dist = Vector3.DistanceSquared(model.Translation, view.Position);
             if (m.Color.a < 0.999f) transparent.Add((dist, s, model));
             else opaque.Add((dist, s, model));
@@ -154,7 +160,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         batchLit.SetTwoSided(false);
 
-        DrawOutlines(scene);
+        if (!feed) DrawOutlines(scene);
+        feeds.DrawScreens();
         worldCanvases.DrawQuads();
 
         if (transparent.Count > 0)
@@ -166,7 +173,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
 
         DrawWorldTexts(scene, view);
-        particles.Update(scene, dt);
+        if (!feed) particles.Update(scene, dt);
         particles.Draw(view);
 
         Raylib.EndMode3D();
@@ -398,6 +405,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         particles.Clear();
+        feeds.Dispose();
         worldCanvases.Dispose();
         if (lowRes.Id != 0) Raylib.UnloadRenderTexture(lowRes);
         foreach (var b in Batches) b.Dispose();

@@ -1,6 +1,9 @@
 namespace Quillmere.Desktop;
 
-/// <summary>The one lighting shader every shape is drawn with: directional and point lights, ambient, emission, linear fog.</summary>
+/// <summary>
+/// The one lighting shader every shape is drawn with: directional and point lights, ambient, emission, a height fog
+/// lying low over the ground and linear distance fog.
+/// </summary>
 static class Shaders
 {
     public const int MaxDirectional = 2;
@@ -70,6 +73,7 @@ static class Shaders
         uniform int fogOn;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
+        uniform vec2 heightFog;
         out vec4 finalColor;
         void main()
         {
@@ -87,6 +91,12 @@ static class Shaders
                 light += pointColor[i] * att * att * max(dot(n, d / max(dist, 0.0001)), 0.0);
             }
             vec3 c = fragColor.rgb * light + fragEmission;
+            if (heightFog.x > 0.0)
+            {
+                // thickest at the ground, gone at its top height, growing with the distance
+                float low = clamp(1.0 - fragPos.y / heightFog.y, 0.0, 1.0);
+                c = mix(c, fogColor, heightFog.x * low * (1.0 - exp(-0.12 * length(fragPos - viewPos))));
+            }
             if (fogOn == 1)
             {
                 float f = clamp((length(fragPos - viewPos) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);

@@ -15,7 +15,7 @@ public static class MainSceneBuilder
         var home = Home.Create(scene);
         Surfaces.Apply(town.Root, cafe.Root, home.Root);
         var hud = Hud.Create(scene);
-        var sky = Quillmere.Game.Build.Group(scene, "Sky", Vector3.Zero).AddComponent<SkySystem>();
+        var sky = SkyBuilder.Create(scene, town);
         var player = Player(scene, town.Spawn);
         var gm = Managers.Create(scene, town, cafe, home, hud, player, sky);
         gm.internetCafeLabelTxt = cafe.NameSign;
@@ -29,7 +29,10 @@ public static class MainSceneBuilder
             cafe: new AreaBox(new Vector3(0, Cafe.Height / 2f, Cafe.Depth / 2f), new Vector3(Cafe.Width - 0.4f, Cafe.Height, Cafe.Depth - 0.4f)),
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         gm.playerRay!.playerEnterHouseEvents = areas.home;
+        SkyBuilder.Wire(gm, sky, cafe, home);
+        PowerWarningBuilder.Build(hud.Root.Transform, gm);
         Townsfolk.Create(scene, gm, town, cafe);
+        AmbienceBuilder.Place(scene, gm, cafe);
     }
 
     /// <summary>
