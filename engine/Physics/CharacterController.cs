@@ -76,8 +76,13 @@ public sealed class CharacterController : Collider
 
         var first = Attempt(world, centre, motion, step: true);
         var result = first;
-        // a step that lands on ground too steep to stand on is not taken
-        if (first.Stepped && !first.Grounded) result = Attempt(world, centre, motion, step: false);
+        // a step that lands on ground too steep to stand on is not taken; nor one whose raised capsule meets a
+        // low lintel that the level capsule passes under
+        if (first.Stepped && (!first.Grounded || (first.Flags & (CollisionFlags.Sides | CollisionFlags.Above)) != 0))
+        {
+            var level = Attempt(world, centre, motion, step: false);
+            if (!first.Grounded || Across(level.Centre - centre) > Across(first.Centre - centre) + 1e-4f) result = level;
+        }
 
         var end = result.Centre - Center;
         t.Position = end;
@@ -190,6 +195,8 @@ public sealed class CharacterController : Collider
         }
         return centre;
     }
+
+    static float Across(Vector3 d) => new Vector2(d.X, d.Z).Length();
 
     static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 }

@@ -267,7 +267,8 @@ internal static class SaveFileFormat
                 }
                 else if (isValue)
                 {
-                    if (!readValue(ref reader, out value)) throw new DamagedSaveException($"a value of \"{member}\" has the wrong type");
+                    if (!readValue(ref reader, out value))
+                        throw new DamagedSaveException($"a value of \"{member}\"{(key != null ? $" (\"{key}\")" : "")} has the wrong type or is out of range");
                     hasValue = true;
                 }
                 else reader.Skip();
@@ -297,7 +298,8 @@ internal static class SaveFileFormat
     static bool ReadFloat(ref Utf8JsonReader reader, out float value)
     {
         value = 0;
-        return reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out value);
+        // a number past the float's range reads as infinity: a damaged value, never a different amount
+        return reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out value) && float.IsFinite(value);
     }
 
     static bool ReadBool(ref Utf8JsonReader reader, out bool value)

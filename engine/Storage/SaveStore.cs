@@ -124,6 +124,46 @@ public static class SaveStore
         return WriteData();
     }
 
+    /// <summary>
+    /// Writes only these keys to the file, as they stand in the copy (a key the copy lacks leaves the file too);
+    /// every other entry of the file stays as the last flush left it. For values that must reach the file at once
+    /// without the rest of a game that is only saved at night. False when the file could not be read or written.
+    /// </summary>
+    public static bool SaveKeys(IEnumerable<string> keys)
+    {
+        ArgumentNullException.ThrowIfNull(keys);
+        RequireConfigured();
+        missingFileWriteFailed = false;
+        var onDisk = new StoreData();
+        if (File.Exists(filePath))
+        {
+            try
+            {
+                SaveFileFormat.Decode(SaveFileFormat.ReadFile(filePath), settings!.Scramble, settings.PassPhrase, onDisk);
+            }
+            catch (Exception e) when (e is DamagedSaveException or IOException or UnauthorizedAccessException)
+            {
+                // writing over it would lose what is left of the saved game; the next full save replaces it
+                Log.Error($"save store: cannot read {filePath} to write keys into it: {e.Message}");
+                return false;
+            }
+        }
+        foreach (var key in keys)
+        {
+            CopyKey(data.Strings, onDisk.Strings, key);
+            CopyKey(data.Ints, onDisk.Ints, key);
+            CopyKey(data.Floats, onDisk.Floats, key);
+            CopyKey(data.Bools, onDisk.Bools, key);
+        }
+        return WriteFile(SaveFileFormat.Encode(onDisk, settings!.Scramble, settings.PassPhrase));
+    }
+
+    static void CopyKey<T>(EntryList<T> from, EntryList<T> to, string key)
+    {
+        if (from.TryGet(key, out var value)) to.Set(key, value);
+        else to.Remove(key);
+    }
+
     /// <summary>Forgets the copy and the configuration, as a fresh process would start (tests only).</summary>
     internal static void ResetProcess()
     {
@@ -214,6 +254,7 @@ public static class SaveStore
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, filePath, overwrite: true);
+            FolderSync.Sync(Path.GetDirectoryName(filePath)!);
             return true;
         }
         catch (Exception e) when (IsFileError(e))

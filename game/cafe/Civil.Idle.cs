@@ -44,9 +44,34 @@ public sealed partial class Civil
     {
         var points = Manager?.civilWalkPosition;
         if (points == null || points.Length == 0) return;
-        var p = points[GameRandom.IntExclusive(0, points.Length)];
+        int index = GameRandom.IntExclusive(0, points.Length);
+        for (int tries = 0; tries < points.Length * 2 && Taken(points[index]); tries++) index = GameRandom.IntExclusive(0, points.Length);
+        var p = points[index];
         if (p != null) Warp(p.Position);
     }
+
+    /// <summary>How near another character's place or goal makes a walk point taken.</summary>
+    const float PointRoom = 1.2f;
+
+    /// <summary>
+    /// Another character stands at the point or is on its way there. Two who stop at one point would stand inside
+    /// each other, so a walk or a reset draws again for a free one (a set with no free point is shared).
+    /// </summary>
+    bool Taken(Transform? point)
+    {
+        var all = Manager?.allCivils;
+        if (point == null || all == null) return false;
+        var at = point.Position;
+        foreach (var c in all)
+        {
+            if (c == this || !c.Alive() || !c.SceneObject.ActiveInHierarchy) continue;
+            if (Flat(c.Transform.Position - at) < PointRoom) return true;
+            if (c.AgentActive && Flat(c.myAgent!.Destination - at) < PointRoom) return true;
+        }
+        return false;
+    }
+
+    static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 
     /// <summary>Picks and begins the next idle activity.</summary>
     public void NewRandPosition()
@@ -106,11 +131,29 @@ public sealed partial class Civil
     {
         var points = Manager?.civilWalkPosition;
         if (!AgentActive || points == null || points.Length == 0) return;
-        int index = GameRandom.IntExclusive(0, points.Length);
-        // never the same point twice in a row (a set of one point has no other)
-        while (index == randCount && points.Length > 1) index = GameRandom.IntExclusive(0, points.Length);
+        int index = DrawWalkPoint(points.Length);
+        for (int tries = 0; tries < points.Length * 2 && Taken(points[index]); tries++) index = DrawWalkPoint(points.Length);
         randCount = index;
         BeginActivity(points[index].Position, CivilEnum.IdleWalking, 0.2f);
+    }
+
+    // never the same point twice in a row (a set of one point has no other)
+    int DrawWalkPoint(int count)
+    {
+        int index = GameRandom.IntExclusive(0, count);
+        while (index == randCount && count > 1) index = GameRandom.IntExclusive(0, count);
+        return index;
+    }
+
+    /// <summary>
+    /// Clip event at the end of every idle clip played at a walk point. Nothing else schedules the next activity
+    /// after a walk, so a character still standing there after its walk takes it up now; one that has been hired,
+    /// reset or moved on meanwhile (its idle number cleared) is left alone.
+    /// </summary>
+    public void IdleEnd()
+    {
+        if (myEnum != CivilEnum.Waiting || anim == null || anim.GetInteger("idleCount") <= 0) return;
+        NewRandPosition();
     }
 
     public void Running()
@@ -253,9 +296,20 @@ public sealed partial class Civil
         noPayedTimer = 30f;
     }
 
+    /// <summary>The delayed calls of a table visit and of the trips after paying.</summary>
+    static readonly string[] VisitCalls =
+    {
+        nameof(sitcomputer), nameof(getupcomputer), nameof(CivilTakeOrder), nameof(SeatedRandomMurmur), nameof(openrandommurmur),
+        nameof(openchangesitanim), nameof(openchangesitanim2), nameof(tipboxend), nameof(SetExitToilet),
+    };
+
     /// <summary>Releases whatever the character holds; the state is left to the caller.</summary>
     public void StopEverything(string _id)
     {
+        // a visit's calls still pending would sit down, get up or order in whatever visit comes next
+        foreach (var call in VisitCalls) CancelInvoke(call);
+        randommurmur = true;
+        changeSitAnim = true;
         anim?.SetInteger("idleCount", 0);
         if (_id == "customer")
         {

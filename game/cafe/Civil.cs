@@ -76,6 +76,7 @@ public sealed partial class Civil : Component
     {
         float dt = GameTime.DeltaTime;
         if (myAgent != null && myAgent.IsAlive) myAgent.Speed = speed;
+        Unstick(dt);
         if (anim != null)
         {
             bool walking = speed == walkSpeed;
@@ -106,6 +107,35 @@ public sealed partial class Civil : Component
             }
         }
         NoPayedBannerFrame(dt);
+    }
+
+    Vector3 stuckFrom;
+    float stuckTimer;
+
+    /// <summary>
+    /// A walker that has gone nowhere for two seconds while it still has a way to go asks for its way again from
+    /// where it stands: steering aside can leave it pressed against a post its first straight line passed by.
+    /// </summary>
+    void Unstick(float dt)
+    {
+        if (!AgentActive || speed == stopSpeed || dt <= 0f || myAgent!.RemainingDistance <= 0.5f)
+        {
+            stuckTimer = 0f;
+            stuckFrom = Transform.Position;
+            return;
+        }
+        if (Vector3.DistanceSquared(Transform.Position, stuckFrom) > 0.01f)
+        {
+            stuckTimer = 0f;
+            stuckFrom = Transform.Position;
+            return;
+        }
+        stuckTimer += dt;
+        if (stuckTimer < 2f) return;
+        stuckTimer = 0f;
+        var goal = myAgent.Destination;
+        myAgent.ResetPath();
+        myAgent.SetDestination(goal);
     }
 
     bool AgentActive => myAgent != null && myAgent.IsActiveAndEnabled;

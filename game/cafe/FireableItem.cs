@@ -7,11 +7,11 @@ public sealed class FireableItem : Component
 {
     public Item? item;
 
+    /// <summary>
+    /// The table registry's fire roll lands here. No case catches fire yet: a fire needs its flames to be seen and
+    /// an extinguisher to put it out, and until both are in the game a case would only burn away unseen.
+    /// </summary>
     public void SpawnFire()
     {
-        var burning = item ?? GetComponent<Item>();
-        if (burning == null || burning.fired) return;
-        burning.fired = true;
-        burning.firedTimer = 0f;
     }
 }

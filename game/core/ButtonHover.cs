@@ -30,5 +30,6 @@ public sealed class ButtonHover : Component, IPointerEnterHandler, IPointerExitH
         pointerOn = false;
     }
 
-    void Fade(float alpha) => bg?.TweenFade(alpha, 0.5f);
+    // on the real clock: buttons are hovered in the pause menu too
+    void Fade(float alpha) => bg?.TweenFade(alpha, 0.5f).SetUpdate(true);
 }

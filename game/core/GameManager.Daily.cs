@@ -7,7 +7,9 @@ public sealed partial class GameManager
 {
     public void DailyChanges()
     {
-        day++;
+        // a count at the top of its range is a damaged value: it stays, it never wraps to a negative day
+        if (day < int.MaxValue) day++;
+        else Log.Error($"day count {day} cannot grow further; kept as it is");
         if (day % 3 == 0) billManager?.SpawnNewBill(Messages.ElectricityBillName.Text, ElectricityBillPrice(), 4);
 
         float premium = SaveStore.GetFloat("premiumday");
@@ -73,5 +75,10 @@ public sealed partial class GameManager
         return k1 * tables + k2 * machines + rigUnits * 3.54f * k3 + m * 3.54f * k4 + d;
     }
 
-    public void opensaveanim() => saveAnim?.SetTrigger("saved");
+    /// <summary>The "saved" indicator, only for a night's save that reached the file; a failed one says so.</summary>
+    public void opensaveanim()
+    {
+        if (SaveManager.Instance?.lastSaveWritten == true) saveAnim?.SetTrigger("saved");
+        else HeaderInfoManager.Instance?.OpenHeaderInfo(Messages.GameNotSaved.Text, 4f);
+    }
 }

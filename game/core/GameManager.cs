@@ -103,6 +103,7 @@ public sealed partial class GameManager : Component
     // HUD, panels and switched scene objects
     public Animator? saveAnim;
     public WorldText? internetCafeLabelTxt, internetCafeLabelTxt2;
+    public Text? cafeNameReviewTxt;
     public SceneObject? startGamePanel, completeTutorialPanel, settingsPanel, areYouSureExitPanel;
     public Animator? pauseGamePanel;
     public Animator? homeDoorAnim;
@@ -189,6 +190,7 @@ public sealed partial class GameManager : Component
     {
         if (internetCafeLabelTxt != null) internetCafeLabelTxt.Text = cafeName;
         if (internetCafeLabelTxt2 != null) internetCafeLabelTxt2.Text = cafeName;
+        if (cafeNameReviewTxt != null) cafeNameReviewTxt.Value = cafeName;
     }
 
     /// <summary>The engine's distance fog, linear from 9 to 15 units.</summary>

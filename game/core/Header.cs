@@ -16,7 +16,8 @@ public sealed class Header : Component, IPointerDownHandler, IDragHandler
         if (headerTransform == null) return;
         // window pixels grow downwards, anchored positions upwards
         var move = new Vector2(eventData.Delta.X, -eventData.Delta.Y);
-        var p = headerTransform.AnchoredPosition + move * GameTime.DeltaTime * dragSpeed;
+        // the real frame time: panels of a paused game are dragged too
+        var p = headerTransform.AnchoredPosition + move * GameTime.UnscaledDeltaTime * dragSpeed;
         p.Y = Math.Clamp(p.Y, -15f, 20f);
         p.X = Math.Clamp(p.X, -75f, 75f);
         headerTransform.AnchoredPosition = p;

@@ -69,6 +69,8 @@ public sealed class IconShowerManager : Component
         iconShowerActive = true;
         var picture = isenditemgroupname ? ForGroup(tag) : ForTag(tag, showedName ?? "");
         if (picture != null && iconImg != null) iconImg.Sprite = picture;
+        // no picture, no square: an image without a picture would be drawn as a bare frame
+        if (iconImg != null) iconImg.Enabled = !string.IsNullOrEmpty(iconImg.Sprite);
     }
 
     public void CloseIcon()

@@ -32,6 +32,9 @@ public sealed class SaveManager : Component
     public Boy? boy;
     public SecondCafeManager? secondCafeManager;
 
+    /// <summary>Whether the last <see cref="Save"/> reached the file (the "saved" indicator waits on it).</summary>
+    public bool lastSaveWritten;
+
     /// <summary>When set, the name of each load and save step is added as it runs (tests check the orders).</summary>
     internal List<string>? stepTrace;
 
@@ -127,7 +130,8 @@ public sealed class SaveManager : Component
         Step("Hobo.Save", () => gm?.hobo?.Save());
         Step("SecondCafeManager.Save", () => secondCafeManager?.Save());
         stepTrace?.Add("SaveStore.Save");
-        if (SaveStore.Save()) Log.Info("saved");
+        lastSaveWritten = SaveStore.Save();
+        if (lastSaveWritten) Log.Info("saved");
         else Log.Error("the game could not be saved");
     }
 

@@ -5,7 +5,7 @@ namespace Quillmere.Game;
 /// <summary>
 /// The settings panel of a scene: language, master volume, look sensitivity, inverted look and picture quality.
 /// Every change is written to the store at once; <see cref="SaveOptionStatus"/> writes the remembered values and
-/// flushes the store.
+/// puts the settings keys in the file.
 /// </summary>
 public sealed partial class SettingMenu : Component
 {
@@ -161,9 +161,14 @@ public sealed partial class SettingMenu : Component
             if (qualityMarks[i] != null && qualityMarks[i].IsAlive) qualityMarks[i].Enabled = i == savedQuality;
     }
 
+    /// <summary>The keys the settings save puts in the file.</summary>
+    public static readonly string[] SettingsKeys = { LanguageKey, LanguageIdKey, VolumeKey, SensitivityKey, InvertKey, CameraQuality.QualityKey };
+
     /// <summary>
-    /// Writes the remembered values and flushes the store; true when the file was written. "Saved" goes to the
-    /// log only then, so a failed write is never reported as saved.
+    /// Writes the remembered values and puts the settings keys in the file; true when the file was written.
+    /// "Saved" goes to the log only then, so a failed write is never reported as saved.
+    /// Only the settings keys go: the rest of a running game reaches the file at night, all of it at once, and a
+    /// day's keys without the day's inventory would not load back (a start item taken would be nowhere).
     /// </summary>
     public bool SaveOptionStatus()
     {
@@ -173,7 +178,7 @@ public sealed partial class SettingMenu : Component
         if (invertStatus != null) SaveStore.SetString(InvertKey, invertStatus);
         SaveStore.SetInt(CameraQuality.QualityKey, savedQuality);
         ChangeLanguage(SaveStore.GetInt(LanguageIdKey));
-        if (!SaveStore.Save()) return false;
+        if (!SaveStore.SaveKeys(SettingsKeys)) return false;
         Log.Info("Saved");
         return true;
     }

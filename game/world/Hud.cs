@@ -37,6 +37,8 @@ public static class HudBuilder
     static readonly Color Ink = Color.white;
     static readonly Color Accent = new(1f, 0.84f, 0.3f);
     static readonly Color ButtonColor = new(0.22f, 0.45f, 0.8f);
+    /// <summary>The looked-at icon's tint: clear while the host has no pictures to draw (white once it has).</summary>
+    public static readonly Color IconTint = Color.clear;
 
     /// <summary>
     /// Builds the HUD into <paramref name="scene"/> (inside its build scope). With a game manager and a player it
@@ -111,7 +113,8 @@ public static class HudBuilder
         ["hurtSfx"] = ["hurtSfx1", "hurtSfx2", "hurtSfx3"],
     };
 
-    static AudioManager BuildAudio(Scene scene)
+    /// <summary>The sound manager with every clip and list set by name (the main menu has one too).</summary>
+    internal static AudioManager BuildAudio(Scene scene)
     {
         var o = new SceneObject("AudioManager", scene);
         var source = o.AddComponent<AudioSource>();
@@ -212,12 +215,15 @@ public static class HudBuilder
         var icon = root.AddComponent<IconShowerManager>();
         var frame = Rect(root, "Icon", new Vector2(0.5f, 0f), new Vector2(84, 84), new Vector2(0, 230), new Vector2(0.5f, 0f));
         var img = frame.AddComponent<Image>();
-        img.Color = new Color(1f, 1f, 1f, 0.85f);
+        // The host paints an image as its bare tint until it draws pictures; a picture would be a blank square,
+        // so the icon stays clear until then.
+        img.Color = IconTint;
         img.CornerRadius = 16;
         img.RaycastTarget = false;
         icon.iconImg = img;
         icon.iconObj = frame.SceneObject;
-        icon.empty = "icon_empty";
+        // the empty picture shows nothing
+        icon.empty = "";
         // pictures by name; the field's name is the sprite's
         foreach (var f in typeof(IconShowerManager).GetFields(BindingFlags.Public | BindingFlags.Instance))
             if (f.FieldType == typeof(string) && (f.Name.EndsWith("CanvasUi", StringComparison.Ordinal) || f.Name.EndsWith("Icon", StringComparison.Ordinal)))
@@ -433,7 +439,7 @@ internal static class Hud
         var (pause, resume) = PausePanel(t);
         var (settings, family, stats, saboteur) = SettingsPanel(t);
         var exit = Hidden(t, "AreYouSureExitPanel");
-        var saveAnim = Build.Flag(Ui.Rect(t, "SaveAnim").SceneObject, "saved", "idle", "saved");
+        var saveAnim = SaveIndicator.Build(t);
 
         return new Panels(root, start, startButton, pause, resume, settings, exit, parts.completeTutorialPanel, saveAnim,
             family, stats, saboteur, bars, c, parts.header, parts);

@@ -20,8 +20,8 @@ internal static class ItemCatalogue
     {
         new("mop", "Mop", "mop", 25f, 0f, new(0.35f, 1.45f, 0.12f), Palette.Wood, Mop),
         new("thermometer", "Thermometer", "Thermometer", 15f, 0f, new(0.05f, 0.2f, 0.05f), Color.white, (o, _) => o.AddComponent<Thermometer>()),
-        new("coffeejug", "Coffee jug", "coffeejug", 20f, 0f, new(0.15f, 0.25f, 0.15f), Palette.Dark, (o, _) => o.AddComponent<CoffeeJug>()),
-        new("ceilinglamp", "Ceiling lamp", "lamp", 40f, 0f, new(0.4f, 0.2f, 0.4f), Palette.LampGlow, Lamp, WallCheck: true),
+        new("coffeejug", "Coffee jug", "Coffeejug", 20f, 0f, new(0.15f, 0.25f, 0.15f), Palette.Dark, (o, _) => o.AddComponent<CoffeeJug>()),
+        new("ceilinglamp", "Ceiling lamp", "lamps", 40f, 0f, new(0.4f, 0.2f, 0.4f), Palette.LampGlow, Lamp, WallCheck: true),
         new("chair", "Office chair", "Chair", 60f, 2.5f, new(0.5f, 1f, 0.5f), Cloth, ChairParts),
         new("pccase", "Computer case", "Computer Case", 350f, 3f, new(0.2f, 0.42f, 0.42f), Plastic),
         new("monitor", "Monitor", "Monitor", 180f, 3f, new(0.62f, 0.4f, 0.05f), Plastic),

@@ -17,6 +17,8 @@ internal static class MainMenu
     {
         // first, so the store is configured before anything else wakes up
         var manager = new SceneObject("MainMenuManager", scene).AddComponent<MainMenuManager>();
+        // the buttons' click and hover sounds play through it
+        HudBuilder.BuildAudio(scene);
 
         var camera = Street(scene, manager);
 
@@ -37,9 +39,10 @@ internal static class MainMenu
         var load = Ui.Button(col, "ContinueButton", Messages.MenuContinue, MenuButton, MenuPos(0), Ui.TopLeft, manager.LoadGame, primary: true);
         load.Interactable = false;
         manager.loadButton = load;
-        Ui.Button(col, "NewGameButton", Messages.MenuNewGame, MenuButton, MenuPos(1), Ui.TopLeft, manager.PlayGame);
-        Ui.Button(col, "OptionsButton", Messages.MenuOptions, MenuButton, MenuPos(2), Ui.TopLeft, manager.Options);
-        Ui.Button(col, "QuitButton", Messages.MenuQuit, MenuButton, MenuPos(3), Ui.TopLeft, manager.ExitGame);
+        var newGame = Ui.Button(col, "NewGameButton", Messages.MenuNewGame, MenuButton, MenuPos(1), Ui.TopLeft, manager.PlayGame);
+        var options = Ui.Button(col, "OptionsButton", Messages.MenuOptions, MenuButton, MenuPos(2), Ui.TopLeft, manager.Options);
+        var quit = Ui.Button(col, "QuitButton", Messages.MenuQuit, MenuButton, MenuPos(3), Ui.TopLeft, manager.ExitGame);
+        foreach (var b in new[] { load, newGame, options, quit }) PointerFeedback.HoverGrow(b);
 
         // settings: shown and hidden by scale
         var settings = SettingsPanel.Build(root, gamescene: false, new[] { camera }, manager.Options);
@@ -58,6 +61,8 @@ internal static class MainMenu
         manager.exitSurePanel = exit;
 
         manager.lsm = LoadingPanel(root);
+        PointerFeedback.TitleBar(settings.Window.RectTransform);
+        PointerFeedback.Sounds(scene);
     }
 
     static Vector2 MenuPos(int i) => new(96, -430 - i * 116);

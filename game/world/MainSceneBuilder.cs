@@ -32,7 +32,20 @@ public static class MainSceneBuilder
         SkyBuilder.Wire(gm, sky, cafe, home);
         PowerWarningBuilder.Build(hud.Root.Transform, gm);
         Townsfolk.Create(scene, gm, town, cafe);
+        HudStatus(scene, hud, gm, cafe, player);
         AmbienceBuilder.Place(scene, gm, cafe);
+    }
+
+    /// <summary>The day counter, the cafe's signs, the tools' places, the reviews page heading and the pointer's feedback.</summary>
+    static void HudStatus(Scene scene, Hud.Panels hud, GameManager gm, Cafe.Places cafe, SceneObject player)
+    {
+        DayCounterBuilder.Build(hud.Root.Transform, gm);
+        CafeSigns.Label(cafe);
+        ToolResetPoints.Place(gm, cafe);
+        ReviewPageBuilder.Build(gm);
+        gm.playerCamera = player.GetComponentInChildren<Camera>(includeInactive: true)?.SceneObject;
+        if (gm.electricalSwitch != null) gm.electricalSwitch.tutorialHelper = hud.Parts.tutorial;
+        PointerFeedback.GameScene(scene, hud.Root.Transform);
     }
 
     /// <summary>

@@ -117,7 +117,7 @@ public static class SkillsPanel
         var ability = row.AddComponent<Ability>();
         ability.abilityid = id;
         ability.isSpeedAbility = speed;
-        ability.fpsController = speed ? fps : null;
+        ability.fpsController = fps;
 
         for (int l = 0; l < Ability.MaxLevel; l++)
         {

@@ -250,8 +250,42 @@ internal static class Townsfolk
             c.AddTransition("stand", state).WhenTrue(flag);
             c.AddTransition(state, "stand").WhenFalse(flag);
         }
+        IdleClips(c);
         c.DefaultState = "stand";
         return c;
+    }
+
+    /// <summary>
+    /// The five idle clips played at a walk point ("idleCount" 1 to 5): a look round, a glance at the phone, a
+    /// stretch, a shift of weight and a look the other way. Each calls the character back at its end, and a
+    /// character sent on meanwhile (the number cleared) leaves it at once.
+    /// </summary>
+    static void IdleClips(AnimatorController c)
+    {
+        c.AddParameter("idleCount", AnimatorParameterType.Int);
+        var clips = new (float seconds, Vector3 body, Vector3 head)[]
+        {
+            (3f, Vector3.Zero, new Vector3(0, 40f, 0)),
+            (4.5f, new Vector3(6f, 0, 0), new Vector3(28f, 0, 0)),
+            (3.5f, new Vector3(-8f, 0, 0), new Vector3(-22f, 0, 0)),
+            (2.5f, new Vector3(0, 0, 5f), new Vector3(0, 0, -6f)),
+            (4f, Vector3.Zero, new Vector3(0, -45f, 0)),
+        };
+        for (int i = 0; i < clips.Length; i++)
+        {
+            int number = i + 1;
+            string name = "idle" + number;
+            var (seconds, body, head) = clips[i];
+            var clip = c.AddState(name, seconds);
+            clip.PoseTime = 0.6f;
+            clip.SetPose("Legs", new Vector3(0, 0.45f, 0), Quaternion.Identity);
+            clip.SetPose("Body", new Vector3(0, 1.15f, 0), QuaternionEx.Euler(body));
+            clip.SetPose("Head", new Vector3(0, 1.7f, 0), QuaternionEx.Euler(head));
+            clip.AddEvent(seconds, nameof(Civil.IdleEnd));
+            c.AddTransition("stand", name).When("idleCount", AnimatorConditionMode.Equals, number);
+            c.AddTransition(name, "stand").When("idleCount", AnimatorConditionMode.NotEqual, number);
+            c.AddTransition(name, "stand").WhenFinished();
+        }
     }
 
     /// <summary>Where customers stand at each toilet and where they walk when they leave it.</summary>

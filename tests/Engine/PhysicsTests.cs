@@ -481,6 +481,23 @@ public sealed class CharacterControllerTests
         Assert.True(cc.Velocity.Length() < 0.5f, "pressed against the obstacle it does not move");
     }
 
+    [Fact]
+    public void Passes_under_a_lintel_that_only_its_raised_step_capsule_would_meet()
+    {
+        CharacterController cc = null!;
+        using var game = new TestGame(s =>
+        {
+            Floor(s);
+            // a doorway 2 high: the capsule reaches 1.88, raised for a step it would reach 2.18
+            Box(s, "Lintel", new Vector3(3, 2.5f, 0), new Vector3(0.2f, 1f, 4));
+            cc = Walker(s, new Vector3(0, 0f, 0));
+            cc.Radius = 0.3f;
+        });
+
+        Walk(game, cc, new Vector3(2, 0, 0), 2.5f);
+        Assert.True(cc.Transform.Position.X > 4.5f, $"held at {cc.Transform.Position}");
+    }
+
     [Theory]
     [InlineData(20f, true)]
     [InlineData(60f, false)]

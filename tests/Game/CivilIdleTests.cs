@@ -153,4 +153,88 @@ public sealed class CivilIdleTests : IDisposable
         f.Run(0.2f);
         Assert.Equal(CivilEnum.IdleWalking, civil.myEnum);
     }
+
+    // walks the character to a walk point from a little way off and steps until it stands there
+    Civil Arrived(int index, int point)
+    {
+        var civil = Standing(index);
+        var target = f.Manager.civilWalkPosition[point];
+        civil.myAgent!.Warp(target.Position + new Vector3(2f, 0, 0));
+        civil.myAgent.SetDestination(target.Position);
+        civil.myEnum = CivilEnum.IdleWalking;
+        civil.speed = civil.walkSpeed;
+        for (int i = 0; i < 300 && civil.myEnum == CivilEnum.IdleWalking; i++) f.Game.Step();
+        Assert.Equal(CivilEnum.Waiting, civil.myEnum);
+        return civil;
+    }
+
+    [Fact]
+    public void A_walk_ends_in_an_idle_clip_whose_end_sends_the_character_on_unless_it_was_hired_meanwhile()
+    {
+        var civil = Arrived(0, 3);
+        f.Game.Step();
+        int clip = civil.anim!.GetInteger("idleCount");
+        Assert.InRange(clip, 1, 5);
+        Assert.Equal("idle" + clip, civil.anim.CurrentStateName);
+        float length = civil.anim.CurrentState!.Length;
+        f.Run(length - 0.2f);
+        Assert.Equal(CivilEnum.Waiting, civil.myEnum);
+        f.Run(1.6f);
+        Assert.NotEqual(CivilEnum.Waiting, civil.myEnum);
+        Assert.Equal("stand", civil.anim.CurrentStateName);
+
+        // hired while its clip plays: the clip stops and its end does not send the customer anywhere else
+        var table = f.ReadyTable();
+        var hired = Arrived(1, 5);
+        f.Game.Step();
+        hired.SetCustomer();
+        f.Run(6f);
+        Assert.Equal(CivilEnum.Customer, hired.myEnum);
+        Assert.Same(table, hired.myTableController);
+        Assert.Null(hired.sportPos);
+        Assert.Null(hired.sitBankPos);
+        Assert.Equal(table.chair!.Transform.Position.X, hired.myAgent!.Destination.X, 2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_release_drops_the_visits_pending_sit_down_or_get_up_so_it_cannot_reach_the_next_visit(bool seatedAndLocked)
+    {
+        var first = f.ReadyTable(0);
+        var civil = f.Seated(0, first);
+        Assert.True(civil.sittedComputer);
+        if (seatedAndLocked)
+        {
+            f.Run(1.3f);
+            // refused: it stands up 1.75 s later
+            civil.ComputerLocked();
+        }
+        // the night's reset comes first, then the next visit
+        civil.DailyChange();
+        f.ReadyTable(1);
+        civil.SetCustomer();
+        var next = civil.myTableController;
+        Assert.NotNull(next);
+        f.Run(2.5f);
+        Assert.Equal(CivilEnum.Customer, civil.myEnum);
+        Assert.Same(next, civil.myTableController);
+        Assert.False(civil.sittedComputer);
+        Assert.Equal(30f, civil.sitTimer);     // no play time was drawn for a chair it has not reached
+    }
+
+    [Fact]
+    public void A_walker_pushed_against_the_lift_shaft_finds_its_way_round()
+    {
+        var civil = Standing();
+        civil.myAgent!.Warp(new Vector3(21f, 0.1f, -2.5f));
+        civil.myAgent.SetDestination(new Vector3(-4.5f, 0.1f, -2.5f));
+        civil.myEnum = CivilEnum.IdleWalking;
+        civil.speed = civil.walkSpeed;
+        for (int i = 0; i < 180 && civil.Transform.Position.X > 18.15f; i++) f.Game.Step();
+        // shouldered aside towards the shaft's glass, its straight line now runs into the wall
+        civil.myAgent.Velocity = new Vector3(-1.3f, 0, 2.5f);
+        f.Run(8f);
+        Assert.True(civil.Transform.Position.X < 16.5f, $"still at {civil.Transform.Position}");
+    }
 }

@@ -40,4 +40,49 @@ public sealed class CivilTownTests : IDisposable
         var smokers = manager.allCivils.Count(c => c.cigarette!.ActiveSelf);
         Assert.InRange(smokers, 1, 5);
     }
+
+    [Fact]
+    public void The_townsfolk_keep_walking_sitting_and_exercising_and_never_stand_inside_each_other()
+    {
+        sandbox.NewGame();
+        var (game, gm, _) = GameStateSandbox.StartMainScene();
+        var civils = gm.civilManager!.allCivils;
+        const float Sample = 0.5f, Window = 60f, Total = 360f;
+        var track = civils.Select(_ => new List<Vector3>()).ToArray();
+        var seen = new HashSet<string>();
+        float closest = float.MaxValue;
+        for (float t = 0; t < Total; t += Sample)
+        {
+            game.Run(Sample);
+            for (int i = 0; i < civils.Count; i++)
+            {
+                var c = civils[i];
+                track[i].Add(c.Transform.Position);
+                seen.Add(c.myEnum.ToString());
+                seen.Add(c.anim!.CurrentStateName);
+                // only people on their feet: a bench sitter's agent is off and others may brush past the bench
+                if (!c.myAgent!.Enabled) continue;
+                for (int j = i + 1; j < civils.Count; j++)
+                {
+                    if (!civils[j].myAgent!.Enabled) continue;
+                    var d = c.Transform.Position - civils[j].Transform.Position;
+                    closest = MathF.Min(closest, new Vector2(d.X, d.Z).Length());
+                }
+            }
+        }
+
+        Assert.True(closest >= 0.5f, $"two townsfolk stood {closest:F2} m apart");
+        // nobody is idle for a whole game hour: every minute of the clock, everyone has walked a stretch in the hour before
+        int perWindow = (int)(Window / Sample);
+        for (int i = 0; i < civils.Count; i++)
+            for (int end = perWindow; end < track[i].Count; end += 2)
+            {
+                float walked = 0f;
+                for (int k = end - perWindow + 1; k <= end; k++) walked += Vector3.Distance(track[i][k - 1], track[i][k]);
+                Assert.True(walked > 2f, $"{civils[i].Name} walked {walked:F1} m in the hour up to {end * Sample} s ({civils[i].myEnum})");
+            }
+        Assert.Superset(new HashSet<string> { "IdleWalking", "IdleRunning", "IdleSporting", "IdleSitBank", "Waiting", "sit" }, seen);
+        Assert.Contains(seen, s => s is "squat" or "pushup");
+        Assert.True(Enumerable.Range(1, 5).Count(n => seen.Contains("idle" + n)) >= 4, "idle clips seen: " + string.Join(", ", seen.Where(s => s.StartsWith("idle", StringComparison.Ordinal) && s.Length == 5)));
+    }
 }

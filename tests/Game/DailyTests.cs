@@ -113,6 +113,18 @@ public sealed class DailyTests : IDisposable
     }
 
     [Fact]
+    public void ADayCountAtTheTopOfItsRangeIsKeptAndLoggedInsteadOfWrappingToANegativeDay()
+    {
+        s.Gm.day = int.MaxValue - 1;
+        s.Gm.DailyChanges();
+        Assert.Equal(int.MaxValue, s.Gm.day);
+        Assert.Empty(Log.Errors);
+        s.Gm.DailyChanges();
+        Assert.Equal(int.MaxValue, s.Gm.day);
+        Assert.Contains(Log.Errors, e => e.Contains("day count"));
+    }
+
+    [Fact]
     public void TheElectricityBillComesEveryThirdNightAndCostsAtLeastTheBaseCharge()
     {
         var bills = s.Gm.billManager!.bills;
@@ -201,9 +213,9 @@ public sealed class DailyTests : IDisposable
         for (int i = 0; i < 20; i++) s.Gm.DailyChanges();
         Assert.True(s.Gm.policemanDay);
 
+        // the sign comes 1 s after the night's change, once its save has reached the file
         var saved = s.Gm.saveAnim!;
-        saved.ResetTrigger("saved");
-        s.Gm.DailyChanges();
+        s.Save.SleepingChanges();
         s.Game.Run(0.9f);
         Assert.False(saved.GetTrigger("saved") || saved.IsInState("saved"));
         s.Game.Run(0.2f);

@@ -95,16 +95,20 @@ public sealed class HudNoticeTests : IDisposable
     [InlineData("disc", "", true, "cdIcon")]
     [InlineData("elevatorstopbutton", "", false, "buttonPressCanvasUi")]
     [InlineData("openableitem", "Microwave Oven", false, "microwaveCanvasUi")]
-    [InlineData("openableitem", "Wardrobe", false, "icon_empty")]
+    [InlineData("openableitem", "Wardrobe", false, "")]
     [InlineData("garagedoor", "", false, "garageDoorCanvasUi")]
+    [InlineData("Coffeejug", "", true, "coffeeJugCanvasUi")]
+    [InlineData("lamps", "", true, "lightCanvasUi")]
     // a group name taken as a tag and the other way round are both unknown
-    [InlineData("Monitor", "", false, "icon_empty")]
-    [InlineData("garagedoor", "", true, "icon_empty")]
+    [InlineData("Monitor", "", false, "")]
+    [InlineData("garagedoor", "", true, "")]
     public void Icon_picture_comes_from_the_group_or_the_tag(string tag, string shownName, bool isGroup, string sprite)
     {
         var icon = g.Hud.icon;
         icon.OpenIcon(tag, shownName, isGroup);
         Assert.Equal(sprite, icon.iconImg!.Sprite);
+        // the empty picture draws nothing at all, not a blank square
+        Assert.Equal(sprite.Length > 0, icon.iconImg.Enabled);
         Assert.True(icon.iconShowerActive);
         g.Run(0.3f);
         Assert.Equal(1f, icon.iconObj!.Transform.LocalScale.X, 3);

@@ -63,16 +63,18 @@ public class OpenSwitchTests
         Assert.True(civil.openedSign!.ActiveSelf);
         Assert.False(civil.closedSign.ActiveSelf);
 
-        // the next hour sends a customer to the ready table
-        var table = ReadyTable(town.Gm);
+        // the next hour sends a customer to a ready table (which one is drawn)
+        ReadyTable(town.Gm);
+        var tables = town.Gm.tableManager!.allTables;
         var clock = town.Gm.skyClock!;
         clock.SetTime(10, 30);
         town.Game.Step();
-        Assert.False(table.used);
+        Assert.DoesNotContain(tables, t => t.used);
         clock.Advance(0.6f);
         town.Game.Step();
-        Assert.True(table.used);
-        Assert.Equal(CivilEnum.Customer, table.myCivil!.myEnum);
+        var sent = tables.Where(t => t.used).ToList();
+        Assert.NotEmpty(sent);
+        Assert.All(sent, t => Assert.Equal(CivilEnum.Customer, t.myCivil!.myEnum));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
 using Xunit;
@@ -29,46 +30,26 @@ public sealed class TableManagerTests
     }
 
     [Fact]
-    public void TheFireRollComesEvery400SecondsAndIsLostWhileThePlayerIsOutside()
+    public void TheFireRollsComeEvery400SecondsButNoCaseCatchesFireBeforeFireFightingExists()
     {
-        using var box = new GameStateSandbox();
-        box.NewGame();
-        var (game, gm, _) = GameStateSandbox.StartMainScene(seed: 7);
-        using var _g = game;
-        var manager = gm.tableManager!;
-        var cases = manager.allTables.Where(t => t.pccase != null).Select(t => t.pccase!).ToList();
-        Assert.NotEmpty(cases);
+        using var town = new RayDoorTests.Town();
+        var manager = town.Gm.tableManager!;
+        var tables = manager.allTables.Where(t => t.pccase != null).ToList();
+        var cases = tables.Select(t => t.pccase!).ToList();
+        Assert.Equal(2, cases.Count);
 
-        gm.playerRay!.playerIsInside = false;
-        manager.fireSpawnTimer = 399.9f;
-        game.Run(0.5f);
-        Assert.True(manager.fireSpawnTimer < 1f);     // the roll came and went
-        Assert.All(cases, c => Assert.False(c.fired));
-
-        // inside, the next rolls (one in two) set a case alight
-        gm.playerRay.playerIsInside = true;
-        for (int roll = 0; roll < 20 && !cases.Any(c => c.fired); roll++)
+        // the player walks in: the cafe's area says so, and only then do the rolls count
+        town.StandAndLook(new Vector3(0f, 0.1f, 4f), new Vector3(0f, 1.5f, 8f));
+        Assert.True(town.Ray.playerIsInside);
+        for (int roll = 0; roll < 12; roll++)
         {
-            manager.fireSpawnTimer = TableManager.FireRollSeconds;
-            game.Step();
+            manager.fireSpawnTimer = TableManager.FireRollSeconds - 0.5f;
+            town.Game.Run(1f);
+            Assert.True(manager.fireSpawnTimer < 1f);     // the roll came and went
         }
-        Assert.Single(cases, c => c.fired);
-    }
-
-    [Fact]
-    public void WithoutABurnableCaseTheFireDoesNothing()
-    {
-        using var game = new TestGame();
-        var manager = new SceneObject("Tables", game.Scene).AddComponent<TableManager>();
-        manager.SpawnRandomFire();
-        var t = new SceneObject("Table", game.Scene).AddComponent<TableController>();
-        manager.AddTable(t);
-        t.pccase = new SceneObject("Case", game.Scene).AddComponent<Item>();
-        manager.SpawnRandomFire();
-        Assert.False(t.pccase.fired);
-        t.pccase.SceneObject.AddComponent<FireableItem>();
-        manager.SpawnRandomFire();
-        Assert.True(t.pccase.fired);
+        town.Game.Run(Item.BurnSeconds + 5f);
+        Assert.All(cases, c => Assert.True(c.IsAlive && !c.fired));
+        Assert.All(tables, t => Assert.Contains(t.pccase, cases));
     }
 
     [Fact]

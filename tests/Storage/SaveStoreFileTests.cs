@@ -226,4 +226,50 @@ public sealed class SaveStoreFileTests : IDisposable
         Assert.Single(Log.Errors);
         Assert.False(SaveStore.Save());
     }
+
+    [Fact]
+    public void SavingSomeKeysPutsOnlyThoseInTheFileAndLeavesTheRestAsLastSaved()
+    {
+        box.Start();
+        SaveStore.SetString("cafename", "first");
+        SaveStore.SetInt("money", 5);
+        SaveStore.SetFloat("optionvolume", 0.5f);
+        SaveStore.SetFloat("optionsens", 2f);
+        Assert.True(SaveStore.Save());
+
+        // a day goes by in memory; only the settings are to reach the file now
+        SaveStore.SetString("cafename", "second");
+        SaveStore.SetInt("money", 9);
+        SaveStore.SetString("StartGameItem1", "taked");
+        SaveStore.SetFloat("optionvolume", 0.8f);
+        SaveStore.SetString("language", "French");
+        SaveStore.DeleteKey("optionsens");
+        Assert.True(SaveStore.SaveKeys(new[] { "optionvolume", "language", "optionsens" }));
+        Assert.Equal(
+            """{"StringData":[{"Key":"cafename","Value":"first"},{"Key":"language","Value":"French"}],"IntData":[{"Key":"money","Value":5}],"FloatData":[{"Key":"optionvolume","Value":0.8}],"BoolData":[]}""",
+            box.ReadPlain());
+        Assert.Equal("second", SaveStore.GetString("cafename"));   // the copy is untouched
+
+        // without a file there is nothing else to keep
+        File.Delete(box.FilePath);
+        Assert.True(SaveStore.SaveKeys(new[] { "language" }));
+        Assert.Equal("""{"StringData":[{"Key":"language","Value":"French"}],"IntData":[],"FloatData":[],"BoolData":[]}""", box.ReadPlain());
+
+        // a file that cannot be read is not written over: what is left of the saved game stays for the next full save
+        byte[] damaged = StoreSandbox.ScrambledBytes("not a save");
+        File.WriteAllBytes(box.FilePath, damaged);
+        Assert.False(SaveStore.SaveKeys(new[] { "language" }));
+        Assert.Contains(Log.Errors, e => e.Contains("cannot read"));
+        Assert.Equal(damaged, File.ReadAllBytes(box.FilePath));
+    }
+
+    [Fact]
+    public void TheFolderIsSyncedAfterTheRenameWhereTheSystemAllowsIt()
+    {
+        bool supported = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+        Assert.Equal(supported, FolderSync.Sync(box.Folder));
+        // a folder that cannot be opened is passed over quietly
+        Assert.False(FolderSync.Sync(Path.Combine(box.Folder, "missing")));
+        Assert.Empty(Log.Entries);
+    }
 }

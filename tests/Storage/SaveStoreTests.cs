@@ -124,6 +124,11 @@ public sealed class SaveStoreTests : IDisposable
             { "an entry without a value", StoreSandbox.ScrambledBytes("""{"StringData":[{"Key":"a"}],"IntData":[],"FloatData":[],"BoolData":[]}""") },
             { "an int that is a fraction", StoreSandbox.ScrambledBytes("""{"StringData":[],"IntData":[{"Key":"a","Value":1.5}],"FloatData":[],"BoolData":[]}""") },
             { "a text that is a number", StoreSandbox.ScrambledBytes("""{"StringData":[{"Key":"a","Value":1}],"IntData":[],"FloatData":[],"BoolData":[]}""") },
+            // numbers past their type's range would otherwise read as another amount (infinity, then nothing at the next save)
+            { "a float past the float range", StoreSandbox.ScrambledBytes("""{"StringData":[],"IntData":[],"FloatData":[{"Key":"money","Value":1e39}],"BoolData":[]}""") },
+            { "a float past the double range", StoreSandbox.ScrambledBytes("""{"StringData":[],"IntData":[],"FloatData":[{"Key":"money","Value":1e400}],"BoolData":[]}""") },
+            { "a float below the float range", StoreSandbox.ScrambledBytes("""{"StringData":[],"IntData":[],"FloatData":[{"Key":"money","Value":-3.5e38}],"BoolData":[]}""") },
+            { "an int past the int range", StoreSandbox.ScrambledBytes("""{"StringData":[],"IntData":[{"Key":"globaldaycount","Value":2147483648}],"FloatData":[],"BoolData":[]}""") },
             { "more after the object", StoreSandbox.ScrambledBytes(good + "{}") },
             { "an array, not an object", StoreSandbox.ScrambledBytes("[]") },
             { "a byte-order mark", [0xEF, 0xBB, 0xBF, .. scrambled] },
