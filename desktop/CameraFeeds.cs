@@ -9,7 +9,7 @@ namespace Quillmere.Desktop;
 /// enabled feed camera draws every frame; a disabled one keeps its last picture and draws a new one only when the
 /// game asks for it (<see cref="Engine.Camera.Render"/>).
 /// </summary>
-sealed class CameraFeeds : IDisposable
+public sealed class CameraFeeds : IDisposable
 {
     public const int Width = 512, Height = 288;
 
@@ -37,8 +37,7 @@ sealed class CameraFeeds : IDisposable
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
                 Raylib.EndTextureMode();
             }
-            bool known = requestsDrawn.TryGetValue(cam, out int drawn);
-            bool due = cam.Enabled || (known ? cam.RenderRequests != drawn : cam.RenderRequests > 0);
+            bool due = Due(cam.Enabled, cam.RenderRequests, requestsDrawn.TryGetValue(cam, out int drawn) ? drawn : null);
             requestsDrawn[cam] = cam.RenderRequests;
             if (!due) continue;
             Raylib.BeginTextureMode(rt);
@@ -47,6 +46,13 @@ sealed class CameraFeeds : IDisposable
         }
         foreach (var gone in requestsDrawn.Keys.Where(c => !seen.Contains(c)).ToList()) requestsDrawn.Remove(gone);
     }
+
+    /// <summary>
+    /// Whether a feed camera draws this frame: an enabled one always; a disabled one when the game has asked for
+    /// more pictures than the host has drawn (<paramref name="drawnBefore"/> is none the first time it is seen).
+    /// </summary>
+    public static bool Due(bool enabled, int requests, int? drawnBefore) =>
+        enabled || (drawnBefore is { } drawn ? requests != drawn : requests > 0);
 
     /// <summary>The picture of a feed by its texture name, once a camera draws into it.</summary>
     public bool TryGet(string? name, out RenderTexture2D texture)
