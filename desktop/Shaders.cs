@@ -8,6 +8,7 @@ static class Shaders
 {
     public const int MaxDirectional = 2;
     public const int MaxPoint = 8;
+    public const int MaxRooms = 4;
 
     /// <summary>One shape per draw: its matrix and colours come as uniforms.</summary>
     public const string ObjectVertex = """
@@ -74,6 +75,9 @@ static class Shaders
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform vec2 heightFog;
+        uniform int roomCount;
+        uniform vec3 roomMin[4];
+        uniform vec3 roomMax[4];
         out vec4 finalColor;
         void main()
         {
@@ -81,8 +85,13 @@ static class Shaders
             // flat shapes show both sides; a closed shape's normals are right as they are (mirrored ones included)
             if (twoSided == 1 && !gl_FrontFacing) n = -n;
             vec3 light = ambient;
-            for (int i = 0; i < dirCount; i++)
-                light += dirColor[i] * max(dot(n, -dirDir[i]), 0.0);
+            // no shadows: inside a room under a roof the sun and the moon do not shine
+            bool roofed = false;
+            for (int i = 0; i < roomCount; i++)
+                if (all(greaterThanEqual(fragPos, roomMin[i])) && all(lessThanEqual(fragPos, roomMax[i]))) roofed = true;
+            if (!roofed)
+                for (int i = 0; i < dirCount; i++)
+                    light += dirColor[i] * max(dot(n, -dirDir[i]), 0.0);
             for (int i = 0; i < pointCount; i++)
             {
                 vec3 d = pointPos[i] - fragPos;

@@ -75,6 +75,11 @@ public static class RenderSettings
     public static float AmbientIntensity { get; set; } = 1f;
     /// <summary>The background behind everything; none leaves each camera's own background.</summary>
     public static Color? SkyColor { get; set; }
+    /// <summary>
+    /// World boxes under a roof that the directional lights (sun, moon) do not reach: with no shadows drawn, the
+    /// sun would otherwise light a room's walls from inside. The host honours the first few.
+    /// </summary>
+    public static List<Bounds> Rooms { get; } = new();
 
     public static void Reset()
     {
@@ -86,6 +91,7 @@ public static class RenderSettings
         HeightFogTop = 6f;
         HeightFogDensity = 0.35f;
         SkyColor = null;
+        Rooms.Clear();
         AmbientColor = new(0.45f, 0.45f, 0.5f);
         AmbientIntensity = 1f;
     }

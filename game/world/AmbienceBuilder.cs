@@ -87,6 +87,7 @@ internal static class AmbienceBuilder
         var neon = Build.Box(room, "Neon", new Vector3(0, 2.05f, 1.74f), new Vector3(1.6f, 0.08f, 0.03f), new Color(0.3f, 0.9f, 1f));
         Build.Glow(neon, new Color(0.3f, 0.9f, 1f));
         Build.PointLight(room, "Room light", new Vector3(0, 2.2f, -0.6f), new Color(1f, 0.8f, 0.9f), 1.3f, 6f);
+        RenderSettings.Rooms.Add(new Bounds(room.Position + new Vector3(0, 1.3f, 0), new Vector3(3.56f, 2.66f, 3.56f)));
 
         var desk = Build.Box(room, "Desk", new Vector3(0.9f, 0.75f, 1.2f), new Vector3(1.4f, 0.06f, 0.6f), Palette.Dark);
         var monitor = Build.Box(desk.Transform, "Monitor", new Vector3(0, 0.3f, 0.15f), new Vector3(0.7f, 0.42f, 0.04f), Palette.Dark);

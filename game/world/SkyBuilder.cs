@@ -44,6 +44,10 @@ internal static class SkyBuilder
 
         gm.shaftCaster = Shafts(cafe.Root.Transform);
 
+        // the sun lights the rooms only through their shafts: inside their walls it does not reach
+        RenderSettings.Rooms.Add(new Bounds(new Vector3(0, Cafe.Height / 2f - 0.05f, Cafe.Depth / 2f), new Vector3(Cafe.Width - 0.1f, Cafe.Height + 0.05f, Cafe.Depth - 0.1f)));
+        RenderSettings.Rooms.Add(new Bounds(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.9f, 3.3f, 7.9f)));
+
         var steps = gm.playerRay?.GetComponentInChildren<Playerfootsteps>(includeInactive: true);
         if (steps != null) steps.gameManager = gm;
     }
