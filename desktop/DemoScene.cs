@@ -161,8 +161,10 @@ public static class DemoScene
         {
             if (Screen.CursorVisible && Input.GetMouseButtonDown(0) && !UiSystem.IsPointerOverUi) Screen.CursorVisible = false;
             else if (!Screen.CursorVisible && VirtualInput.GetButtonDown("ESC")) Screen.CursorVisible = true;
-            yaw += VirtualInput.GetAxis("MouseX") * 2f;
-            pitch = Math.Clamp(pitch - VirtualInput.GetAxis("MouseY") * 2f, -80f, 80f);
+            // the look axes are rates
+            float turn = 75f * GameTime.DeltaTime;
+            yaw += VirtualInput.GetAxis("MouseX") * turn;
+            pitch = Math.Clamp(pitch - VirtualInput.GetAxis("MouseY") * turn, -80f, 80f);
             Transform.EulerAngles = new Vector3(pitch, yaw, 0);
             var flat = Vector3.Normalize(Transform.Forward with { Y = 0 });
             var right = Transform.Right with { Y = 0 };

@@ -53,9 +53,10 @@ public static class Host
         atlas.Warm(WarmText, 24);
         var ui = new UiRenderer(atlas);
         var renderer = new SceneRenderer(atlas, ui);
+        ui.CameraViews = (cam, w, h) => renderer.RenderCameraView(Runtime.CurrentScene, cam, w, h, GameTime.FrameCount);
         var input = new InputFeeder();
         InputFeeder.ConnectClipboard();
-        InputGuide.Set(KeyBindings.GuideRows());
+        InputGuide.Set(KeyBindings.GuideRows);
         var audio = RaylibAudio.Open();
         Audio.Backend = audio;
 
@@ -74,14 +75,14 @@ public static class Host
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             Screen.Width = w;
             Screen.Height = h;
-            input.Poll();
+            input.Poll(dt);
             Runtime.Step(dt);
             input.SyncCursor();
 
             Raylib.BeginDrawing();
             try
             {
-                renderer.Render(Runtime.CurrentScene, w, h, GameTime.FrameDelta);
+                renderer.Render(Runtime.CurrentScene, w, h, GameTime.FrameDelta, GameTime.FrameCount);
                 if (dt > 0) fps = fps * 0.95f + 0.05f / dt;
                 var canvases = Runtime.CurrentScene.Ui.ScreenCanvases;
                 // until the game brings its own screens, something to read

@@ -30,7 +30,8 @@ public sealed class InputFeeder
         else Raylib.EnableCursor();
     }
 
-    public void Poll()
+    /// <summary>Reads this frame's input; <paramref name="frameSeconds"/> is the time the game steps by after it.</summary>
+    public void Poll(float frameSeconds)
     {
         SyncCursor();
         // the window keeps a queue of key presses: a key pressed and released between two frames still counts
@@ -59,15 +60,15 @@ public sealed class InputFeeder
             if (binding.Target == BindTarget.Virtual) VirtualInput.SetButton(binding.Name, held);
             else Input.SetButton(binding.Name, held);
         }
-        foreach (var axis in KeyBindings.KeyAxes)
+        foreach (var (axis, value) in KeyBindings.EvaluateAxes(KeyHeld))
         {
-            float v = typing ? 0f : KeyBindings.EvaluateAxis(axis, KeyHeld);
+            float v = typing ? 0f : value;
             if (axis.Target == BindTarget.Virtual) VirtualInput.SetAxis(axis.Name, v);
             else Input.SetAxis(axis.Name, v);
         }
         foreach (var axis in KeyBindings.MouseAxes)
         {
-            float v = KeyBindings.EvaluateMouseAxis(axis.Axis, delta, captured);
+            float v = KeyBindings.EvaluateMouseAxis(axis, delta, captured, frameSeconds);
             if (axis.Target == BindTarget.Virtual) VirtualInput.SetAxis(axis.Name, v);
             else Input.SetAxis(axis.Name, v);
         }

@@ -26,8 +26,10 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly CameraFeeds feeds = new();
     readonly List<(float dist, ShapeRenderer shape, Matrix4x4 model)> transparent = new(), opaque = new();
     RenderTexture2D lowRes;
-    bool outlinePass;
+    readonly Dictionary<Engine.Camera, (RenderTexture2D target, int frame)> cameraViews = new();
+    bool outlinePass, inPass;
     float pixelsPerUnitAtOne;    // projected size of one world unit at distance 1, for picking coarser meshes
+    float orthoPixelsPerUnit;    // a parallel view's pixels per world unit; 0 for a perspective view
 
     public int DrawnShapes { get; private set; }
 
@@ -79,22 +81,79 @@ public sealed unsafe class SceneRenderer : IDisposable
         return pre * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(center);
     }
 
-    public readonly record struct View(Vector3 Position, Vector3 Forward, Vector3 Up, Vector3 Right, float Fov, float Near, float Far, float Aspect, EColor Background);
+    /// <summary>A view's frame; <see cref="OrthoSize"/> is half the height of a parallel view, 0 for a perspective one.</summary>
+    public readonly record struct View(Vector3 Position, Vector3 Forward, Vector3 Up, Vector3 Right, float Fov, float Near, float Far, float Aspect, EColor Background, float OrthoSize = 0f)
+    {
+        public bool Orthographic => OrthoSize > 0f;
+    }
 
     public static View ViewOf(Engine.Camera? cam, float aspect)
     {
         if (cam == null)
             return new View(new Vector3(0, 1.7f, -6), Vector3.Normalize(new Vector3(0, -0.15f, 1)), Vector3.UnitY, Vector3.UnitX, 60, 0.05f, 500, aspect, new EColor(0.45f, 0.6f, 0.8f));
         var t = cam.Transform;
-        return new View(t.Position, t.Forward, t.Up, t.Right, cam.FieldOfView, cam.NearClip, cam.FarClip, aspect, cam.Background);
+        float ortho = cam.Orthographic ? MathF.Max(0.01f, cam.OrthographicSize) : 0f;
+        return new View(t.Position, t.Forward, t.Up, t.Right, cam.FieldOfView, cam.NearClip, cam.FarClip, aspect, cam.Background, ortho);
+    }
+
+    /// <summary>
+    /// What <paramref name="cam"/> sees, rendered at most once a frame into a texture of the given size (for a UI
+    /// camera view); none while the main view or a world canvas is being drawn, since a pass cannot nest.
+    /// </summary>
+    public Texture2D? RenderCameraView(Scene scene, Engine.Camera cam, int width, int height, int frame)
+    {
+        if (inPass) return null;
+        width = Math.Clamp(width, 1, 4096);
+        height = Math.Clamp(height, 1, 4096);
+        if (cameraViews.TryGetValue(cam, out var entry) && entry.frame == frame
+            && entry.target.Texture.Width == width && entry.target.Texture.Height == height)
+            return entry.target.Texture;
+        var rt = entry.target;
+        if (rt.Id == 0 || rt.Texture.Width != width || rt.Texture.Height != height)
+        {
+            if (rt.Id != 0) Raylib.UnloadRenderTexture(rt);
+            rt = Raylib.LoadRenderTexture(width, height);
+            Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
+        }
+        cameraViews[cam] = (rt, frame);
+        inPass = true;
+        try
+        {
+            Raylib.BeginTextureMode(rt);
+            Draw3D(scene, ViewOf(cam, width / (float)height), 0f, height, main: false);
+            Raylib.EndTextureMode();
+        }
+        finally { inPass = false; }
+        return rt.Texture;
+    }
+
+    // a camera view that was not drawn last frame gives its texture back
+    void DropUnusedCameraViews(int frame)
+    {
+        foreach (var (cam, (rt, seen)) in cameraViews.ToList())
+        {
+            if (seen >= frame - 1 && cam.IsAlive) continue;
+            Raylib.UnloadRenderTexture(rt);
+            cameraViews.Remove(cam);
+        }
     }
 
     /// <summary>Draws the whole 3D view, at a lower resolution when the quality setting asks, plus the screen overlays.</summary>
-    public void Render(Scene scene, int width, int height, float dt)
+    public void Render(Scene scene, int width, int height, float dt, int frame = 0)
+    {
+        if (cameraViews.Count > 0) DropUnusedCameraViews(frame);
+        inPass = true;
+        try { RenderMain(scene, width, height, dt); }
+        finally { inPass = false; }
+        DrawOverlays(width, height);
+    }
+
+    void RenderMain(Scene scene, int width, int height, float dt)
     {
         var view = ViewOf(Engine.Camera.Main, width / (float)Math.Max(1, height));
         worldCanvases.Prepare(scene.Ui);
-        feeds.Prepare(scene, cam => Draw3D(scene, ViewOf(cam, CameraFeeds.Width / (float)CameraFeeds.Height), 0f, feed: true));
+        // the cameras that draw into screens in the world, before the view that shows those screens
+        feeds.Prepare(scene, cam => Draw3D(scene, ViewOf(cam, CameraFeeds.Width / (float)CameraFeeds.Height), 0f, CameraFeeds.Height, main: false));
         float scale = Math.Clamp(QualitySettings.ResolutionScale, 0.25f, 1f);
         if (scale < 0.99f)
         {
@@ -106,29 +165,37 @@ public sealed unsafe class SceneRenderer : IDisposable
                 Raylib.SetTextureFilter(lowRes.Texture, TextureFilter.Bilinear);
             }
             Raylib.BeginTextureMode(lowRes);
-            Draw3D(scene, view, dt);
+            Draw3D(scene, view, dt, h, main: true);
             Raylib.EndTextureMode();
             // render textures come out upside down
             Raylib.DrawTexturePro(lowRes.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, width, height), Vector2.Zero, 0, RColor.White);
         }
-        else Draw3D(scene, view, dt);
-        DrawOverlays(width, height);
+        else Draw3D(scene, view, dt, height, main: true);
     }
 
-    /// <summary>The scene from one view; a feed (a camera drawing into a texture) leaves the effects' clock, the outline and the screens alone.</summary>
-    void Draw3D(Scene scene, View view, float dt, bool feed = false)
+    /// <summary>
+    /// One view of the scene into the current target. Only the main view has the particles and counts the
+    /// shapes; a parallel view (a map) is drawn without fog, which is a haze of distance from an eye.
+    /// </summary>
+    void Draw3D(Scene scene, View view, float dt, int targetHeight, bool main)
     {
-        // the sky's colour, when it sets one, stands behind every view
-        Raylib.ClearBackground(UiRenderer.ToRaylib((RenderSettings.SkyColor ?? view.Background) with { a = 1 }));
+        // the sky's colour, when it sets one, stands behind every view from an eye; a map keeps its own
+        var background = !view.Orthographic && RenderSettings.SkyColor is { } sky ? sky : view.Background;
+        Raylib.ClearBackground(UiRenderer.ToRaylib(background with { a = 1 }));
         Rlgl.SetClipPlanes(view.Near, view.Far);
-        var camera = new Camera3D(Mirror(view.Position), Mirror(view.Position + view.Forward), Mirror(view.Up), view.Fov, CameraProjection.Perspective);
+        var camera = view.Orthographic
+            ? new Camera3D(Mirror(view.Position), Mirror(view.Position + view.Forward), Mirror(view.Up), view.OrthoSize * 2f, CameraProjection.Orthographic)
+            : new Camera3D(Mirror(view.Position), Mirror(view.Position + view.Forward), Mirror(view.Up), view.Fov, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
         lights.Gather(scene, view.Position);
+        if (view.Orthographic) lights.FogOn = false;
         objectLit.SetFrame(lights);
         batchLit.SetFrame(lights);
-        pixelsPerUnitAtOne = Raylib.GetRenderHeight() / (2f * MathF.Tan(view.Fov * Mathf.Deg2Rad / 2f));
+        pixelsPerUnitAtOne = targetHeight / (2f * MathF.Tan(view.Fov * Mathf.Deg2Rad / 2f));
+        orthoPixelsPerUnit = view.Orthographic ? targetHeight / (2f * view.OrthoSize) : 0f;
 
-        if (!feed) DrawnShapes = 0;
+        int drawnBefore = DrawnShapes;
+        DrawnShapes = 0;
         feeds.BeginFrame();
         transparent.Clear();
         foreach (var b in Batches) b.Begin();
@@ -139,7 +206,8 @@ public sealed unsafe class SceneRenderer : IDisposable
             var model = ShapeMatrix(s.Kind, s.Center, s.Size) * s.Transform.LocalToWorld;
             if (!Visible(view, model)) continue;
             var m = s.Materials[0];
-            if (m.Texture != null && (feed ? feeds.TryGet(m.Texture, out _) : feeds.AddScreen(s))) continue;
+            // a screen showing a camera's picture; another camera's view leaves it out (it cannot read the picture it draws)
+            if (m.Texture != null && (main ? feeds.AddScreen(s) : feeds.TryGet(m.Texture, out _))) continue;
             float dist = Vector3.DistanceSquared(model.Translation, view.Position);
             if (m.Color.a < 0.999f) transparent.Add((dist, s, model));
             else opaque.Add((dist, s, model));
@@ -160,7 +228,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         batchLit.SetTwoSided(false);
 
-        if (!feed) DrawOutlines(scene);
+        DrawOutlines(scene);
         feeds.DrawScreens();
         worldCanvases.DrawQuads();
 
@@ -173,16 +241,21 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
 
         DrawWorldTexts(scene, view);
-        if (!feed) particles.Update(scene, dt);
-        particles.Draw(view);
+        if (main)
+        {
+            particles.Update(scene, dt);
+            particles.Draw(view);
+        }
 
         Raylib.EndMode3D();
+        if (!main) DrawnShapes = drawnBefore;
         Rlgl.SetClipPlanes(0.01, 1000.0);
     }
 
     /// <summary>A bounding-sphere test against the view's cone and clip distances.</summary>
     static bool Visible(in View view, in Matrix4x4 model)
     {
+        if (view.Orthographic) return VisibleParallel(view, model);
         var center = model.Translation;
         // half the diagonal of the unit box, through the matrix
         var hx = new Vector3(model.M11, model.M12, model.M13);
@@ -200,12 +273,26 @@ public sealed unsafe class SceneRenderer : IDisposable
         return true;
     }
 
+    static bool VisibleParallel(in View view, in Matrix4x4 model)
+    {
+        var hx = new Vector3(model.M11, model.M12, model.M13);
+        var hy = new Vector3(model.M21, model.M22, model.M23);
+        var hz = new Vector3(model.M31, model.M32, model.M33);
+        float radius = 0.5f * MathF.Sqrt(hx.LengthSquared() + hy.LengthSquared() + hz.LengthSquared());
+        var d = model.Translation - view.Position;
+        float z = Vector3.Dot(d, view.Forward);
+        if (z + radius < view.Near || z - radius > view.Far) return false;
+        return MathF.Abs(Vector3.Dot(d, view.Right)) - radius <= view.OrthoSize * view.Aspect
+            && MathF.Abs(Vector3.Dot(d, view.Up)) - radius <= view.OrthoSize;
+    }
+
     IEnumerable<ShapeBatch> Batches => new[] { boxes, spheres, spheresLow, cylinders, cylindersLow, planes };
 
     /// <summary>Small on screen: the coarse mesh looks the same and costs a fraction.</summary>
     bool Coarse(in Matrix4x4 model, in View view)
     {
         float extent = MathF.Max(new Vector3(model.M11, model.M12, model.M13).Length(), new Vector3(model.M21, model.M22, model.M23).Length());
+        if (view.Orthographic) return extent * orthoPixelsPerUnit < 60f;
         float dist = MathF.Max(0.01f, Vector3.Distance(model.Translation, view.Position));
         return extent * pixelsPerUnitAtOne / dist < 60f;
     }
@@ -408,6 +495,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         feeds.Dispose();
         worldCanvases.Dispose();
         if (lowRes.Id != 0) Raylib.UnloadRenderTexture(lowRes);
+        foreach (var (rt, _) in cameraViews.Values) Raylib.UnloadRenderTexture(rt);
+        cameraViews.Clear();
         foreach (var b in Batches) b.Dispose();
         foreach (var m in new[] { cube, sphere, sphereLow, cylinder, cylinderLow, plane }) Raylib.UnloadMesh(m);
         objectLit.Dispose();

@@ -14,6 +14,9 @@ public sealed class UiRenderer
 
     public UiRenderer(GlyphAtlas atlas) => this.atlas = atlas;
 
+    /// <summary>Renders a camera's picture at a size for a camera view command; none leaves the view empty.</summary>
+    public Func<Engine.Camera, int, int, Texture2D?>? CameraViews { get; set; }
+
     public static RColor ToRaylib(EColor c) => new(
         (byte)Math.Clamp((int)MathF.Round(c.r * 255f), 0, 255),
         (byte)Math.Clamp((int)MathF.Round(c.g * 255f), 0, 255),
@@ -44,9 +47,25 @@ public sealed class UiRenderer
                     if (clips.Count > 0) clips.Pop();
                     ApplyClip();
                     break;
+                case UiDrawKind.CameraView: DrawCameraView(r, cmd); break;
             }
         }
         if (clips.Count > 0) { clips.Clear(); Raylib.EndScissorMode(); }
+    }
+
+    void DrawCameraView(RectF r, in UiDrawCommand cmd)
+    {
+        if (cmd.Camera == null || CameraViews == null || r.Width < 1 || r.Height < 1) return;
+        // the camera renders into its own target, outside this list's clipping
+        if (clips.Count > 0) Raylib.EndScissorMode();
+        var texture = CameraViews(cmd.Camera, (int)MathF.Round(r.Width), (int)MathF.Round(r.Height));
+        ApplyClip();
+        if (texture is not { } t) return;
+        // render textures come out upside down
+        var source = new Rectangle(0, 0, t.Width, -t.Height);
+        var center = r.Center;
+        Raylib.DrawTexturePro(t, source, new Rectangle(center.X, center.Y, r.Width, r.Height), new Vector2(r.Width / 2, r.Height / 2),
+            cmd.Rotation, ToRaylib(cmd.Color));
     }
 
     void ApplyClip()

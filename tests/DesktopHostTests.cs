@@ -46,7 +46,7 @@ public class DesktopKeyBindingTests
     {
         "ESC", "backpack", "map", "skill", "interact", "interact2", "punch", "finger", "attack", "build", "buildcompleted",
         "cancelbuild", "rightrotate", "leftrotate", "calculate", "exitcomputer", "focus", "spacebutton", "jump", "crouch",
-        "takedmoney", "mmointeract", "mmopotion", "mmoroll",
+        "takedmoney", "mmointeract", "mmopotion", "mmoroll", "tutorialnext",
     };
 
     [Fact]
@@ -115,9 +115,108 @@ public class DesktopKeyBindingTests
     public void Mouse_look_is_y_up_and_silent_while_the_pointer_is_free()
     {
         var delta = new Vector2(10, 20);    // right and down in window pixels
-        Assert.True(KeyBindings.EvaluateMouseAxis(MouseAxis.X, delta, true) > 0);
-        Assert.True(KeyBindings.EvaluateMouseAxis(MouseAxis.Y, delta, true) < 0);
-        Assert.Equal(0f, KeyBindings.EvaluateMouseAxis(MouseAxis.X, delta, false));
+        foreach (var axis in KeyBindings.MouseAxes)
+        {
+            float v = KeyBindings.EvaluateMouseAxis(axis, delta, true, 1f / 60f);
+            Assert.True(axis.Axis == MouseAxis.X ? v > 0 : v < 0, axis.Name);
+            Assert.Equal(0f, KeyBindings.EvaluateMouseAxis(axis, delta, false, 1f / 60f));
+        }
+        // the look pad is a rate; a frame without time turns nothing rather than everything
+        var look = KeyBindings.MouseAxes.Single(a => a.Name == "MouseX");
+        Assert.True(look.Rate);
+        Assert.Equal(0f, KeyBindings.EvaluateMouseAxis(look, delta, true, 0f));
+    }
+
+    static readonly Dictionary<string, Key> Keys = new()
+    {
+        ["W"] = Key.W, ["A"] = Key.A, ["S"] = Key.S, ["D"] = Key.D, ["Up"] = Key.Up, ["Left"] = Key.Left, ["Down"] = Key.Down,
+        ["Shift"] = Key.LeftShift, ["RShift"] = Key.RightShift,
+    };
+
+    [Theory]
+    [InlineData("W", 0f, 0.5f)]              // forward walks: under the run threshold
+    [InlineData("Up", 0f, 0.5f)]
+    [InlineData("Shift W", 0f, 1f)]          // the run modifier gives the full value
+    [InlineData("RShift Up", 0f, 1f)]
+    [InlineData("W A", -0.5f, 0.5f)]         // a walking diagonal keeps its direction
+    [InlineData("Shift W A", -1f, 1f)]
+    [InlineData("S", 0f, -1f)]               // straight back and sideways stay full: the game slows them
+    [InlineData("Shift S", 0f, -1f)]
+    [InlineData("Left", -1f, 0f)]
+    [InlineData("S A", -1f, -1f)]
+    [InlineData("W S", 0f, 0f)]              // opposite keys cancel
+    [InlineData("Shift", 0f, 0f)]
+    public void Forward_walks_and_the_run_modifier_runs(string held, float x, float y)
+    {
+        var keys = held.Split(' ').Select(k => Keys[k]).ToHashSet();
+        var axes = KeyBindings.EvaluateAxes(keys.Contains).Where(a => a.binding.Target == BindTarget.Virtual).ToList();
+        Assert.Equal(x, axes.Single(a => a.binding.Name == "Horizontal").value);
+        Assert.Equal(y, axes.Single(a => a.binding.Name == "Vertical").value);
+        // the engine's own axes and the role-playing game's are never slowed
+        Assert.All(KeyBindings.EvaluateAxes(keys.Contains).Where(a => !a.binding.Walks), a => Assert.True(a.value is -1f or 0f or 1f));
+    }
+}
+
+/// <summary>The host's mapping driving the real player: what a keyboard and a mouse do to the walk and the view.</summary>
+public class DesktopPlayerInputTests
+{
+    static void Feed(IReadOnlySet<Key> held, Vector2 mousePixels, float frameSeconds)
+    {
+        foreach (var (axis, value) in KeyBindings.EvaluateAxes(held.Contains))
+            if (axis.Target == BindTarget.Virtual) VirtualInput.SetAxis(axis.Name, value);
+        foreach (var axis in KeyBindings.MouseAxes)
+            if (axis.Target == BindTarget.Virtual) VirtualInput.SetAxis(axis.Name, KeyBindings.EvaluateMouseAxis(axis, mousePixels, true, frameSeconds));
+    }
+
+    /// <summary>Moves the mouse by a total over half a second at a frame rate; the view's turn when the mouse stops and a second later.</summary>
+    static (float yaw, float pitch, float yawLater, float pitchLater) Look(int fps, Vector2 total)
+    {
+        using var f = new Quillmere.Tests.Game.PlayerFixture();
+        float dt = 1f / fps;
+        int frames = fps / 2;
+        var none = new HashSet<Key>();
+        for (int i = 0; i < frames; i++)
+        {
+            Feed(none, total / frames, dt);
+            f.Game.Step(1, dt);
+        }
+        Feed(none, Vector2.Zero, dt);
+        f.Game.Step(1, dt);
+        var stopped = (f.Camera.m_yaw, f.Camera.m_pitch);
+        f.Game.Step(fps, dt);
+        return (stopped.m_yaw, stopped.m_pitch, f.Camera.m_yaw, f.Camera.m_pitch);
+    }
+
+    [Fact]
+    public void The_same_mouse_move_turns_the_same_at_30_and_144_fps_and_the_view_stops_with_the_mouse()
+    {
+        // 300 pixels right and 160 up
+        var move = new Vector2(300, -160);
+        var slow = Look(30, move);
+        var fast = Look(144, move);
+        Assert.Equal(37.5f, slow.yaw, 2);        // 0.125° a pixel at the default sensitivity
+        Assert.Equal(-20f, slow.pitch, 2);       // up is a negative pitch
+        Assert.Equal(slow.yaw, fast.yaw, 2);
+        Assert.Equal(slow.pitch, fast.pitch, 2);
+        Assert.Equal(slow.yaw, slow.yawLater, 3);
+        Assert.Equal(fast.yaw, fast.yawLater, 3);
+        Assert.Equal(fast.pitch, fast.pitchLater, 3);
+    }
+
+    [Theory]
+    [InlineData(false, 2f)]
+    [InlineData(true, 3f)]
+    public void W_walks_without_tiring_and_with_shift_runs(bool shift, float speed)
+    {
+        using var f = new Quillmere.Tests.Game.PlayerFixture();
+        var held = new HashSet<Key> { Key.W };
+        if (shift) held.Add(Key.LeftShift);
+        Feed(held, Vector2.Zero, TestGame.Delta);
+        f.Game.Run(2.5f);
+        Assert.Equal(speed, f.Fps.m_currentSpeed, 4);
+        Assert.Equal(speed, f.MeasureSpeed(), 1);
+        if (shift) Assert.True(f.Ray.energy < 90f, $"running tires: {f.Ray.energy}");
+        else Assert.Equal(100f, f.Ray.energy);
     }
 }
 

@@ -21,6 +21,9 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 500f;
     public Color Background { get; set; } = new(0.45f, 0.6f, 0.8f);
     public int Depth { get; set; }
+    /// <summary>A parallel view (a map): <see cref="OrthographicSize"/> is half its height in world units.</summary>
+    public bool Orthographic { get; set; }
+    public float OrthographicSize { get; set; } = 5f;
 
     /// <summary>
     /// Name of the texture this camera draws into instead of the window; a shape whose material names the same

@@ -165,7 +165,7 @@ public sealed class Canvas : Component
                 || p.Fill != q.Fill || p.FillAmount != q.FillAmount || p.CornerRadius != q.CornerRadius || p.Text != q.Text
                 || p.FontSize != q.FontSize || p.Alignment != q.Alignment || p.Wrap != q.Wrap || !ReferenceEquals(p.Runs, q.Runs)
                 || p.ImageType != q.ImageType || p.FillOrigin != q.FillOrigin || p.FillClockwise != q.FillClockwise
-                || p.PreserveAspect != q.PreserveAspect)
+                || p.PreserveAspect != q.PreserveAspect || !ReferenceEquals(p.Camera, q.Camera))
                 return false;
         }
         return true;

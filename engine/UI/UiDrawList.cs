@@ -18,7 +18,7 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
     }
 }
 
-public enum UiDrawKind { Rect, Image, Text, PushClip, PopClip }
+public enum UiDrawKind { Rect, Image, Text, PushClip, PopClip, CameraView }
 
 public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
 
@@ -53,6 +53,8 @@ public struct UiDrawCommand
     public bool FillClockwise;
     /// <summary>Images: keep the sprite's aspect ratio inside <see cref="Rect"/> (the host knows the texture's size).</summary>
     public bool PreserveAspect;
+    /// <summary>Camera views: the camera whose picture fills <see cref="Rect"/>, tinted by <see cref="Color"/>.</summary>
+    public Camera? Camera;
 }
 
 public enum ImageType { Simple, Sliced, Filled }

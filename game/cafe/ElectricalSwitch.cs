@@ -17,7 +17,8 @@ public sealed class ElectricalSwitch : Component
     public AudioClip? switchSfx, switchOpenSfx, SwitchCloseSfx;
     public TutorialHelper? tutorialHelper;
 
-    const float OffAngle = -73f;
+    /// <summary>The lever's turn about its local z axis with the power off (on is 0).</summary>
+    public const float OffAngle = -73f;
 
     protected override void Update()
     {

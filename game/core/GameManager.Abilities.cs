@@ -29,8 +29,9 @@ public sealed partial class GameManager
     void CloseSkillPanel()
     {
         skillPanelIsActive = false;
-        skillObj?.Transform.TweenScale(0f, 0.5f).SetEase(Ease.InBack);
-        if (playerRay != null) playerRay.freezed = false;
+        // on real time while paused, or the panel would stay up until the game runs again
+        skillObj?.Transform.TweenScale(0f, 0.5f).SetEase(Ease.InBack).SetUpdate(gamePaused);
+        Unfreeze();
     }
 
     void SkillCounters()

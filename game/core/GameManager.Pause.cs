@@ -14,6 +14,8 @@ public sealed partial class GameManager
     public SceneObject? bombPanel, secondCafePanel;
     public MinerSettings? minerSettings;
     public Computer? computer;
+    /// <summary>The pause window's line under Get unstuck: what the button did while the game stands still.</summary>
+    public Text? unstuckInfoTxt;
 
     const float PanelTweenSeconds = 0.5f;
 
@@ -29,6 +31,7 @@ public sealed partial class GameManager
     /// <summary>Closes the first open panel by a fixed precedence; with none open it pauses or resumes.</summary>
     void BackButton()
     {
+        if (ClosePauseDialog()) return;
         if (Shown(inventoryObj))
         {
             // during the 1 s hide after closing the press does nothing
@@ -95,13 +98,20 @@ public sealed partial class GameManager
     void MapButton()
     {
         if (Shown(mapCamera)) CloseMap(0.05f);
-        else if (!Frozen)
+        // a scene without a map has nothing to show, so the player stays free
+        else if (!Frozen && mapCamera != null)
         {
             mapCamera?.SetActive(true);
             mapObj?.SetActive(true);
             Freeze();
             PlaySfx(Sfx.InventoryOpen, 0.05f);
         }
+    }
+
+    /// <summary>The map panel's close button: closes the map as its button does.</summary>
+    public void CloseMapPanel()
+    {
+        if (Shown(mapCamera)) CloseMap(0.05f);
     }
 
     void CloseMap(float volume)
@@ -135,7 +145,10 @@ public sealed partial class GameManager
     void CloseBackpack(float volume)
     {
         inventoryAnim?.SetBool("open", false);
-        Invoke(nameof(closeinventory), 1f);
+        // the delayed hide runs on game time: paused, it would never come and the next Esc would find the
+        // backpack still closing
+        if (gamePaused) closeinventory();
+        else Invoke(nameof(closeinventory), 1f);
         Unfreeze();
         PlaySfx(Sfx.InventoryClose, volume);
     }
@@ -175,6 +188,53 @@ public sealed partial class GameManager
         settingsPanel?.SetActive(false);
         // a question left open must not greet the next pause
         areYouSureExitPanel?.SetActive(false);
+        unstuckInfoTxt?.SceneObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// "ESC" over the pause window closes what stands on it, one at a time, and the game stays paused: the exit
+    /// question, or the innermost of the settings' dialogs (the options, their key list), then the settings.
+    /// </summary>
+    bool ClosePauseDialog()
+    {
+        if (!gamePaused) return false;
+        if (Shown(areYouSureExitPanel))
+        {
+            NoCancel();
+            return true;
+        }
+        if (!Shown(settingsPanel)) return false;
+        SceneObject top = settingsPanel!;
+        foreach (var dialog in settingsPanel!.GetComponentsInChildren<ModalPanel>())
+            if (dialog.SceneObject != settingsPanel && dialog.SceneObject.ActiveInHierarchy) top = dialog.SceneObject;
+        top.SetActive(false);
+        return true;
+    }
+
+    /// <summary>
+    /// The pause menu's Get unstuck: the move runs on game time, so pressed while paused it waits for Resume; the
+    /// pause window says so, or why nothing will happen.
+    /// </summary>
+    public void UnstuckButton()
+    {
+        bool waiting = resetplayerpostimer < UnstuckCooldown;
+        bool seated = Seated;
+        ResetPlayerPosition();
+        if (!gamePaused || seated || unstuckInfoTxt == null) return;
+        unstuckInfoTxt.Value = waiting ? Messages.WaitFiveMinutesToRetry.Text : Messages.UnstuckPending.Text;
+        unstuckInfoTxt.SceneObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// A knock-out or pass-out takes the player out of the backpack, the map, the skills panel and the sell panel:
+    /// it frees the player when it ends, and a panel left open would then stand in front of a free player.
+    /// </summary>
+    public void ClosePlayerPanels()
+    {
+        if (BackpackOpen && Shown(inventoryObj)) CloseBackpack(0.13f);
+        if (Shown(mapCamera)) CloseMap(0.13f);
+        if (skillPanelIsActive) CloseSkillPanel();
+        if (Shown(sellableItemPanel) && Frozen) CloseSecondHandSellerPanel();
     }
 
     /// <summary>Seated at the desk computer, the blackjack table or the club's seat.</summary>
@@ -199,6 +259,12 @@ public sealed partial class GameManager
     {
         if (sellableItemPanel != null) ScaleOut(sellableItemPanel, closesetactive);
         Unfreeze();
+    }
+
+    /// <summary>The skills panel's close button: as the "skill" button with the panel open.</summary>
+    public void CloseSkillPanelButton()
+    {
+        if (skillPanelIsActive) CloseSkillPanel();
     }
 
     /// <summary>The miner panel's close button.</summary>
@@ -237,9 +303,10 @@ public sealed partial class GameManager
         if (playerRay != null) playerRay.freezed = true;
     }
 
+    // a panel closed while paused leaves the player to the pause; Resume frees the player
     void Unfreeze()
     {
-        if (playerRay != null) playerRay.freezed = false;
+        if (playerRay != null && !gamePaused) playerRay.freezed = false;
     }
 
     enum Sfx { InventoryOpen, InventoryClose }
@@ -253,7 +320,7 @@ public sealed partial class GameManager
 
     static bool Shown(SceneObject? o) => o != null && o.IsAlive && o.ActiveSelf;
 
-    // a scale-out runs on game time, so a paused game holds it; the panel hides when it ends
-    static void ScaleOut(SceneObject panel, Action hide) =>
-        panel.Transform.TweenScale(0f, PanelTweenSeconds).SetEase(Ease.InBack).OnComplete(hide);
+    // a scale-out runs on game time; while paused it runs on real time instead, or the panel would stay up
+    void ScaleOut(SceneObject panel, Action hide) =>
+        panel.Transform.TweenScale(0f, PanelTweenSeconds).SetEase(Ease.InBack).SetUpdate(gamePaused).OnComplete(hide);
 }

@@ -77,7 +77,7 @@ public sealed partial class PlayerRay
         gameCanvas?.OpenHealthBar();
         CancelInvoke(nameof(closehealthbar));
         Invoke(nameof(closehealthbar), 10f);
-        AfterFallCompleted();
+        ExitComputerCompleted();
         yield return new WaitForSeconds(0.5f);
 
         CameraAnimator(false);
@@ -113,7 +113,7 @@ public sealed partial class PlayerRay
         gameCanvas?.OpenStats();
         CancelInvoke(nameof(closegamestats));
         Invoke(nameof(closegamestats), 10f);
-        AfterFallCompleted();
+        ExitComputerCompleted();
         yield return new WaitForSeconds(0.5f);
 
         CameraAnimator(false);
@@ -131,11 +131,11 @@ public sealed partial class PlayerRay
         yield return new WaitForSeconds(1f);
         sleepingObj?.SetActive(true);
         yield return new WaitForSeconds(1f);
-        SaveManager.Instance?.SleepingChanges();
-        yield return new WaitForSeconds(1f);
-        // after the save, so the stored stats are those the player went to bed with
+        // filled before the save, so a game continued from it starts rested too
         statEnergy = 100f;
         statSleep = 100f;
+        SaveManager.Instance?.SleepingChanges();
+        yield return new WaitForSeconds(1f);
         sleepingObj?.SetActive(false);
         fader?.TweenFade(0f, 1.5f);
         freezed = false;
@@ -194,6 +194,8 @@ public sealed partial class PlayerRay
     // the first moment of a knock-out or pass-out: the screen goes black and the hands drop
     void FallDown()
     {
+        // the player wakes free, so nothing may stay open in front of the view
+        GameManager.Instance?.ClosePlayerPanels();
         var audio = AudioManager.Instance;
         if (audio != null && audio.manHurts.Count > 0) audio.PlaySfx(GameRandom.Pick(audio.manHurts), 0.5f, 0f);
         falling = true;
@@ -210,6 +212,8 @@ public sealed partial class PlayerRay
     {
         playerHand?.SetActive(true);
         allItemParent?.SetActive(true);
+        // the fall switched the fists off; awake they can punch again
+        foreach (var fist in allPunch) if (fist.Alive()) fist.SceneObject.SetActive(true);
         var anim = playerCamera?.GetComponent<Animator>();
         anim?.SetBool("dead", false);
         if (playerCamera != null)
@@ -243,6 +247,13 @@ public sealed partial class PlayerRay
     void StandUpFromComputer(bool chairSound) { _ = chairSound; }
     void StopPrivateDance() { }
     void CloseBeggarQuestPanel() { }
-    void CloseSellPanel() { }
-    void AfterFallCompleted() { }
+
+    void CloseSellPanel()
+    {
+        var gm = GameManager.Instance;
+        var panel = gm?.sellableItemPanel;
+        if (gm == null || panel == null || !panel.IsAlive || !panel.ActiveInHierarchy || !freezed) return;
+        panel.Transform.TweenScale(0f, 0.5f).SetEase(Ease.InBack).OnComplete(gm.closesetactive);
+        freezed = false;
+    }
 }

@@ -79,9 +79,10 @@ public static partial class Messages
         "Bir şeye bak ve kullanmak için E ya da F'ye bas. M haritayı, Tab sırt çantanı açar.",
         "물건을 바라보고 E 또는 F를 눌러 사용하세요. M은 지도, Tab은 가방을 엽니다.");
 
+    // the key in brackets is the host's tutorial key: walking, the pointer cannot reach the button
     public static readonly Msg TutorialNext = new(
-        "Next", "Suivant", "Weiter", "Siguiente", "下一步", "次へ",
-        "Dalej", "Próximo", "Далее", "İleri", "다음");
+        "Next (N)", "Suivant (N)", "Weiter (N)", "Siguiente (N)", "下一步 (N)", "次へ (N)",
+        "Dalej (N)", "Próximo (N)", "Далее (N)", "İleri (N)", "다음 (N)");
 
     public static readonly Msg TutorialCompleteClose = new(
         "Got it", "Compris", "Verstanden", "Entendido", "知道了", "了解",

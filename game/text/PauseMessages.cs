@@ -17,6 +17,20 @@ public static partial class Messages
         "Get unstuck", "Se débloquer", "Befreien", "Desatascarse", "脱困", "スタック解除",
         "Odblokuj postać", "Destravar", "Освободиться", "Sıkışmadan kurtul", "끼임 해제");
 
+    // Get unstuck pressed in the pause menu: the move happens once the game runs again
+    public static readonly Msg UnstuckPending = new(
+        "You will be moved to a safe spot when you resume.",
+        "Vous serez déplacé vers un endroit sûr à la reprise.",
+        "Du wirst beim Fortsetzen an einen sicheren Ort gebracht.",
+        "Serás llevado a un lugar seguro al reanudar.",
+        "继续游戏后，你将被移到安全的地方。",
+        "再開すると安全な場所へ移動します。",
+        "Po wznowieniu zostaniesz przeniesiony w bezpieczne miejsce.",
+        "Você será levado a um lugar seguro ao retomar.",
+        "После продолжения вы переместитесь в безопасное место.",
+        "Devam ettiğinde güvenli bir yere taşınacaksın.",
+        "계속하면 안전한 곳으로 이동합니다.");
+
     public static readonly Msg ExitToMenuConfirm = new(
         "Return to the main menu? Progress since you last slept will be lost.",
         "Retourner au menu principal ? Les progrès depuis votre dernier sommeil seront perdus.",

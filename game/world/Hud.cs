@@ -263,6 +263,9 @@ public static class HudBuilder
     /// <summary>Steps whose panel has a button to the next one (what leads from the welcome to the first chore).</summary>
     public const int StepsWithNextButton = 3;
 
+    /// <summary>The on-screen button that presses the tutorial's shown button (the pointer is captured while walking).</summary>
+    public const string TutorialNextButton = "tutorialnext";
+
     static (TutorialHelper tutorial, SceneObject completePanel) BuildTutorial(SceneObject root)
     {
         var holder = Rect(root, "Tutorial", new Vector2(0f, 0.5f), new Vector2(460, 230), new Vector2(25, 80));
@@ -283,8 +286,9 @@ public static class HudBuilder
             text.RectTransform.Stretch(0, 0, 0, i < StepsWithNextButton ? 56 : 0);
             if (i < StepsWithNextButton)
             {
-                var next = TextButton(quest.SceneObject, "Next", Messages.TutorialNext, new Vector2(1f, 0f), new Vector2(160, 46), Vector2.Zero);
+                var next = TextButton(quest.SceneObject, "Next", Messages.TutorialNext, new Vector2(1f, 0f), new Vector2(210, 46), Vector2.Zero);
                 next.OnClick.AddListener(tutorial.NextStep);
+                Key(next);
             }
             quest.SceneObject.SetActive(i == 0);
             tutorial.allTutorialQuests[i] = quest.SceneObject;
@@ -302,8 +306,16 @@ public static class HudBuilder
         var ok = TextButton(complete.SceneObject, "Close", Messages.TutorialCompleteClose, new Vector2(0.5f, 0f), new Vector2(220, 56), new Vector2(0, 24));
         var panel = complete.SceneObject;
         ok.OnClick.AddListener(() => CloseCompletePanel(panel));
+        Key(ok);
         panel.SetActive(false);
         return (tutorial, panel);
+    }
+
+    static void Key(Button button)
+    {
+        var key = button.SceneObject.AddComponent<ButtonKey>();
+        key.button = button;
+        key.buttonName = TutorialNextButton;
     }
 
     // the back button closes it too (with the game's pause rules); this is the button for the pointer
@@ -418,6 +430,7 @@ internal static class Hud
 {
     static readonly Color Dim = new(0f, 0f, 0f, 0.3f);
     static readonly Color Window = new(0.1f, 0.12f, 0.18f, 0.94f);
+    static readonly Color Opaque = new(0.1f, 0.12f, 0.18f, 1f);
     static readonly Color Title = new(1f, 0.88f, 0.55f);
 
     public sealed record Panels(
@@ -472,15 +485,40 @@ internal static class Hud
         return (animator, resume);
     }
 
+    /// <summary>
+    /// The game's settings over the pause window: a full-screen layer that dims the game and takes the clicks
+    /// meant for the pause buttons, and an opaque window with the three game switches and Back (the scene adds
+    /// the options button).
+    /// </summary>
     static (SceneObject, OnOffSwitch, OnOffSwitch, OnOffSwitch) SettingsPanel(Transform t)
     {
-        var panel = Ui.Panel(t, "SettingsPanel", new Vector2(800, 420), Vector2.Zero, Window);
-        Ui.Label(panel.Transform, "Title", Messages.SettingsTitle.Text, new Vector2(700, 80), new Vector2(0, 150), 44f, Title);
-        var family = Ui.Switch(panel.Transform, "FamilySwitch", Messages.SwitchFamily.Text, new Vector2(0, 50));
-        var stats = Ui.Switch(panel.Transform, "CharacterStatsSwitch", Messages.SwitchCharacterStats.Text, new Vector2(0, -30));
-        var saboteur = Ui.Switch(panel.Transform, "SabateurSwitch", Messages.SwitchSaboteurs.Text, new Vector2(0, -110));
-        panel.SceneObject.SetActive(false);
-        return (panel.SceneObject, family, stats, saboteur);
+        var layer = Ui.Screen(t, "SettingsPanel", Dim).SceneObject;
+        // the keyboard's Tab and Enter stay inside while it shows; "ESC" closes it through the game manager
+        layer.AddComponent<ModalPanel>();
+        var panel = Ui.Panel(layer.Transform, "Window", new Vector2(860, 720), Vector2.Zero, Opaque);
+        Ui.Label(panel.Transform, "Title", Messages.SettingsTitle.Text, new Vector2(760, 80), new Vector2(0, 270), 44f, Title);
+        var family = Ui.Switch(panel.Transform, "FamilySwitch", Messages.SwitchFamily.Text, new Vector2(0, 150));
+        var stats = Ui.Switch(panel.Transform, "CharacterStatsSwitch", Messages.SwitchCharacterStats.Text, new Vector2(0, 70));
+        var saboteur = Ui.Switch(panel.Transform, "SabateurSwitch", Messages.SwitchSaboteurs.Text, new Vector2(0, -10));
+        Ui.Button(panel.Transform, "BackButton", Messages.Back, new Vector2(320, 76), new Vector2(0, -250), onClick: () => layer.SetActive(false), fontSize: 30f);
+        layer.SetActive(false);
+        return (layer, family, stats, saboteur);
+    }
+
+    /// <summary>
+    /// Drawing order once every builder has added its panels: the pause window and the settings over it come above
+    /// the HUD and the other panels, and the top and middle notices go on a canvas of their own above the HUD's, so
+    /// no panel hides them, not even one a title bar brings to the front. That canvas takes no clicks.
+    /// </summary>
+    public static void PanelsAndNoticesOnTop(Scene scene, Panels hud)
+    {
+        hud.PauseGamePanel.Transform.SetAsLastSibling();
+        hud.SettingsPanel.Transform.SetAsLastSibling();
+        var notices = new SceneObject("NoticeCanvas", scene);
+        RectTransform.Of(notices);
+        notices.AddComponent<Canvas>().SortingOrder = hud.Parts.canvas.SortingOrder + 10;
+        hud.Parts.header.headerObj?.SetParent(notices.Transform, worldPositionStays: false);
+        hud.Parts.middle.headerObj?.SetParent(notices.Transform, worldPositionStays: false);
     }
 
     static SceneObject Hidden(Transform t, string name)

@@ -47,6 +47,9 @@ internal static class Interactables
         Make(box, "electricswitch", Messages.RayMainsName);
         var mains = box.AddComponent<ElectricalSwitch>();
         mains.toggle = pivot.Transform;
+        // the cafe starts without power: switching it on is a step of the new player's tutorial
+        mains.electric = false;
+        pivot.Transform.LocalEulerAngles = new Vector3(0, 0, ElectricalSwitch.OffAngle);
         mains.mySource = box.AddComponent<AudioSource>();
         mains.switchSfx = AudioClip.Get("switchSfx");
         lights.electricalSwitch = mains;

@@ -22,7 +22,8 @@ public static class MainSceneBuilder
         gm.internetCafeLabelTxt2 = cafe.NameSign2;
         gm.hospitalPoint = town.Spawn;
         HudBuilder.Wire(hud.Parts, gm, gm.playerRay);
-        GameSettings(hud, player);
+        gm.electricalSwitch!.tutorialHelper = gm.tutorialHelper;
+        GameSettingsBuilder.Build(hud, player);
         BackpackBuilder.Build(hud.Parts.canvas, gm.playerRay!, gm.inventory!, gm);
         Props.Place(scene, gm, cafe, home);
         var areas = AreaBuilder.Build(scene, gm,
@@ -32,7 +33,10 @@ public static class MainSceneBuilder
         SkyBuilder.Wire(gm, sky, cafe, home);
         PowerWarningBuilder.Build(hud.Root.Transform, gm);
         Townsfolk.Create(scene, gm, town, cafe);
+        MapBuilder.Build(scene, gm, cafe.Root.Transform.Position + new Vector3(0, 0, Cafe.Depth / 2f), home.Root.Transform.Position);
+        // last: the pointer's feedback goes on every button built so far
         HudStatus(scene, hud, gm, cafe, player);
+        Hud.PanelsAndNoticesOnTop(scene, hud);
         AmbienceBuilder.Place(scene, gm, cafe);
     }
 
@@ -44,24 +48,7 @@ public static class MainSceneBuilder
         ToolResetPoints.Place(gm, cafe);
         ReviewPageBuilder.Build(gm);
         gm.playerCamera = player.GetComponentInChildren<Camera>(includeInactive: true)?.SceneObject;
-        if (gm.electricalSwitch != null) gm.electricalSwitch.tutorialHelper = hud.Parts.tutorial;
         PointerFeedback.GameScene(scene, hud.Root.Transform);
-    }
-
-    /// <summary>
-    /// The game scene's own settings panel (language, volume, look, picture quality), reached from the pause
-    /// settings; it hands the look settings to the player's input reader.
-    /// </summary>
-    static void GameSettings(Hud.Panels hud, SceneObject player)
-    {
-        var camera = player.GetComponentInChildren<Camera>(includeInactive: true)!.SceneObject;
-        var quality = camera.GetComponent<CameraQuality>() ?? camera.AddComponent<CameraQuality>();
-        SettingsPanel.Parts? parts = null;
-        parts = SettingsPanel.Build(hud.Root.Transform, gamescene: true, new[] { quality }, () => parts!.Panel.SetActive(false));
-        parts.Menu.inputHandler = player.GetComponent<InputHandler>();
-        parts.Panel.SetActive(false);
-        Ui.Button(hud.SettingsPanel.Transform, "OptionsButton", Messages.MenuOptions, new Vector2(320, 60), new Vector2(0, -172),
-            onClick: () => parts.Panel.SetActive(true), fontSize: 28f);
     }
 
     /// <summary>The first-person player at the spawn point, looking at the cafe, with the inventory (its slots come with the backpack panel).</summary>

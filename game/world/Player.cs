@@ -81,7 +81,9 @@ public static class PlayerBuilder
 
         camController.camInputData = look;
         camController.sensitivity = new Vector2(1200f, 1200f);
-        camController.smoothAmount = new Vector2(20f, 20f);
+        // the view follows the mouse within the frame at any rate up to 1000 fps: a smoothed view keeps turning
+        // after the mouse has stopped
+        camController.smoothAmount = new Vector2(1000f, 1000f);
         camController.lookAngleMinMax = new Vector2(-80f, 80f);
         camController.m_yaw = camController.m_desiredYaw = yaw;
         var zoom = camController.cameraZoom;
@@ -264,6 +266,13 @@ public static class PlayerBuilder
         var jump = c.AddState("jump", 0.4f);
         jump.SetPose("", localPosition: new Vector3(0f, 0.05f, 0f));
         jump.PoseTime = 0.15f;
+        // a punch thrusts the arms forward; the gesture lifts them for a moment
+        var punch = c.AddState("punch", 0.35f);
+        punch.SetPose("", localPosition: new Vector3(0f, 0.03f, 0.18f));
+        punch.PoseTime = 0.1f;
+        var finger = c.AddState("middlefinger", 1.2f);
+        finger.SetPose("", localPosition: new Vector3(0f, 0.12f, 0.05f));
+        finger.PoseTime = 0.2f;
         var hidden = c.AddState("hidden", 1f, loop: true);
         hidden.SetPose("", localPosition: new Vector3(0f, -0.5f, 0f));
         hidden.PoseTime = 0.3f;
@@ -283,6 +292,10 @@ public static class PlayerBuilder
         c.AddTransition("runB", "idle").WhenFalse("run");
         c.AddAnyStateTransition("jump").WhenTrue("jump");
         c.AddTransition("jump", "idle").WhenFinished();
+        c.AddAnyStateTransition("punch").WhenTrue("punch");
+        c.AddTransition("punch", "idle").WhenFinished();
+        c.AddAnyStateTransition("middlefinger").WhenTrue("middlefinger");
+        c.AddTransition("middlefinger", "idle").WhenFinished();
         c.AddAnyStateTransition("hidden").WhenTrue("hide");
         c.AddTransition("hidden", "idle").WhenTrue("nohide");
         return c;

@@ -79,13 +79,14 @@ internal static class PointerFeedback
     /// <summary>The game scene: sounds on every button, glows on the game's panel buttons, title bars on its windows.</summary>
     public static void GameScene(Scene scene, Transform hud)
     {
-        foreach (var path in new[] { "PauseGamePanel/Window", "StartGamePanel/Window", "CompleteTutorialPanel", "Tutorial/TutorialBg" })
+        foreach (var path in new[] { "PauseGamePanel/Window", "SettingsPanel/Window", "StartGamePanel/Window", "CompleteTutorialPanel", "Tutorial/TutorialBg" })
         {
             var panel = hud.Find(path);
             if (panel == null) continue;
             foreach (var b in panel.SceneObject.GetComponentsInChildren<Button>(includeInactive: true)) HoverGlow(b);
         }
-        foreach (var path in new[] { "PauseGamePanel/Window", "BackpackPanel/Window", "Settings/SettingsPanel/Window", "SkillPanel" })
+        // the options open inside the game's settings layer
+        foreach (var path in new[] { "PauseGamePanel/Window", "SettingsPanel/Window", "SettingsPanel/SettingsPanel/Window", "BackpackPanel/Window", "SkillPanel" })
             if (hud.Find(path) is { } window) TitleBar(RectTransform.Of(window.SceneObject));
         Sounds(scene);
     }

@@ -119,6 +119,10 @@ internal static class Props
 
     public static int DoorLayer => Layer(DoorLayerName);
 
+    // the sliding leaves' plane inside the front wall (its inner face is at z 0.1, the garage door's back at -0.01),
+    // and the middle of the volume in front of the door that opens them
+    const float SlideZ = 0.045f, ZoneZ = 0.35f;
+
     /// <summary>A game layer by name, named on first use in the first free slot from 15 up.</summary>
     static int Layer(string name)
     {
@@ -176,14 +180,16 @@ internal static class Props
 
     static void SlidingDoor(Transform cafe, Animator garageDoor)
     {
-        var slide = Quillmere.Game.Build.Group(cafe, "Sliding door", new Vector3(0, 0.1f, 0.35f));
+        // the leaves run inside the front wall, just behind the garage door, and open into pockets in it: the
+        // switches on the wall's inner face stay in reach while the leaves stand open
+        var slide = Quillmere.Game.Build.Group(cafe, "Sliding door", new Vector3(0, 0.1f, SlideZ));
         var t = slide.Transform;
-        Quillmere.Game.Build.Box(t, "Track", new Vector3(0, Cafe.DoorHeight - 0.12f, 0), new Vector3(Cafe.DoorWidth + 2f, 0.1f, 0.12f), Palette.Dark);
+        Quillmere.Game.Build.Box(t, "Track", new Vector3(0, Cafe.DoorHeight - 0.12f, 0), new Vector3(Cafe.DoorWidth + 2f, 0.1f, 0.1f), Palette.Dark);
         var leaves = new List<SceneObject>();
         var open = new List<Vector3>();
         foreach (int side in new[] { -1, 1 })
         {
-            var leaf = Quillmere.Game.Build.Box(t, side < 0 ? "Leaf L" : "Leaf R", new Vector3(side * Cafe.DoorWidth / 4f, (Cafe.DoorHeight - 0.2f) / 2f, side * 0.03f),
+            var leaf = Quillmere.Game.Build.Box(t, side < 0 ? "Leaf L" : "Leaf R", new Vector3(side * Cafe.DoorWidth / 4f, (Cafe.DoorHeight - 0.2f) / 2f, side * 0.025f),
                 new Vector3(Cafe.DoorWidth / 2f, Cafe.DoorHeight - 0.2f, 0.04f), new Color(0.55f, 0.75f, 0.85f));
             Quillmere.Game.Build.Box(leaf.Transform, "Frame", new Vector3(0, 0, 0), new Vector3(Cafe.DoorWidth / 2f + 0.02f, 0.06f, 0.05f), Palette.Dark);
             leaf.Layer = DoorLayer;
@@ -191,7 +197,8 @@ internal static class Props
             leaves.Add(leaf);
             open.Add(leaf.Transform.LocalPosition + new Vector3(side * (Cafe.DoorWidth / 2f - 0.15f), 0, 0));
         }
-        var zone = Quillmere.Game.Build.Group(t, "Door zone", new Vector3(0, 1.2f, 0));
+        // walking into the volume either side of the doorway opens the leaves
+        var zone = Quillmere.Game.Build.Group(t, "Door zone", new Vector3(0, 1.2f, ZoneZ - SlideZ));
         // on the layer the ray passes through, so the garage door can be reached from the street
         zone.Layer = LayerMask.NameToLayer("Ignore Raycast");
         var trigger = zone.AddComponent<BoxCollider>();

@@ -9,6 +9,8 @@ namespace Quillmere.Game;
 /// </summary>
 internal static class Rules
 {
+    static readonly Color Opaque = new(0.1f, 0.12f, 0.18f, 1f);
+
     public static void Wire(GameManager gm, Transform managers)
     {
         var sky = gm.skyClock;
@@ -39,32 +41,52 @@ internal static class Rules
         PauseButtons(gm);
     }
 
-    /// <summary>Resume, settings, unstuck and main menu on the pause window, and the exit confirmation inside it.</summary>
+    /// <summary>
+    /// Resume, settings, unstuck and main menu on the pause window, the line that tells what Get unstuck will do,
+    /// and the exit confirmation inside it. Tab, the arrows and Enter reach the buttons of whichever of these
+    /// windows is on top.
+    /// </summary>
     static void PauseButtons(GameManager gm)
     {
         var panel = gm.pauseGamePanel?.SceneObject.Transform;
         if (panel == null) return;
         var window = panel.Find("Window") ?? panel;
         var rect = RectTransform.Of(window.SceneObject);
-        rect.SizeDelta = new Vector2(700, 600);
+        rect.SizeDelta = new Vector2(700, 660);
+        var face = window.SceneObject.GetComponent<Image>();
+        if (face != null) face.Color = Opaque;
+        // scaled to nothing while the game runs, so the keyboard takes its buttons only while it shows
+        window.SceneObject.AddComponent<ModalPanel>();
+        var canvas = panel.SceneObject.GetComponentInParent<Canvas>();
+        if (canvas != null && canvas.GetComponent<KeyboardNavigator>() == null)
+            canvas.SceneObject.AddComponent<KeyboardNavigator>().RequireModal = true;
 
         var title = window.Find("Title");
-        if (title != null) RectTransform.Of(title.SceneObject).AnchoredPosition = new Vector2(0, 220);
+        if (title != null) RectTransform.Of(title.SceneObject).AnchoredPosition = new Vector2(0, 250);
         var resume = window.Find("ResumeButton");
-        if (resume != null) RectTransform.Of(resume.SceneObject).AnchoredPosition = new Vector2(0, 100);
+        if (resume != null) RectTransform.Of(resume.SceneObject).AnchoredPosition = new Vector2(0, 140);
 
         var size = new Vector2(360, 80);
-        Button(window, "SettingsButton", Messages.SettingsTitle, size, new Vector2(0, 0), () => gm.settingsPanel?.SetActive(true));
-        Button(window, "UnstuckButton", Messages.PauseUnstuck, size, new Vector2(0, -100), gm.ResetPlayerPosition);
+        Button(window, "SettingsButton", Messages.SettingsTitle, size, new Vector2(0, 40), () => gm.settingsPanel?.SetActive(true));
+        Button(window, "UnstuckButton", Messages.PauseUnstuck, size, new Vector2(0, -60), gm.UnstuckButton);
+        var info = Ui.Label(window, "UnstuckInfo", "", 24f, TextAnchor.MiddleCenter, Ui.Accent);
+        info.RectTransform.Place(Ui.Center, new Vector2(660, 40), new Vector2(0, -122));
+        info.SceneObject.SetActive(false);
+        gm.unstuckInfoTxt = info;
         Button(window, "MainMenuButton", Messages.PauseMainMenu, size, new Vector2(0, -200), gm.ExitGame);
 
         var exit = gm.areYouSureExitPanel;
         if (exit == null) return;
         // inside the pause window, so it goes with the window when the game resumes
         exit.Transform.SetParent(window, false);
+        exit.AddComponent<ModalPanel>();
         var exitRect = RectTransform.Of(exit);
         exitRect.Stretch();
-        var box = Ui.Panel(exit.Transform, "Window", new Vector2(660, 300), Vector2.Zero, Ui.Window);
+        // covers the pause buttons, so the question is all that shows and takes clicks
+        var cover = exit.AddComponent<Image>();
+        cover.Color = Opaque;
+        cover.CornerRadius = 12f;
+        var box = Ui.Panel(exit.Transform, "Window", new Vector2(660, 300), Vector2.Zero, Opaque);
         var text = Ui.Label(box.Transform, "Text", Messages.ExitToMenuConfirm, 30f, TextAnchor.MiddleCenter);
         text.RectTransform.Place(Ui.Center, new Vector2(600, 150), new Vector2(0, 55));
         Button(box.Transform, "YesButton", Messages.Yes, new Vector2(220, 76), new Vector2(-130, -85), gm.YesExit, primary: true);

@@ -43,6 +43,8 @@ internal static class SettingsPanel
         AddSwitchers(holder, menu);
 
         var (panel, window) = Ui.Dialog(holder.Transform, "SettingsPanel", WindowSize, back);
+        // opaque: in the game it opens over the pause window, whose buttons must not show through
+        window.Color = Ui.Window with { a = 1f };
         var w = window.Transform;
         Ui.Label(w, "Title", Messages.SettingsTitle, 58f, TextAnchor.MiddleCenter, Ui.Accent)
             .RectTransform.Place(Ui.TopCenter, new Vector2(900, 90), new Vector2(0, -40));
@@ -88,46 +90,104 @@ internal static class SettingsPanel
 
         var keys = KeysDialog(holder.Transform);
         Ui.Button(w, "KeysButton", Messages.SettingsKeys, new Vector2(220, 64), new Vector2(-40, -52), new Vector2(1f, 1f),
-            () => keys.SetActive(true), fontSize: 28f);
+            keys.Open, fontSize: 28f);
         return new Parts(holder, panel, window, menu, save, backButton);
     }
 
-    /// <summary>The host's key table in a scroll list; the rows are the host's own words.</summary>
-    static SceneObject KeysDialog(Transform parent)
+    const float KeyRowHeight = 46f;
+    static readonly Vector2 KeysWindowSize = new(1240, 860);
+
+    /// <summary>The host's key table in a scroll list, in the words of the language chosen when it opens.</summary>
+    sealed class KeysList
+    {
+        public required SceneObject Layer;
+        public required RectTransform Content, Viewport, Track, Thumb;
+        public required ScrollRect Scroll;
+        public required Text Hint;
+
+        public void Open()
+        {
+            Fill();
+            Layer.SetActive(true);
+            Scroll.ScrollToTop();
+            ShowPosition();
+        }
+
+        void Fill()
+        {
+            var t = Content.Transform;
+            foreach (var old in t.Children.ToArray())
+            {
+                old.SceneObject.SetActive(false);
+                old.SceneObject.Destroy();
+            }
+            var rows = InputGuide.Rows;
+            Content.SizeDelta = new Vector2(Content.SizeDelta.X, MathF.Max(KeyRowHeight, rows.Count * KeyRowHeight));
+            for (int i = 0; i < rows.Count; i++)
+            {
+                float y = -i * KeyRowHeight;
+                Ui.Label(t, "Keys" + i, rows[i].Keys, 28f, TextAnchor.MiddleLeft, Ui.Accent)
+                    .RectTransform.Place(Ui.TopLeft, new Vector2(320, KeyRowHeight), new Vector2(10, y));
+                Ui.Label(t, "Action" + i, rows[i].Action, 28f, TextAnchor.MiddleLeft, Ui.Ink)
+                    .RectTransform.Place(Ui.TopLeft, new Vector2(760, KeyRowHeight), new Vector2(345, y));
+            }
+        }
+
+        /// <summary>The bar's thumb shows which part of the list is in view; bar and hint show only when it scrolls.</summary>
+        public void ShowPosition()
+        {
+            float view = Viewport.Rect.Height, whole = Content.SizeDelta.Y;
+            bool scrolls = whole > view + 0.5f;
+            Track.SceneObject.SetActive(scrolls);
+            Hint.SceneObject.SetActive(scrolls);
+            if (!scrolls) return;
+            float track = Track.Rect.Height;
+            float thumb = MathF.Max(40f, track * view / whole);
+            Thumb.SizeDelta = new Vector2(Thumb.SizeDelta.X, thumb);
+            Thumb.AnchoredPosition = new Vector2(0, -(1f - Scroll.VerticalNormalizedPosition) * (track - thumb));
+        }
+    }
+
+    static KeysList KeysDialog(Transform parent)
     {
         SceneObject? layer = null;
-        var (dialog, window) = Ui.Dialog(parent, "KeysPanel", new Vector2(1000, 860), () => layer!.SetActive(false));
+        var (dialog, window) = Ui.Dialog(parent, "KeysPanel", KeysWindowSize, () => layer!.SetActive(false));
         layer = dialog;
         var w = window.Transform;
         Ui.Label(w, "Title", Messages.SettingsKeys, 52f, TextAnchor.MiddleCenter, Ui.Accent)
             .RectTransform.Place(Ui.TopCenter, new Vector2(800, 80), new Vector2(0, -30));
 
-        var viewport = Ui.Fill(w, "Viewport", 50, 130, 50, 140);
+        var viewport = Ui.Fill(w, "Viewport", 50, 130, 70, 170);
         viewport.SceneObject.AddComponent<RectMask>();
         // a faint face so the wheel finds the list between its rows
         viewport.SceneObject.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0.03f);
-
-        const float rowHeight = 46f;
-        var rows = InputGuide.Rows;
-        var content = Ui.Node(viewport.Transform, "Content", new Vector2(900, MathF.Max(rowHeight, rows.Count * rowHeight)),
-            Vector2.Zero, Ui.TopCenter);
-        for (int i = 0; i < rows.Count; i++)
-        {
-            float y = -i * rowHeight;
-            Ui.Label(content.Transform, "Keys" + i, rows[i].Keys, 28f, TextAnchor.MiddleLeft, Ui.Accent)
-                .RectTransform.Place(Ui.TopLeft, new Vector2(280, rowHeight), new Vector2(10, y));
-            Ui.Label(content.Transform, "Action" + i, rows[i].Action, 28f, TextAnchor.MiddleLeft, Ui.Ink)
-                .RectTransform.Place(Ui.TopLeft, new Vector2(600, rowHeight), new Vector2(300, y));
-        }
+        var content = Ui.Node(viewport.Transform, "Content", new Vector2(KeysWindowSize.X - 120, KeyRowHeight), Vector2.Zero, Ui.TopCenter);
         var scroll = viewport.SceneObject.AddComponent<ScrollRect>();
         scroll.Viewport = viewport;
         scroll.Content = content;
         scroll.Vertical = true;
 
+        // the scroll bar beside the list
+        var track = Ui.Fill(w, "ScrollBar", KeysWindowSize.X - 60, 130, 44, 170);
+        var trackImage = track.SceneObject.AddComponent<Image>();
+        trackImage.Color = Ui.Track;
+        trackImage.CornerRadius = 8f;
+        trackImage.RaycastTarget = false;
+        var thumb = Ui.Panel(track.Transform, "Thumb", new Vector2(16, 100), Vector2.Zero, Ui.TopCenter, Ui.Accent, 8f);
+        thumb.RaycastTarget = false;
+        var hint = Ui.Label(w, "ScrollHint", Messages.KeysScrollHint, 26f, TextAnchor.MiddleCenter, Ui.Muted);
+        hint.RectTransform.Place(Ui.BottomCenter, new Vector2(KeysWindowSize.X - 100, 44), new Vector2(0, 128));
+
+        var list = new KeysList
+        {
+            Layer = layer, Content = content, Viewport = viewport, Track = track, Thumb = thumb.RectTransform, Scroll = scroll, Hint = hint,
+        };
+        scroll.OnValueChanged.AddListener(_ => list.ShowPosition());
+
         Ui.Button(w, "CloseButton", Messages.Back, new Vector2(300, 84), new Vector2(0, 40), Ui.BottomCenter,
             () => layer.SetActive(false));
         layer.SetActive(false);
-        return layer;
+        return list;
     }
 
     static Vector2 Control(int row) => new(ControlX, RowTop - row * RowStep);

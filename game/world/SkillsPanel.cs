@@ -52,11 +52,14 @@ public static class SkillsPanel
 
         Label(root.Transform, "Title", Messages.SkillTreeTitle.Text, 44, new Vector2(0.5f, 1f), new Vector2(900, 60), new Vector2(0, -20), TextAnchor.MiddleCenter);
 
-        // the on-screen way out for mouse-only play: the same button the K key holds
+        // the on-screen way out for mouse-only play: closes the panel as the K key does
         var close = Ui(root.Transform, "Close");
         RectTransform.Of(close).Place(new Vector2(1f, 1f), new Vector2(64, 64), new Vector2(-16, -16));
-        close.AddComponent<Image>().Color = new Color(0.75f, 0.2f, 0.2f);
-        close.AddComponent<VirtualButton>().ButtonName = "skill";
+        var face = close.AddComponent<Image>();
+        face.Color = new Color(0.75f, 0.2f, 0.2f);
+        var button = close.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.OnClick.AddListener(() => GameManager.Instance?.CloseSkillPanelButton());
         Label(close.Transform, "X", "X", 36, new Vector2(0.5f), new Vector2(64, 64), Vector2.Zero, TextAnchor.MiddleCenter);
 
         // abilities

@@ -56,7 +56,7 @@ public class BedTests
     }
 
     [Fact]
-    public void After_ten_hours_sleeping_ends_the_day_saves_and_then_fills_the_stats()
+    public void After_ten_hours_sleeping_ends_the_day_and_saves_the_rested_stats_a_continued_game_gets_back()
     {
         using var sandbox = new GameStateSandbox();
         var (game, gm, ray) = Start(sandbox);
@@ -76,15 +76,26 @@ public class BedTests
         game.Run(1.6f);
         Assert.Equal(day + 1, gm.day);
         Assert.Equal("saved", SaveStore.GetString("gamesaved"));
-        // the save holds the stats the player went to bed with; they are filled after it
-        Assert.Equal(35f, SaveStore.GetFloat("playerstatenergy"));
-        Assert.Equal(20f, SaveStore.GetFloat("playerstatsleep"));
         Assert.Equal(100f, ray.statEnergy);
         Assert.Equal(100f, ray.statSleep);
         Assert.Equal(0, gm.charactersleepTimer);
         Assert.False(ray.freezed);
         Assert.False(ray.sleepingObj.ActiveSelf);
         Assert.True(Vector3.Distance(at, ray.Transform.Position) < 0.3f);   // wakes where the player lay down
-        Assert.True(File.Exists(sandbox.FilePath));
+
+        // the file holds the rested player: a fresh process continues with full energy and sleep bars
+        game.Dispose();
+        sandbox.NewProcess();
+        Assert.Equal(100f, SaveStore.GetFloat("playerstatenergy"));
+        Assert.Equal(100f, SaveStore.GetFloat("playerstatsleep"));
+        var (next, nextGm, _) = GameStateSandbox.StartMainScene();
+        using (next)
+        {
+            next.Run(1f);
+            Assert.Equal(day + 1, nextGm.day);
+            Assert.Equal(100f, nextGm.playerRay!.statEnergy);
+            Assert.Equal(100f, nextGm.playerRay.statSleep);
+            Assert.Equal(1f, nextGm.playerRay.sleepbarImage!.FillAmount);
+        }
     }
 }

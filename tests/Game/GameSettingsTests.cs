@@ -16,7 +16,7 @@ public sealed class GameSettingsTests : IDisposable
         sandbox.NewGame();
         SaveStore.SetFloat("optionsens", 2.5f);
         SaveStore.SetString("optioninvertyaxis", "inverted");
-        var (game, _, _) = GameStateSandbox.StartMainScene();
+        var (game, gm, _) = GameStateSandbox.StartMainScene();
         using (game)
         {
             game.Step(2);
@@ -31,7 +31,8 @@ public sealed class GameSettingsTests : IDisposable
 
             var options = game.Scene.FindAny("OptionsButton")!.GetComponent<Button>()!;
             options.OnClick.Invoke();
-            Assert.True(settings.Transform.Find("SettingsPanel")!.SceneObject.ActiveSelf);
+            // the options open over the game's settings and close with them
+            Assert.True(gm.settingsPanel!.Transform.Find("SettingsPanel")!.SceneObject.ActiveSelf);
         }
     }
 
@@ -61,7 +62,7 @@ public sealed class GameSettingsTests : IDisposable
             Assert.True(UiDriver.Click(gm.pauseGamePanel!.SceneObject.Transform.Find("Window")!.Find("SettingsButton")!.SceneObject));
             Assert.True(UiDriver.Click(game.Scene.FindAny("OptionsButton")!));
             settings.volumeSlider!.Value = -20f;
-            Assert.True(UiDriver.Click(settings.Transform.Find("SettingsPanel")!.Find("Window")!.Find("SaveButton")!.SceneObject));
+            Assert.True(UiDriver.Click(gm.settingsPanel!.Transform.Find("SettingsPanel/Window/SaveButton")!.SceneObject));
             Assert.Contains(Log.Entries, e => e.Message == "Saved");
         }
 

@@ -99,4 +99,50 @@ public class HealthTests
         Assert.False(ray.energyfalling);
         Assert.Equal(100f, ray.health);
     }
+
+    [Theory]
+    [InlineData(true, "backpack")]
+    [InlineData(true, "skill")]
+    [InlineData(true, "sell")]
+    [InlineData(false, "backpack")]
+    [InlineData(false, "skill")]
+    [InlineData(false, "sell")]
+    public void A_pass_out_or_knock_out_closes_the_panel_it_found_and_wakes_the_player_free_with_fists(bool passOut, string panel)
+    {
+        using var sandbox = new GameStateSandbox();
+        var (game, gm, ray) = BedTests.Start(sandbox);
+        switch (panel)
+        {
+            case "sell":
+                // as the dealer opens it
+                gm.sellableItemPanel!.SetActive(true);
+                ray.freezed = true;
+                break;
+            default:
+                game.Press(panel);
+                game.Step();
+                break;
+        }
+        Assert.True(ray.freezed);
+
+        if (passOut) ray.statEnergy = 0f;
+        else
+        {
+            ray.health = 10f;
+            ray.Damage(20);
+        }
+        game.Run(1f);
+        Assert.True(ray.falling);
+        Assert.All(ray.allPunch, fist => Assert.False(fist.SceneObject.ActiveSelf));
+
+        game.Run(7f);
+        Assert.False(ray.falling);
+        Assert.False(ray.freezed);
+        Assert.False(gm.inventoryObj!.ActiveSelf);
+        Assert.False(gm.skillPanelIsActive);
+        Assert.Equal(0f, gm.skillObj!.Transform.LocalScale.X, 3);
+        Assert.False(gm.sellableItemPanel!.ActiveSelf);
+        Assert.All(ray.allPunch, fist => Assert.True(fist.SceneObject.ActiveSelf));
+        Assert.True(ray.playerHand!.ActiveSelf);
+    }
 }

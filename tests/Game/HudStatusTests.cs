@@ -172,7 +172,7 @@ public sealed class HudStatusTests
             Assert.All(game.Scene.FindObjectsOfType<Button>(includeInactive: true), b => Assert.NotNull(b.GetComponent<ButtonSfxDev>()));
             // the game's windows have title bars
             var hud = gm.pauseGamePanel!.Transform.Parent!;
-            foreach (var path in new[] { "PauseGamePanel/Window", "BackpackPanel/Window", "Settings/SettingsPanel/Window", "SkillPanel" })
+            foreach (var path in new[] { "PauseGamePanel/Window", "SettingsPanel/Window", "SettingsPanel/SettingsPanel/Window", "BackpackPanel/Window", "SkillPanel" })
                 Assert.Same(RectTransform.Of(hud.Find(path)!.SceneObject), hud.Find(path + "/Header")!.SceneObject.GetComponent<Header>()!.headerTransform);
             // the first Esc closes the start panel, the second pauses
             game.Press("ESC");

@@ -58,7 +58,11 @@ public sealed class PauseTests : IDisposable
         Assert.Equal(0f, GameTime.TimeScale);
         Assert.True(gm.pauseGamePanel!.GetBool("open"));
 
+        // the settings over the pause window close first and the game stays paused; the next press resumes
         gm.settingsPanel!.SetActive(true);
+        s.Press("ESC");
+        Assert.False(gm.settingsPanel.ActiveSelf);
+        Assert.True(gm.gamePaused && Frozen);
         s.Press("ESC");
         Assert.False(gm.gamePaused || Frozen);
         Assert.Equal(1f, GameTime.TimeScale);

@@ -14,7 +14,9 @@ public sealed class PowerTests : IDisposable
     {
         box.NewGame();
         (game, gm, _) = GameStateSandbox.StartMainScene();
-        // the start lamps join the light switch 2 s in
+        // the cafe starts without power; the start lamps join the light switch 2 s in
+        Assert.False(Mains.electric);
+        Mains.SwitchOpened();
         game.Run(3f);
     }
 

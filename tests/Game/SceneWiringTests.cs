@@ -58,8 +58,6 @@ public sealed class SceneWiringTests
         ["GameManager.homeUpgrade2ActiveInfo"] = Kitchen,
         ["GameManager.homeUpgrade2BuyButton"] = Kitchen,
         ["GameManager.hotDogCart"] = Kitchen,
-        ["GameManager.mapCamera"] = RealGame,
-        ["GameManager.mapObj"] = RealGame,
         ["GameManager.miner"] = Mining,
         ["GameManager.minerSettings"] = Mining,
         ["GameManager.mop"] = Upkeep,

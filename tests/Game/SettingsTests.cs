@@ -79,6 +79,57 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void TheKeysTableSpeaksTheLanguageChosenAndShowsThatItScrolls()
+    {
+        InputGuide.Set(Quillmere.Desktop.KeyBindings.GuideRows);
+        try
+        {
+            var m = menu.Open();
+            MenuSandbox.Click("OptionsButton");
+            MenuSandbox.Run(0.5f);
+            m.settingMenu!.languageDropdown!.Value = 2;
+            MenuSandbox.Click(MenuSandbox.Find("SettingsPanel", "Window/KeysButton"));
+            MenuSandbox.Step();
+
+            var rows = InputGuide.Rows;
+            int map = rows.ToList().FindIndex(r => r.Keys == "M");
+            Assert.Equal(Messages.KeyMap.German, MenuSandbox.TextOf("Action" + map));
+            int run = rows.ToList().FindIndex(r => r.Action == Messages.KeyRun.German);
+            Assert.StartsWith(Messages.KeyNameShift.German, MenuSandbox.TextOf("Keys" + run));
+            Assert.Contains(Messages.KeyNameLeftMouse.German, rows.Select(r => r.Keys));
+            // no row is left in English
+            var english = Quillmere.Desktop.KeyBindings.Buttons.Select(b => b.Label.English).ToHashSet();
+            Assert.DoesNotContain(rows, r => english.Contains(r.Action) || r.Action.Contains(Messages.KeyWhileWalking.English));
+
+            // the list is longer than its window: a bar and a hint say so, and the bar follows the wheel
+            var bar = MenuSandbox.Find("KeysPanel", "Window/ScrollBar");
+            Assert.True(bar.ActiveInHierarchy);
+            Assert.Equal(Messages.KeysScrollHint.German, MenuSandbox.TextOf("ScrollHint"));
+            var thumb = RectTransform.Of(MenuSandbox.Find("KeysPanel", "Window/ScrollBar/Thumb"));
+            Assert.Equal(0f, thumb.AnchoredPosition.Y, 1);
+            Assert.True(thumb.Rect.Height < RectTransform.Of(bar).Rect.Height);
+            Input.MousePosition = RectTransform.Of(MenuSandbox.Find("KeysPanel", "Window/Viewport")).ScreenRect.Center;
+            Input.MouseScrollDelta = new System.Numerics.Vector2(0, -3);
+            MenuSandbox.Step();
+            Input.MouseScrollDelta = System.Numerics.Vector2.Zero;
+            MenuSandbox.Step();
+            Assert.True(thumb.AnchoredPosition.Y < -10f, thumb.AnchoredPosition.ToString());
+
+            // shown again after another language is chosen, it speaks that one
+            MenuSandbox.Click(MenuSandbox.Find("KeysPanel", "Window/CloseButton"));
+            m.settingMenu.languageDropdown.Value = 10;
+            MenuSandbox.Click(MenuSandbox.Find("SettingsPanel", "Window/KeysButton"));
+            MenuSandbox.Step();
+            Assert.Equal(Messages.KeyMap.Korean, MenuSandbox.TextOf("Action" + map));
+            Assert.Equal(0f, thumb.AnchoredPosition.Y, 1);
+        }
+        finally
+        {
+            InputGuide.Set(Array.Empty<InputGuide.Row>());
+        }
+    }
+
+    [Fact]
     public void AnIndexOutsideTheListChangesNothingShown()
     {
         var s = menu.Open().settingMenu!;

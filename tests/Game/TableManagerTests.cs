@@ -62,6 +62,10 @@ public sealed class TableManagerTests
         var tutorial = gm.tutorialHelper!;
         tutorial.lastID = 7;
         game.Step();
+        // no table is ready without power
+        Assert.Equal(7, tutorial.lastID);
+        gm.electricalSwitch!.SwitchOpened();
+        game.Step();
         Assert.Equal(8, tutorial.lastID);
 
         var table = gm.tableManager!.allTables[0];

@@ -268,7 +268,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void TheCafesTablesStartReadyAndTheMainsSwitchTakesThemDown()
+    public void TheCafesTablesAreReadyOnceThePowerIsOnAndTheMainsSwitchTakesThemDown()
     {
         using var box = new GameStateSandbox();
         box.NewGame();
@@ -276,6 +276,10 @@ public sealed class TableTests
         using var _g = game;
         var tables = gm.tableManager!.allTables;
         Assert.Equal(3, tables.Count);
+        // the cafe starts without power
+        Assert.All(tables, t => Assert.False(t.pcReady));
+        gm.electricalSwitch!.SwitchOpened();
+        game.Run(0.6f);
         Assert.All(tables, t => Assert.True(t.pcReady));
         Assert.All(tables, t => Assert.NotNull(t.myComputerInfo));
         Assert.Equal(3, gm.computer!.pcTableCount);
@@ -283,7 +287,7 @@ public sealed class TableTests
         Assert.Equal("pc_01", tables[0].monitor!.GetComponent<Quillmere.Game.Monitor>()!.helperCanvas!.pcNameTxt!.Value);
         Assert.Equal(3.1f, tables.Single(t => t.console).tablePoint, 3);
 
-        gm.electricalSwitch!.SwitchClosed();
+        gm.electricalSwitch.SwitchClosed();
         Assert.All(tables, t => Assert.False(t.pcReady));
         Assert.All(tables, t => Assert.True(t.monitor!.GetComponent<Quillmere.Game.Monitor>()!.helperCanvas!.electricProblem!.ActiveSelf));
         game.Step();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
 
@@ -39,25 +40,75 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, T.allTutorialQuests.Count(q => q!.ActiveSelf));
         Assert.Equal(0, Chimes());
 
-        // the first three panels lead on by their buttons
-        for (int step = 1; step <= 3; step++)
+        // the first panels lead on by their buttons; a cafe without dirt areas has nothing to clean, so the
+        // cleaning step counts as done and the power step follows
+        foreach (int step in new[] { 1, 2, 4 })
         {
-            var next = T.allTutorialQuests[step - 1]!.Transform.Find("Next")!.SceneObject.GetComponent<Button>()!;
+            var next = T.allTutorialQuests[T.lastID]!.Transform.Find("Next")!.SceneObject.GetComponent<Button>()!;
             next.OnClick.Invoke();
             Assert.Equal(step, T.lastID);
             Assert.Equal(step, ShownPanel());
         }
         Assert.Null(T.allTutorialQuests[3]!.Transform.Find("Next"));
+        Assert.Null(T.allTutorialQuests[4]!.Transform.Find("Next"));
+        Assert.Equal(4, SaveStore.GetInt("currenttutorialsave"));
+        Assert.False(SaveStore.HasKey("cleancafe"));
 
-        for (int step = 4; step <= 10; step++)
+        for (int step = 5; step <= 10; step++)
         {
             T.OpenTutorialHelperPanel(step);
             Assert.Equal(step, ShownPanel());
             Assert.Equal(1, T.allTutorialQuests.Count(q => q!.ActiveSelf));
             Assert.Equal(step, SaveStore.GetInt("currenttutorialsave"));
         }
-        Assert.Equal(10, Chimes());
+        Assert.Equal(9, Chimes());
         Assert.NotEqual("ended", SaveStore.GetString("tutorialstatus"));
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 3)]
+    public void The_cleaning_step_waits_only_in_a_cafe_with_dirt_areas(bool dirtAreas, int resumed)
+    {
+        SaveStore.SetInt("currenttutorialsave", TutorialHelper.CleanCafeStep);
+        g.Dispose();
+        g = new HudGame((scene, h) =>
+        {
+            if (!dirtAreas) return;
+            var dirt = new SceneObject("FootstepsManager", scene).AddComponent<FootstepsManager>();
+            dirt.footprintsSpawnAreas = new[] { new SceneObject("Area", scene).AddComponent<FootprintsSpawnArea>() };
+            h.Manager.footstepsManager = dirt;
+        });
+        Assert.Equal(resumed, T.lastID);
+        Assert.Equal(resumed, ShownPanel());
+        Assert.Equal(resumed, SaveStore.GetInt("currenttutorialsave"));
+    }
+
+    [Fact]
+    public void The_tutorial_key_presses_the_shown_button_once_a_press()
+    {
+        void Press()
+        {
+            g.Game.Press(HudBuilder.TutorialNextButton);
+            g.Game.Step();      // the key comes up again
+        }
+        Press();
+        Assert.Equal(1, T.lastID);
+        Press();
+        Assert.Equal(2, T.lastID);
+        Press();
+        Assert.Equal(4, T.lastID);
+        // a step that the game ends has no button for the key
+        Press();
+        Assert.Equal(4, T.lastID);
+
+        T.OpenTutorialHelperPanel(10);
+        T.OpenTutorialHelperPanel(11);
+        g.Game.Step();
+        Assert.True(g.Player.freezed);
+        Press();
+        Assert.False(g.Hud.completeTutorialPanel.ActiveSelf);
+        Assert.False(g.Player.freezed);
     }
 
     [Fact]
@@ -123,5 +174,44 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(0, T.lastID);
         Assert.Equal(0, ShownPanel());
         Assert.False(SaveStore.HasKey("currenttutorialsave"));
+    }
+}
+
+/// <summary>The tutorial of the real game scene, followed as a new player does: by its key and the interaction ray.</summary>
+public sealed class TutorialPlayTests
+{
+    [Fact]
+    public void A_new_player_follows_the_tutorial_by_its_key_to_the_power_and_switches_the_mains_on()
+    {
+        using var town = new RayDoorTests.Town();
+        var gm = town.Gm;
+        var tutorial = gm.tutorialHelper!;
+        var mains = gm.electricalSwitch!;
+        // the cafe starts as the tutorial says: without power, lever down, lamps dark
+        Assert.False(mains.electric);
+        Assert.Equal(0f, Mathf.DeltaAngle(mains.toggle!.LocalEulerAngles.Z, ElectricalSwitch.OffAngle), 0.5f);
+        Assert.All(gm.lightSwitch!.allLights, l => Assert.False(l.myLight!.Enabled));
+        Assert.Same(tutorial, mains.tutorialHelper);
+
+        // walking, the pointer is captured: the key presses the panel's button
+        Assert.False(Screen.CursorVisible);
+        foreach (int step in new[] { 1, 2, 4 })
+        {
+            town.Game.Press(HudBuilder.TutorialNextButton);
+            town.Game.Step();
+            Assert.Equal(step, tutorial.lastID);
+            Assert.True(tutorial.allTutorialQuests[step]!.ActiveInHierarchy);
+        }
+
+        var spot = RayDoorTests.Town.Center(mains.SceneObject);
+        town.StandAndLook(new Vector3(spot.X, 0.1f, spot.Z + 1.3f), spot);
+        Assert.Equal("electricswitch", town.Tag);
+        town.Game.Press("interact");
+        town.Game.Step();
+        Assert.True(mains.electric);
+        Assert.Equal(5, tutorial.lastID);
+        Assert.True(tutorial.allTutorialQuests[5]!.ActiveInHierarchy);
+        town.Game.Run(3f);
+        Assert.All(gm.lightSwitch.allLights, l => Assert.True(l.myLight!.Enabled));
     }
 }

@@ -107,25 +107,41 @@ public sealed class WorldLookTests
         var gm = town.Gm;
         var warning = gm.electricWarningObj!;
         Assert.True(town.Walk(0f, 0.6f, 6f, () => town.Tag == "garagedoor"));
+        Assert.False(warning.ActiveSelf);       // out on the pavement
         town.Game.Press("interact");
         town.Game.Run(2.5f);
         Assert.True(town.Walk(0f, 0.6f, 8f, () => town.Ray.Transform.Position.Z > 4f));
         Assert.True(gm.cafeIn);
         Assert.True(town.Ray.playerIsInside);
-        Assert.False(warning.ActiveSelf);
-
-        // the mains trip while the player stands in the cafe
-        gm.electricalSwitch!.SwitchClosed();
+        // a new cafe has its mains off: the sign says so as soon as the player is in
+        Assert.False(gm.electricalSwitch!.electric);
         town.Game.Step();
         Assert.True(warning.ActiveSelf);
         Assert.Contains(warning.GetComponentsInChildren<Quillmere.Engine.Text>(), t => t.Value == Messages.TableWarningNoPower.English);
 
-        Assert.True(town.Walk(0f, -0.6f, 12f, () => !gm.cafeIn), "never left the cafe");
+        // the player throws the mains at the box by the door
+        var mains = gm.electricalSwitch.SceneObject;
+        var box = RayDoorTests.Town.Center(mains);
+        var feet = mains.Transform.TransformPoint(mains.Transform.InverseTransformPoint(box) + new Vector3(0, 0, 1.3f));
+        town.StandAndLook(new Vector3(feet.X, 0.1f, feet.Z), box);
+        Assert.Equal("electricswitch", town.Tag);
+        town.Game.Press("interact");
+        town.Game.Run(0.6f);
+        Assert.True(gm.electricalSwitch.electric);
+        Assert.False(warning.ActiveSelf);
+        // the mains trip while the player stands in the cafe
+        gm.electricalSwitch.SwitchClosed();
+        town.Game.Step();
+        Assert.True(warning.ActiveSelf);
+
+        // out through the door onto the pavement, and back in
+        town.StandAndLook(new Vector3(0, 0.1f, 2.5f), new Vector3(0, 1.6f, -6f));
+        Assert.True(town.Walk(0f, 0.6f, 12f, () => !gm.cafeIn), "never left the cafe");
         town.Game.Step();
         Assert.False(town.Ray.playerIsInside);
         Assert.False(warning.ActiveSelf);
 
-        Assert.True(town.Walk(0f, 0.6f, 8f, () => gm.cafeIn));
+        Assert.True(town.Walk(0f, -0.6f, 8f, () => gm.cafeIn));
         town.Game.Step();
         Assert.True(warning.ActiveSelf);
     }

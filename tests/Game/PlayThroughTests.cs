@@ -1,0 +1,198 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Tests.Game;
+
+/// <summary>
+/// A whole first day of the real game scene, played as a new player plays it: only the look and move axes, the
+/// virtual buttons and the interaction ray. Then a fresh process continues the saved game.
+/// </summary>
+public sealed class PlayThroughTests
+{
+    [Fact]
+    public void A_new_player_opens_the_cafe_gets_customers_sleeps_and_continues_the_next_day()
+    {
+        using var sandbox = new GameStateSandbox();
+        sandbox.NewGame(cafeName: "Pixel Den");
+        SaveStore.SetString("language", "English");
+        var (game, gm, _) = GameStateSandbox.StartMainScene();
+        using (game)
+        {
+            var p = new Pilot(game, gm);
+            var clock = gm.skyClock!;
+            game.Step(10);
+
+            // the start panel holds the player until Esc closes it
+            Assert.True(gm.startGamePanel!.ActiveSelf && p.Ray.freezed);
+            p.Press("ESC");
+            p.Wait(1f);
+            Assert.False(gm.startGamePanel.ActiveSelf || p.Ray.freezed);
+
+            // the map opens over the town and holds the player; a second press closes it
+            p.Press("map");
+            Assert.True(gm.mapObj!.ActiveInHierarchy && gm.mapCamera!.ActiveInHierarchy && p.Ray.freezed);
+            p.Press("backpack");
+            Assert.False(gm.inventory!.panel!.ActiveInHierarchy);
+            p.Press("map");
+            p.Wait(0.5f);
+            Assert.False(gm.mapObj.ActiveInHierarchy || p.Ray.freezed);
+
+            // the tutorial's key moves it on while the pointer is captured: welcome, the panel, then the power
+            var tutorial = gm.tutorialHelper!;
+            foreach (int step in new[] { 1, 2, 4 })
+            {
+                p.Press(HudBuilder.TutorialNextButton);
+                p.Wait(0.1f);
+                Assert.Equal(step, tutorial.lastID);
+            }
+
+            // the townsfolk walk the pavements all day: recorded every game second from here on
+            var town = new TownWatch(game);
+
+            // the garage door opens with E
+            var garage = game.Scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
+            var garagePanel = ColliderCentre(garage.SceneObject);
+            p.Route(new Vector3(0f, 0f, -3f));
+            Assert.True(p.Face(garagePanel));
+            Assert.Equal("garagedoor", p.LookedAtTag);
+            p.Press("interact");
+            p.Wait(3f);
+            Assert.True(garage.doorProcess);
+
+            // in onto the wood floor; the mains on the front wall give the cafe its power
+            var mains = gm.electricalSwitch!;
+            Assert.False(mains.electric);
+            var mainsSpot = ColliderCentre(mains.SceneObject);
+            p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
+            Assert.True(p.Face(mainsSpot));
+            Assert.Equal("electricswitch", p.LookedAtTag);
+            p.Press("interact");
+            p.Wait(0.1f);
+            Assert.True(mains.electric);
+            Assert.Equal(5, tutorial.lastID);
+
+            // the open switch beside it opens the cafe
+            var civil = gm.civilManager!;
+            var sw = game.Scene.FindObjectsOfType<OpenCloseSwitch>().Single();
+            var switchSpot = ColliderCentre(sw.SceneObject);
+            var wall = sw.Transform.Parent!;
+            var before = wall.TransformPoint(wall.InverseTransformPoint(switchSpot) + new Vector3(0, 0, 1.3f));
+            p.Route(new Vector3(before.X, 0f, before.Z));
+            Assert.Equal("Wood", p.Ray.GetComponent<Playerfootsteps>()!.groundName);
+            Assert.True(p.Face(switchSpot));
+            Assert.Equal("openswitch", p.LookedAtTag);
+            p.Press("interact");
+            Assert.True(civil.shopisOpened);
+
+            // at the next hour's strike customers walk in and sit at the ready tables
+            Assert.True(clock.Hour < 9);
+            p.Wait((9 - clock.TimeOfDay) * 60f + 1f, 1f / 30f);
+            var seated = new List<Civil>();
+            p.Wait(60f, 1f / 30f, () =>
+            {
+                foreach (var t in gm.tableManager!.allTables)
+                    if (t.myCivil is { sittedComputer: true, myEnum: CivilEnum.Customer } c && !seated.Contains(c)) seated.Add(c);
+            });
+            Assert.NotEmpty(seated);
+
+            // walking is not running: the stamina holds
+            Assert.Equal(100f, p.Ray.energy, 1);
+
+            // the day goes on until the bed takes the player: out of the cafe, across the street, into the home
+            p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(0f, 0f, -3f), new Vector3(6f, 0f, -10.5f), new Vector3(13f, 0f, -16.6f));
+            var homeDoor = game.Scene.FindObjectsOfType<ItemInfo>().First(i => i.itemTag == "homedoor").SceneObject;
+            Assert.True(p.Face(ColliderCentre(homeDoor)));
+            Assert.Equal("homedoor", p.LookedAtTag);
+            p.Press("interact");
+            p.Wait(1.5f);
+            Assert.True(gm.homeDoorAnim!.GetBool("open"), "door " + gm.homeDoorAnim.SceneObject.Name + " " + gm.homeDoorAnim.SceneObject.Transform.EulerAngles + " hits " + string.Join(",", Physics.RaycastAll(p.Feet + Vector3.UnitY, -Vector3.UnitZ, 5f, Physics.AllLayers, QueryTriggerInteraction.Collide).Select(h => h.Collider.SceneObject.Name + "@" + h.Distance)));
+            var bed = game.Scene.FindObjectsOfType<ItemInfo>().Single(i => i.itemTag == "bed").SceneObject;
+            var bedCentre = ColliderCentre(bed);
+            p.Route(new Vector3(13f, 0f, -19.5f), new Vector3(bedCentre.X + 1.4f, 0f, bedCentre.Z + 0.6f));
+            for (int i = 0; i < 40 && gm.charactersleepTimer < 10; i++) p.Wait(30f, 1f / 20f);
+            Assert.True(p.Face(bedCentre));
+            Assert.Equal("bed", p.LookedAtTag);
+            float money = gm.money;
+            int day = gm.day;
+            p.Press("interact");
+            p.Wait(3.5f);
+            Assert.True(gm.day == day + 1, $"day {gm.day} awake {gm.charactersleepTimer} at {clock.Hour}:{clock.Minute} tag {p.LookedAtTag} header '{HeaderInfoManager.Instance!.shownText}' frozen {p.Ray.freezed} sleep {p.Ray.statSleep} energy {p.Ray.statEnergy} paused {gm.gamePaused}");
+            Assert.Equal("saved", SaveStore.GetString("gamesaved"));
+            Assert.True(File.Exists(sandbox.FilePath));
+            town.AssertKeptMoving();
+
+            game.Dispose();
+            sandbox.NewProcess();
+            var (next, gm2, _) = GameStateSandbox.StartMainScene();
+            using (next)
+            {
+                next.Run(1f);
+                Assert.Equal(day + 1, gm2.day);
+                Assert.Equal(money, gm2.money, 2);
+                Assert.Equal("Pixel Den", gm2.internetCafeLabelTxt!.Text);
+                Assert.False(gm2.startGamePanel!.ActiveSelf || gm2.playerRay!.freezed);
+                Assert.Equal(5, gm2.tutorialHelper!.lastID);
+                Assert.Equal(100f, gm2.playerRay.statSleep);
+                Assert.Equal(100f, gm2.playerRay.statEnergy);
+            }
+        }
+    }
+
+    /// <summary>Where every townsperson was, once a game second; each one that is out walking keeps going.</summary>
+    sealed class TownWatch
+    {
+        readonly List<(Civil civil, List<(float time, Vector3 at, bool idle)> track)> people;
+
+        public TownWatch(TestGame game)
+        {
+            people = game.Scene.FindObjectsOfType<Civil>().Select(c => (c, new List<(float, Vector3, bool)>())).ToList();
+            Assert.NotEmpty(people);
+            new SceneObject("TownWatch", game.Scene).AddComponent<Recorder>().Watch = this;
+        }
+
+        void Record()
+        {
+            float now = (float)GameTime.Time;
+            foreach (var (civil, track) in people)
+                track.Add((now, civil.Transform.Position, civil.myEnum is CivilEnum.IdleWalking or CivilEnum.IdleRunning or CivilEnum.IdleSporting or CivilEnum.IdleSitBank or CivilEnum.Waiting));
+        }
+
+        /// <summary>Every minute that a townsperson spent idle in the town, it went somewhere.</summary>
+        public void AssertKeptMoving()
+        {
+            foreach (var (civil, track) in people)
+            {
+                int start = 0;
+                for (int i = 0; i < track.Count; i++)
+                {
+                    while (track[i].time - track[start].time > 90f) start++;
+                    if (track[i].time - track[start].time < 89f) continue;
+                    bool idleThroughout = track.Skip(start).Take(i - start + 1).All(s => s.idle);
+                    if (!idleThroughout) continue;
+                    float furthest = track.Skip(start).Take(i - start + 1).Max(s => Vector3.Distance(s.at, track[start].at));
+                    Assert.True(furthest > 1f, $"{civil.Name} stood still in the town from {track[start].time:0} s to {track[i].time:0} s");
+                }
+            }
+        }
+
+        sealed class Recorder : Component
+        {
+            public TownWatch? Watch;
+            float next;
+
+            protected internal override void Update()
+            {
+                if (GameTime.Time < next) return;
+                next = (float)GameTime.Time + 1f;
+                Watch?.Record();
+            }
+        }
+    }
+
+    static Vector3 ColliderCentre(SceneObject o)
+    {
+        var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
+        return box.Transform.TransformPoint(box.Center);
+    }
+}
