@@ -3,11 +3,7 @@ using System.Numerics;
 namespace Quillmere.Engine;
 
 /// <summary>How a weather preset looks: cloud cover and haze (0..1) and whether it snows.</summary>
-public readonly record struct WeatherLook(float Clouds, float Haze = 0f, bool Snow = false)
-{
-    public static WeatherLook Lerp(WeatherLook a, WeatherLook b, float t) =>
-        new(Mathf.Lerp(a.Clouds, b.Clouds, t), Mathf.Lerp(a.Haze, b.Haze, t), t >= 0.5f ? b.Snow : a.Snow);
-}
+public readonly record struct WeatherLook(float Clouds, float Haze = 0f, bool Snow = false);
 
 /// <summary>The scene's light at one moment: the sun (or the moon at night), the ambient light, the fog and the sky.</summary>
 public readonly record struct SkyLight(Vector3 SunDirection, Color SunColor, float SunIntensity, Color Ambient, Color Fog, Color Sky);

@@ -19,6 +19,7 @@ public sealed class SkySystem : Component
     int currentWeather;
     string? weatherOverride;
     double hoursSinceWeather;
+    bool snapLook;
 
     public float SecondsPerHour { get; set; } = 60f;
     public int Day { get; set; } = 1;
@@ -46,6 +47,8 @@ public sealed class SkySystem : Component
         {
             string before = CurrentWeatherName;
             weatherOverride = value;
+            // a loaded game's weather is there at once, not eased in
+            snapLook = true;
             if (CurrentWeatherName != before) Raise(WeatherChanged, "WeatherChanged");
         }
     }
@@ -79,7 +82,7 @@ public sealed class SkySystem : Component
     /// <summary>Snow around the player, played while the active weather's look snows.</summary>
     public ParticleEffect? SnowEffect { get; set; }
 
-    /// <summary>Game seconds a new weather's look takes to settle.</summary>
+    /// <summary>Game seconds a new weather's look takes to settle (an override shows at once).</summary>
     public float WeatherBlendSeconds { get; set; } = 20f;
 
     /// <summary>The look of each preset by name; a name missing here looks like a clear sky.</summary>
@@ -190,10 +193,11 @@ public sealed class SkySystem : Component
         if (Running && SecondsPerHour > 0f && dt > 0f) Advance(dt / SecondsPerHour);
         if (!DrivesSceneLook) return;
         var target = LookOf(CurrentWeatherName);
-        CurrentLook = WeatherBlendSeconds > 0f
+        CurrentLook = WeatherBlendSeconds > 0f && !snapLook
             ? new WeatherLook(Mathf.MoveTowards(CurrentLook.Clouds, target.Clouds, dt / WeatherBlendSeconds),
                 Mathf.MoveTowards(CurrentLook.Haze, target.Haze, dt / WeatherBlendSeconds), target.Snow)
             : target;
+        snapLook = false;
         ApplySceneLook();
     }
 

@@ -203,9 +203,12 @@ public sealed class SkyTests : IDisposable
     }
 
     [Fact]
-    public void A_loaded_weather_holds_until_the_clock_changes_the_weather()
+    public void A_loaded_weather_shows_at_once_and_holds_until_the_clock_changes_the_weather()
     {
+        sky.DrivesSceneLook = true;
         sky.SetWeatherOverride(sky.WeatherPresets.IndexOf("Heavy Rain"));
+        game.Step();
+        Assert.Equal(sky.LookOf("Heavy Rain"), sky.CurrentLook);
         sky.SetWeather("Storm");                  // a preset set by hand stays hidden
         Assert.Equal("Heavy Rain", sky.CurrentWeatherName);
         events.Clear();
@@ -215,5 +218,6 @@ public sealed class SkyTests : IDisposable
         Assert.Null(sky.WeatherOverride);
         Assert.Contains(events, e => e.StartsWith("weather ", StringComparison.Ordinal));
         Assert.Equal(sky.WeatherPresets[sky.CurrentWeatherIndex], sky.CurrentWeatherName);
+        RenderSettings.Reset();
     }
 }
