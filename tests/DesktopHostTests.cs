@@ -127,6 +127,28 @@ public class DesktopKeyBindingTests
         Assert.Equal(0f, KeyBindings.EvaluateMouseAxis(look, delta, true, 0f));
     }
 
+    [Fact]
+    public void The_readmes_key_table_is_the_settings_table_in_english()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "README.md"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        var lines = File.ReadAllLines(Path.Combine(dir!.FullName, "README.md"));
+        int head = Array.FindIndex(lines, l => l.StartsWith("| Key | Does |", StringComparison.Ordinal));
+        Assert.True(head >= 0, "the README has no key table");
+        var readme = lines.Skip(head + 2).TakeWhile(l => l.StartsWith('|'))
+            .Select(l => l.Trim('|').Split(" | ").Select(c => c.Trim()).ToArray()).Select(c => (c[0], c[1])).ToList();
+        // the texts are read in the stored language
+        string? language = SaveStore.GetString("language");
+        SaveStore.SetString("language", "English");
+        try
+        {
+            var rows = KeyBindings.GuideRows().Select(r => (r.Keys, r.Action)).ToList();
+            Assert.True(rows.SequenceEqual(readme), "the README's key table should read:\n" + string.Join("\n", rows.Select(r => $"| {r.Keys} | {r.Action} |")));
+        }
+        finally { SaveStore.SetString("language", language ?? ""); }
+    }
+
     static readonly Dictionary<string, Key> Keys = new()
     {
         ["W"] = Key.W, ["A"] = Key.A, ["S"] = Key.S, ["D"] = Key.D, ["Up"] = Key.Up, ["Left"] = Key.Left, ["Down"] = Key.Down,
