@@ -445,4 +445,14 @@ public class DesktopSystemFontTests
         Assert.True(fonts.Measure("网吧", 20).X > fonts.Measure("ab", 20).X);
         Assert.InRange(fonts.LineHeightPerEm, 1f, 1.5f);
     }
+
+    [Theory]
+    [InlineData(true, 0, null, true)]      // a camera that renders by itself draws every frame
+    [InlineData(true, 3, 3, true)]
+    [InlineData(false, 0, null, false)]    // stopped before its first picture: nothing yet
+    [InlineData(false, 1, null, true)]
+    [InlineData(false, 1, 1, false)]       // the picture asked for is drawn once
+    [InlineData(false, 2, 1, true)]
+    public void A_stopped_feed_camera_draws_one_picture_per_request(bool enabled, int requests, int? drawnBefore, bool due) =>
+        Assert.Equal(due, CameraFeeds.Due(enabled, requests, drawnBefore));
 }

@@ -25,6 +25,19 @@ public sealed class Camera : Component
     public bool Orthographic { get; set; }
     public float OrthographicSize { get; set; } = 5f;
 
+    /// <summary>
+    /// Name of the texture this camera draws into instead of the window; a shape whose material names the same
+    /// texture shows the picture. While the camera is enabled it draws every frame; disabled, it draws one picture
+    /// for each <see cref="Render"/>.
+    /// </summary>
+    public string? TargetTexture { get; set; }
+
+    /// <summary>How many pictures have been asked for by hand; the host draws one each time this grows.</summary>
+    public int RenderRequests { get; private set; }
+
+    /// <summary>Asks for one picture now, as a camera that is not rendering by itself does.</summary>
+    public void Render() => RenderRequests++;
+
     public static Camera? Main
     {
         get
@@ -33,7 +46,7 @@ public sealed class Camera : Component
             foreach (var o in Runtime.CurrentScene.FindAllWithTag("MainCamera"))
             {
                 var c = o.GetComponent<Camera>();
-                if (c != null && c.IsActiveAndEnabled && (best == null || c.Depth > best.Depth)) best = c;
+                if (c != null && c.IsActiveAndEnabled && c.TargetTexture == null && (best == null || c.Depth > best.Depth)) best = c;
             }
             return best;
         }
@@ -55,9 +68,21 @@ public static class RenderSettings
     public static Color FogColor { get; set; } = new(0.6f, 0.65f, 0.7f);
     public static float FogStart { get; set; } = 20f;
     public static float FogEnd { get; set; } = 120f;
+    /// <summary>0 (none) to 1: a haze lying low over the ground, in the fog colour.</summary>
     public static float HeightFogIntensity { get; set; }
+    /// <summary>Height in world units up to which the height fog reaches, thinning towards it.</summary>
+    public static float HeightFogTop { get; set; } = 6f;
+    /// <summary>How much of the fog colour the height fog lays over the far distance at full intensity, 0..1.</summary>
+    public static float HeightFogDensity { get; set; } = 0.35f;
     public static Color AmbientColor { get; set; } = new(0.45f, 0.45f, 0.5f);
     public static float AmbientIntensity { get; set; } = 1f;
+    /// <summary>The background behind everything; none leaves each camera's own background.</summary>
+    public static Color? SkyColor { get; set; }
+    /// <summary>
+    /// World boxes under a roof that the directional lights (sun, moon) do not reach: with no shadows drawn, the
+    /// sun would otherwise light a room's walls from inside. The host honours the first few.
+    /// </summary>
+    public static List<Bounds> Rooms { get; } = new();
 
     public static void Reset()
     {
@@ -66,6 +91,10 @@ public static class RenderSettings
         FogStart = 20f;
         FogEnd = 120f;
         HeightFogIntensity = 0f;
+        HeightFogTop = 6f;
+        HeightFogDensity = 0.35f;
+        SkyColor = null;
+        Rooms.Clear();
         AmbientColor = new(0.45f, 0.45f, 0.5f);
         AmbientIntensity = 1f;
     }
