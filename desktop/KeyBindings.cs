@@ -11,8 +11,11 @@ public enum BindTarget { Virtual, Engine }
 
 public enum MouseAxis { X, Y }
 
-/// <summary>A button bound to a key or a mouse button (0 left, 1 right, 2 middle), with what it does for the keys table.</summary>
-public readonly record struct ButtonBinding(string Name, BindTarget Target, InputContext Context, Key Key, Msg Label, int MouseButton = -1)
+/// <summary>
+/// A button bound to a key or a mouse button (0 left, 1 right, 2 middle), with what it does for the keys table.
+/// A binding whose action the game does not have yet stays off the table (<paramref name="Listed"/>).
+/// </summary>
+public readonly record struct ButtonBinding(string Name, BindTarget Target, InputContext Context, Key Key, Msg Label, int MouseButton = -1, bool Listed = true)
 {
     /// <summary>The key's or mouse button's name in the current language.</summary>
     public string Source => MouseButton >= 0 ? MouseButtonName(MouseButton) : KeyBindings.KeyName(Key);
@@ -61,34 +64,34 @@ public static class KeyBindings
         new("map", BindTarget.Virtual, InputContext.Any, Key.M, Messages.KeyMap),
         new("skill", BindTarget.Virtual, InputContext.Any, Key.K, Messages.KeySkills),
         new("interact", BindTarget.Virtual, InputContext.Any, Key.E, Messages.KeyInteract),
-        new("interact2", BindTarget.Virtual, InputContext.Any, Key.F, Messages.KeyInteract2),
+        new("interact2", BindTarget.Virtual, InputContext.Any, Key.F, Messages.KeyInteract2, Listed: false),
         // the tutorial's button, which the captured pointer cannot reach while walking
         new(HudBuilder.TutorialNextButton, BindTarget.Virtual, InputContext.Any, Key.N, Messages.KeyTutorialNext),
 
-        new("attack", BindTarget.Virtual, InputContext.Looking, Key.None, Messages.KeyAttack, MouseButton: 0),
+        new("attack", BindTarget.Virtual, InputContext.Looking, Key.None, Messages.KeyAttack, MouseButton: 0, Listed: false),
         new("punch", BindTarget.Virtual, InputContext.Looking, Key.None, Messages.KeyPunch, MouseButton: 1),
         new("finger", BindTarget.Virtual, InputContext.Looking, Key.G, Messages.KeyFinger),
-        new("build", BindTarget.Virtual, InputContext.Looking, Key.B, Messages.KeyBuild),
-        new("buildcompleted", BindTarget.Virtual, InputContext.Looking, Key.Enter, Messages.KeyPlace),
-        new("cancelbuild", BindTarget.Virtual, InputContext.Looking, Key.C, Messages.KeyCancelBuild),
-        new("leftrotate", BindTarget.Virtual, InputContext.Looking, Key.Q, Messages.KeyRotateLeft),
-        new("rightrotate", BindTarget.Virtual, InputContext.Looking, Key.R, Messages.KeyRotateRight),
-        new("calculate", BindTarget.Virtual, InputContext.Looking, Key.V, Messages.KeyMeasure),
-        new("takedmoney", BindTarget.Virtual, InputContext.Looking, Key.T, Messages.KeyTakeMoney),
+        new("build", BindTarget.Virtual, InputContext.Looking, Key.B, Messages.KeyBuild, Listed: false),
+        new("buildcompleted", BindTarget.Virtual, InputContext.Looking, Key.Enter, Messages.KeyPlace, Listed: false),
+        new("cancelbuild", BindTarget.Virtual, InputContext.Looking, Key.C, Messages.KeyCancelBuild, Listed: false),
+        new("leftrotate", BindTarget.Virtual, InputContext.Looking, Key.Q, Messages.KeyRotateLeft, Listed: false),
+        new("rightrotate", BindTarget.Virtual, InputContext.Looking, Key.R, Messages.KeyRotateRight, Listed: false),
+        new("calculate", BindTarget.Virtual, InputContext.Looking, Key.V, Messages.KeyMeasure, Listed: false),
+        new("takedmoney", BindTarget.Virtual, InputContext.Looking, Key.T, Messages.KeyTakeMoney, Listed: false),
         new("jump", BindTarget.Virtual, InputContext.Looking, Key.Space, Messages.KeyJump),
         new("crouch", BindTarget.Virtual, InputContext.Looking, Key.LeftControl, Messages.KeyCrouch),
 
-        new("exitcomputer", BindTarget.Virtual, InputContext.Pointer, Key.X, Messages.KeyExitSeat),
-        new("focus", BindTarget.Virtual, InputContext.Pointer, Key.Z, Messages.KeyFocus),
-        new("spacebutton", BindTarget.Virtual, InputContext.Pointer, Key.Space, Messages.KeyComputerOn),
+        new("exitcomputer", BindTarget.Virtual, InputContext.Pointer, Key.X, Messages.KeyExitSeat, Listed: false),
+        new("focus", BindTarget.Virtual, InputContext.Pointer, Key.Z, Messages.KeyFocus, Listed: false),
+        new("spacebutton", BindTarget.Virtual, InputContext.Pointer, Key.Space, Messages.KeyComputerOn, Listed: false),
 
         // the in-game role-playing game runs on the computer; its keys stay clear of everything else
-        new("mmoattack1", BindTarget.Engine, InputContext.Any, Key.Alpha1, Messages.KeyRpgAttack),
-        new("mmoattack2", BindTarget.Engine, InputContext.Any, Key.Alpha2, Messages.KeyRpgCombo),
-        new("mmojump", BindTarget.Engine, InputContext.Any, Key.J, Messages.KeyRpgJump),
-        new("mmoroll", BindTarget.Virtual, InputContext.Any, Key.L, Messages.KeyRpgRoll),
-        new("mmopotion", BindTarget.Virtual, InputContext.Any, Key.P, Messages.KeyRpgPotion),
-        new("mmointeract", BindTarget.Virtual, InputContext.Any, Key.I, Messages.KeyRpgInteract),
+        new("mmoattack1", BindTarget.Engine, InputContext.Any, Key.Alpha1, Messages.KeyRpgAttack, Listed: false),
+        new("mmoattack2", BindTarget.Engine, InputContext.Any, Key.Alpha2, Messages.KeyRpgCombo, Listed: false),
+        new("mmojump", BindTarget.Engine, InputContext.Any, Key.J, Messages.KeyRpgJump, Listed: false),
+        new("mmoroll", BindTarget.Virtual, InputContext.Any, Key.L, Messages.KeyRpgRoll, Listed: false),
+        new("mmopotion", BindTarget.Virtual, InputContext.Any, Key.P, Messages.KeyRpgPotion, Listed: false),
+        new("mmointeract", BindTarget.Virtual, InputContext.Any, Key.I, Messages.KeyRpgInteract, Listed: false),
     };
 
     public static readonly KeyAxisBinding[] KeyAxes =
@@ -176,6 +179,7 @@ public static class KeyBindings
         yield return new(Messages.KeyNameMouse.Text, Messages.KeyLook.Text + " " + Messages.KeyWhileWalking.Text);
         foreach (var b in Buttons)
         {
+            if (!b.Listed) continue;
             string when = b.Context switch
             {
                 InputContext.Looking => " " + Messages.KeyWhileWalking.Text,

@@ -8,7 +8,7 @@ namespace Quillmere.Desktop;
 sealed class LitProgram : IDisposable
 {
     public readonly Shader Shader;
-    readonly int ambient, dirCount, dirDir, dirColor, pointCount, pointPos, pointColor, pointRange, viewPos, fogOn, fogColor, fogRange;
+    readonly int ambient, dirCount, dirDir, dirColor, pointCount, pointPos, pointColor, pointRange, viewPos, fogOn, fogColor, fogRange, heightFog, roomCount, roomMin, roomMax;
     public readonly int Emission, TwoSided;
 
     public LitProgram(string vertex)
@@ -29,6 +29,10 @@ sealed class LitProgram : IDisposable
         fogOn = L("fogOn");
         fogColor = L("fogColor");
         fogRange = L("fogRange");
+        heightFog = L("heightFog");
+        roomCount = L("roomCount");
+        roomMin = L("roomMin");
+        roomMax = L("roomMax");
     }
 
     public void SetTwoSided(bool on) => Raylib.SetShaderValue(Shader, TwoSided, on ? 1 : 0, ShaderUniformDataType.Int);
@@ -42,6 +46,13 @@ sealed class LitProgram : IDisposable
         Raylib.SetShaderValue(Shader, fogOn, f.FogOn ? 1 : 0, ShaderUniformDataType.Int);
         SetVec3(fogColor, f.FogColor);
         Raylib.SetShaderValue(Shader, fogRange, f.FogRange, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(Shader, heightFog, f.HeightFog, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(Shader, roomCount, f.RoomCount, ShaderUniformDataType.Int);
+        if (f.RoomCount > 0)
+        {
+            Raylib.SetShaderValueV(Shader, roomMin, f.RoomMin, ShaderUniformDataType.Vec3, f.RoomCount);
+            Raylib.SetShaderValueV(Shader, roomMax, f.RoomMax, ShaderUniformDataType.Vec3, f.RoomCount);
+        }
         Raylib.SetShaderValue(Shader, dirCount, f.DirCount, ShaderUniformDataType.Int);
         if (f.DirCount > 0)
         {
@@ -66,6 +77,11 @@ sealed class FrameLights
     public Vector3 Ambient, ViewPos, FogColor;
     public bool FogOn;
     public Vector2 FogRange;
+    /// <summary>The height fog's amount over the far distance (0 none) and the height it reaches up to.</summary>
+    public Vector2 HeightFog;
+    /// <summary>The roofed rooms the directional lights skip, as boxes in renderer space.</summary>
+    public int RoomCount;
+    public readonly Vector3[] RoomMin = new Vector3[Shaders.MaxRooms], RoomMax = new Vector3[Shaders.MaxRooms];
     public int DirCount, PointCount;
     public readonly Vector3[] DirDir = new Vector3[Shaders.MaxDirectional], DirColor = new Vector3[Shaders.MaxDirectional];
     public readonly Vector3[] PointPos = new Vector3[Shaders.MaxPoint], PointColor = new Vector3[Shaders.MaxPoint];
@@ -81,6 +97,16 @@ sealed class FrameLights
         var fc = RenderSettings.FogColor;
         FogColor = new Vector3(fc.r, fc.g, fc.b);
         FogRange = new Vector2(RenderSettings.FogStart, RenderSettings.FogEnd);
+        float haze = Math.Clamp(RenderSettings.HeightFogIntensity, 0f, 1f) * Math.Clamp(RenderSettings.HeightFogDensity, 0f, 1f);
+        HeightFog = new Vector2(haze, MathF.Max(0.1f, RenderSettings.HeightFogTop));
+        RoomCount = Math.Min(RenderSettings.Rooms.Count, Shaders.MaxRooms);
+        for (int i = 0; i < RoomCount; i++)
+        {
+            // the Z mirror swaps the box's near and far ends
+            var (min, max) = (RenderSettings.Rooms[i].Min, RenderSettings.Rooms[i].Max);
+            RoomMin[i] = new Vector3(min.X, min.Y, -max.Z);
+            RoomMax[i] = new Vector3(max.X, max.Y, -min.Z);
+        }
         DirCount = 0;
         points.Clear();
         foreach (var l in scene.FindObjectsOfType<Light>())

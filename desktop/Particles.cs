@@ -62,6 +62,8 @@ sealed class Particles
             if (p.Age >= p.Life) { list[i] = list[^1]; list.RemoveAt(list.Count - 1); continue; }
             p.Vel.Y += gravity * dt;
             p.Pos += p.Vel * dt;
+            // a drop that reaches a roof is gone
+            if (fx.Shelters.Count > 0 && fx.Sheltered(p.Pos)) { list[i] = list[^1]; list.RemoveAt(list.Count - 1); continue; }
             list[i] = p;
         }
         if (!fx.IsPlaying || !fx.Enabled || dt <= 0f) return;

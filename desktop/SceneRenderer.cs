@@ -23,6 +23,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     readonly GlyphAtlas atlas;
     readonly WorldCanvases worldCanvases;
     readonly Particles particles = new();
+    readonly CameraFeeds feeds = new();
     readonly List<(float dist, ShapeRenderer shape, Matrix4x4 model)> transparent = new(), opaque = new();
     RenderTexture2D lowRes;
     readonly Dictionary<Engine.Camera, (RenderTexture2D target, int frame)> cameraViews = new();
@@ -151,6 +152,8 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         var view = ViewOf(Engine.Camera.Main, width / (float)Math.Max(1, height));
         worldCanvases.Prepare(scene.Ui);
+        // the cameras that draw into screens in the world, before the view that shows those screens
+        feeds.Prepare(scene, cam => Draw3D(scene, ViewOf(cam, CameraFeeds.Width / (float)CameraFeeds.Height), 0f, CameraFeeds.Height, main: false));
         float scale = Math.Clamp(QualitySettings.ResolutionScale, 0.25f, 1f);
         if (scale < 0.99f)
         {
@@ -176,7 +179,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// </summary>
     void Draw3D(Scene scene, View view, float dt, int targetHeight, bool main)
     {
-        Raylib.ClearBackground(UiRenderer.ToRaylib(view.Background with { a = 1 }));
+        // the sky's colour, when it sets one, stands behind every view from an eye; a map keeps its own
+        var background = !view.Orthographic && RenderSettings.SkyColor is { } sky ? sky : view.Background;
+        Raylib.ClearBackground(UiRenderer.ToRaylib(background with { a = 1 }));
         Rlgl.SetClipPlanes(view.Near, view.Far);
         var camera = view.Orthographic
             ? new Camera3D(Mirror(view.Position), Mirror(view.Position + view.Forward), Mirror(view.Up), view.OrthoSize * 2f, CameraProjection.Orthographic)
@@ -191,6 +196,7 @@ public sealed unsafe class SceneRenderer : IDisposable
 
         int drawnBefore = DrawnShapes;
         DrawnShapes = 0;
+        feeds.BeginFrame();
         transparent.Clear();
         foreach (var b in Batches) b.Begin();
         opaque.Clear();
@@ -200,6 +206,8 @@ public sealed unsafe class SceneRenderer : IDisposable
             var model = ShapeMatrix(s.Kind, s.Center, s.Size) * s.Transform.LocalToWorld;
             if (!Visible(view, model)) continue;
             var m = s.Materials[0];
+            // a screen showing a camera's picture; another camera's view leaves it out (it cannot read the picture it draws)
+            if (m.Texture != null && (main ? feeds.AddScreen(s) : feeds.TryGet(m.Texture, out _))) continue;
             float dist = Vector3.DistanceSquared(model.Translation, view.Position);
             if (m.Color.a < 0.999f) transparent.Add((dist, s, model));
             else opaque.Add((dist, s, model));
@@ -221,6 +229,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         batchLit.SetTwoSided(false);
 
         DrawOutlines(scene);
+        feeds.DrawScreens();
         worldCanvases.DrawQuads();
 
         if (transparent.Count > 0)
@@ -483,6 +492,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         particles.Clear();
+        feeds.Dispose();
         worldCanvases.Dispose();
         if (lowRes.Id != 0) Raylib.UnloadRenderTexture(lowRes);
         foreach (var (rt, _) in cameraViews.Values) Raylib.UnloadRenderTexture(rt);

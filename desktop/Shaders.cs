@@ -1,10 +1,14 @@
 namespace Quillmere.Desktop;
 
-/// <summary>The one lighting shader every shape is drawn with: directional and point lights, ambient, emission, linear fog.</summary>
+/// <summary>
+/// The one lighting shader every shape is drawn with: directional and point lights, ambient, emission, a height fog
+/// lying low over the ground and linear distance fog.
+/// </summary>
 static class Shaders
 {
     public const int MaxDirectional = 2;
     public const int MaxPoint = 8;
+    public const int MaxRooms = 4;
 
     /// <summary>One shape per draw: its matrix and colours come as uniforms.</summary>
     public const string ObjectVertex = """
@@ -70,6 +74,10 @@ static class Shaders
         uniform int fogOn;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
+        uniform vec2 heightFog;
+        uniform int roomCount;
+        uniform vec3 roomMin[4];
+        uniform vec3 roomMax[4];
         out vec4 finalColor;
         void main()
         {
@@ -77,8 +85,13 @@ static class Shaders
             // flat shapes show both sides; a closed shape's normals are right as they are (mirrored ones included)
             if (twoSided == 1 && !gl_FrontFacing) n = -n;
             vec3 light = ambient;
-            for (int i = 0; i < dirCount; i++)
-                light += dirColor[i] * max(dot(n, -dirDir[i]), 0.0);
+            // no shadows: inside a room under a roof the sun and the moon do not shine
+            bool roofed = false;
+            for (int i = 0; i < roomCount; i++)
+                if (all(greaterThanEqual(fragPos, roomMin[i])) && all(lessThanEqual(fragPos, roomMax[i]))) roofed = true;
+            if (!roofed)
+                for (int i = 0; i < dirCount; i++)
+                    light += dirColor[i] * max(dot(n, -dirDir[i]), 0.0);
             for (int i = 0; i < pointCount; i++)
             {
                 vec3 d = pointPos[i] - fragPos;
@@ -87,6 +100,12 @@ static class Shaders
                 light += pointColor[i] * att * att * max(dot(n, d / max(dist, 0.0001)), 0.0);
             }
             vec3 c = fragColor.rgb * light + fragEmission;
+            if (heightFog.x > 0.0)
+            {
+                // thickest at the ground, gone at its top height, growing with the distance
+                float low = clamp(1.0 - fragPos.y / heightFog.y, 0.0, 1.0);
+                c = mix(c, fogColor, heightFog.x * low * (1.0 - exp(-0.12 * length(fragPos - viewPos))));
+            }
             if (fogOn == 1)
             {
                 float f = clamp((length(fragPos - viewPos) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);

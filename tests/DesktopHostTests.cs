@@ -127,6 +127,24 @@ public class DesktopKeyBindingTests
         Assert.Equal(0f, KeyBindings.EvaluateMouseAxis(look, delta, true, 0f));
     }
 
+    [Fact]
+    public void The_readmes_key_table_is_the_settings_table_in_english()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "README.md"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        var lines = File.ReadAllLines(Path.Combine(dir!.FullName, "README.md"));
+        int head = Array.FindIndex(lines, l => l.StartsWith("| Key | Does |", StringComparison.Ordinal));
+        Assert.True(head >= 0, "the README has no key table");
+        var readme = lines.Skip(head + 2).TakeWhile(l => l.StartsWith('|'))
+            .Select(l => l.Trim('|').Split(" | ").Select(c => c.Trim()).ToArray()).Select(c => (c[0], c[1])).ToList();
+        // the texts are read in the stored language, here in a process of the test's own
+        using var process = new TestProcess();
+        SaveStore.SetString("language", "English");
+        var rows = KeyBindings.GuideRows().Select(r => (r.Keys, r.Action)).ToList();
+        Assert.True(rows.SequenceEqual(readme), "the README's key table should read:\n" + string.Join("\n", rows.Select(r => $"| {r.Keys} | {r.Action} |")));
+    }
+
     static readonly Dictionary<string, Key> Keys = new()
     {
         ["W"] = Key.W, ["A"] = Key.A, ["S"] = Key.S, ["D"] = Key.D, ["Up"] = Key.Up, ["Left"] = Key.Left, ["Down"] = Key.Down,
@@ -419,4 +437,14 @@ public class DesktopSystemFontTests
         Assert.True(fonts.Measure("网吧", 20).X > fonts.Measure("ab", 20).X);
         Assert.InRange(fonts.LineHeightPerEm, 1f, 1.5f);
     }
+
+    [Theory]
+    [InlineData(true, 0, null, true)]      // a camera that renders by itself draws every frame
+    [InlineData(true, 3, 3, true)]
+    [InlineData(false, 0, null, false)]    // stopped before its first picture: nothing yet
+    [InlineData(false, 1, null, true)]
+    [InlineData(false, 1, 1, false)]       // the picture asked for is drawn once
+    [InlineData(false, 2, 1, true)]
+    public void A_stopped_feed_camera_draws_one_picture_per_request(bool enabled, int requests, int? drawnBefore, bool due) =>
+        Assert.Equal(due, CameraFeeds.Due(enabled, requests, drawnBefore));
 }

@@ -22,11 +22,14 @@ internal sealed class ButtonSet<TKey> where TKey : notnull
 
     public void Set(TKey key, bool held) => Get(key).held = held;
 
-    /// <summary>Down and held for one frame, up the next.</summary>
+    /// <summary>
+    /// Down and held for one frame, up the next, whatever the host feeds meanwhile. A pulse during a frame (an
+    /// on-screen button's click) is down at once for whoever reads after it.
+    /// </summary>
     public void Pulse(TKey key)
     {
         var s = Get(key);
-        s.held = true;
+        if (!s.pulse && !s.held && !s.was) down.Add(key);
         s.pulse = true;
     }
 
@@ -36,8 +39,9 @@ internal sealed class ButtonSet<TKey> where TKey : notnull
         up.Clear();
         foreach (var (k, s) in state)
         {
-            if (s.held && !s.was) down.Add(k);
-            if (!s.held && s.was) up.Add(k);
+            bool now = s.held || s.pulse;
+            if (now && !s.was) down.Add(k);
+            if (!now && s.was) up.Add(k);
         }
     }
 
@@ -45,12 +49,12 @@ internal sealed class ButtonSet<TKey> where TKey : notnull
     {
         foreach (var s in state.Values)
         {
-            if (s.pulse) { s.held = false; s.was = true; s.pulse = false; }
-            else s.was = s.held;
+            s.was = s.held || s.pulse;
+            s.pulse = false;
         }
     }
 
-    public bool Held(TKey k) => state.TryGetValue(k, out var s) && s.held;
+    public bool Held(TKey k) => state.TryGetValue(k, out var s) && (s.held || s.pulse);
     public bool Down(TKey k) => down.Contains(k);
     public bool Up(TKey k) => up.Contains(k);
     public bool AnyDown => down.Count > 0;
@@ -60,7 +64,7 @@ internal sealed class ButtonSet<TKey> where TKey : notnull
         get
         {
             foreach (var s in state.Values)
-                if (s.held) return true;
+                if (s.held || s.pulse) return true;
             return false;
         }
     }

@@ -12,6 +12,16 @@ public sealed class ParticleEffect : Component
     public bool PlayOnAwake { get; set; } = true;
     public bool IsPlaying { get; private set; }
 
+    /// <summary>World boxes the particles never enter (rain and snow stay out of the buildings around the player).</summary>
+    public List<Bounds> Shelters { get; } = new();
+
+    /// <summary>Whether a point lies in one of the <see cref="Shelters"/>.</summary>
+    public bool Sheltered(System.Numerics.Vector3 point)
+    {
+        foreach (var b in Shelters) if (b.Contains(point)) return true;
+        return false;
+    }
+
     protected internal override void OnEnable()
     {
         if (PlayOnAwake) IsPlaying = true;

@@ -25,6 +25,19 @@ public sealed class Camera : Component
     public bool Orthographic { get; set; }
     public float OrthographicSize { get; set; } = 5f;
 
+    /// <summary>
+    /// Name of the texture this camera draws into instead of the window; a shape whose material names the same
+    /// texture shows the picture. While the camera is enabled it draws every frame; disabled, it draws one picture
+    /// for each <see cref="Render"/>.
+    /// </summary>
+    public string? TargetTexture { get; set; }
+
+    /// <summary>How many pictures have been asked for by hand; the host draws one each time this grows.</summary>
+    public int RenderRequests { get; private set; }
+
+    /// <summary>Asks for one picture now, as a camera that is not rendering by itself does.</summary>
+    public void Render() => RenderRequests++;
+
     public static Camera? Main
     {
         get
@@ -33,7 +46,7 @@ public sealed class Camera : Component
             foreach (var o in Runtime.CurrentScene.FindAllWithTag("MainCamera"))
             {
                 var c = o.GetComponent<Camera>();
-                if (c != null && c.IsActiveAndEnabled && (best == null || c.Depth > best.Depth)) best = c;
+                if (c != null && c.IsActiveAndEnabled && c.TargetTexture == null && (best == null || c.Depth > best.Depth)) best = c;
             }
             return best;
         }
@@ -53,9 +66,11 @@ internal sealed class LookState
 {
     public bool fog;
     public Color fogColor = RenderSettings.DefaultFogColor;
-    public float fogStart = 20f, fogEnd = 120f, heightFogIntensity;
+    public float fogStart = 20f, fogEnd = 120f, heightFogIntensity, heightFogTop = 6f, heightFogDensity = 0.35f;
     public Color ambientColor = RenderSettings.DefaultAmbientColor;
     public float ambientIntensity = 1f;
+    public Color? skyColor;
+    public readonly List<Bounds> rooms = new();
 
     public float damage, frostVignette, faderAlpha;
     public Color faderColor = Color.black;
@@ -76,9 +91,21 @@ public static class RenderSettings
     public static Color FogColor { get => S.fogColor; set => S.fogColor = value; }
     public static float FogStart { get => S.fogStart; set => S.fogStart = value; }
     public static float FogEnd { get => S.fogEnd; set => S.fogEnd = value; }
+    /// <summary>0 (none) to 1: a haze lying low over the ground, in the fog colour.</summary>
     public static float HeightFogIntensity { get => S.heightFogIntensity; set => S.heightFogIntensity = value; }
+    /// <summary>Height in world units up to which the height fog reaches, thinning towards it.</summary>
+    public static float HeightFogTop { get => S.heightFogTop; set => S.heightFogTop = value; }
+    /// <summary>How much of the fog colour the height fog lays over the far distance at full intensity, 0..1.</summary>
+    public static float HeightFogDensity { get => S.heightFogDensity; set => S.heightFogDensity = value; }
     public static Color AmbientColor { get => S.ambientColor; set => S.ambientColor = value; }
     public static float AmbientIntensity { get => S.ambientIntensity; set => S.ambientIntensity = value; }
+    /// <summary>The background behind everything; none leaves each camera's own background.</summary>
+    public static Color? SkyColor { get => S.skyColor; set => S.skyColor = value; }
+    /// <summary>
+    /// World boxes under a roof that the directional lights (sun, moon) do not reach: with no shadows drawn, the
+    /// sun would otherwise light a room's walls from inside. The host honours the first few.
+    /// </summary>
+    public static List<Bounds> Rooms => S.rooms;
 
     public static void Reset()
     {
@@ -88,6 +115,10 @@ public static class RenderSettings
         s.fogStart = 20f;
         s.fogEnd = 120f;
         s.heightFogIntensity = 0f;
+        s.heightFogTop = 6f;
+        s.heightFogDensity = 0.35f;
+        s.skyColor = null;
+        s.rooms.Clear();
         s.ambientColor = DefaultAmbientColor;
         s.ambientIntensity = 1f;
     }

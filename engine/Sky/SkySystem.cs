@@ -5,6 +5,9 @@ namespace Quillmere.Engine;
 /// one in-game hour. Each whole hour passed raises <see cref="HourPassed"/>; the clock's own day advances only when
 /// it passes midnight. <see cref="SetTime"/> jumps without hour events. The active weather is the override when one
 /// is set, else the current preset; <see cref="WeatherChanged"/> fires whenever the active weather's name changes.
+/// With <see cref="DrivesSceneLook"/> the sky also lights the scene: it turns and colours the <see cref="Sun"/>,
+/// sets the ambient light, the fog colour and the background by the time of day and the weather's look, and plays
+/// the <see cref="SnowEffect"/> while the weather snows.
 /// </summary>
 public sealed class SkySystem : Component
 {
@@ -16,6 +19,7 @@ public sealed class SkySystem : Component
     int currentWeather;
     string? weatherOverride;
     double hoursSinceWeather;
+    bool snapLook;
 
     public float SecondsPerHour { get; set; } = 60f;
     public int Day { get; set; } = 1;
@@ -43,6 +47,8 @@ public sealed class SkySystem : Component
         {
             string before = CurrentWeatherName;
             weatherOverride = value;
+            // a loaded game's weather is there at once, not eased in
+            snapLook = true;
             if (CurrentWeatherName != before) Raise(WeatherChanged, "WeatherChanged");
         }
     }
@@ -66,6 +72,41 @@ public sealed class SkySystem : Component
 
     // a hair of tolerance so 08:59 set by hand reads back as 59, not 58
     public int Minute => Math.Min(59, (int)Math.Floor((timeOfDay - Math.Floor(timeOfDay + 1e-9)) * 60.0 + 1e-6));
+
+    /// <summary>The sun light the sky turns and colours (the moon at night); none leaves the lights alone.</summary>
+    public Light? Sun { get; set; }
+
+    /// <summary>Whether the sky sets the scene's look (sun, ambient light, fog colour, background) every frame.</summary>
+    public bool DrivesSceneLook { get; set; }
+
+    /// <summary>Snow around the player, played while the active weather's look snows.</summary>
+    public ParticleEffect? SnowEffect { get; set; }
+
+    /// <summary>Game seconds a new weather's look takes to settle (an override shows at once).</summary>
+    public float WeatherBlendSeconds { get; set; } = 20f;
+
+    /// <summary>The look of each preset by name; a name missing here looks like a clear sky.</summary>
+    public Dictionary<string, WeatherLook> WeatherLooks { get; } = new(StringComparer.Ordinal)
+    {
+        ["Clear Sky"] = new(0f),
+        ["Cloudy 1"] = new(0.3f),
+        ["Cloudy 2"] = new(0.5f),
+        ["Cloudy 3"] = new(0.7f),
+        ["Foggy"] = new(0.6f, Haze: 1f),
+        ["Heavy Rain"] = new(0.95f, Haze: 0.3f),
+        ["Light Rain"] = new(0.75f),
+        ["Heavy Snow"] = new(0.9f, Haze: 0.4f, Snow: true),
+        ["Light Snow"] = new(0.7f, Snow: true),
+        ["Storm"] = new(1f, Haze: 0.2f),
+    };
+
+    /// <summary>The look being shown: it eases towards the active weather's look.</summary>
+    public WeatherLook CurrentLook { get; private set; }
+
+    /// <summary>The light the sky gave the scene last.</summary>
+    public SkyLight CurrentLight { get; private set; }
+
+    public WeatherLook LookOf(string weather) => WeatherLooks.TryGetValue(weather, out var look) ? look : default;
 
     public int CurrentWeatherIndex => currentWeather;
     public string CurrentWeatherName => weatherOverride ?? (WeatherPresets.Count > 0 ? WeatherPresets[Math.Min(currentWeather, WeatherPresets.Count - 1)] : "");
@@ -107,7 +148,7 @@ public sealed class SkySystem : Component
             while (hoursSinceWeather >= WeatherChangeHours)
             {
                 hoursSinceWeather -= WeatherChangeHours;
-                SetWeather(GameRandom.IntExclusive(0, WeatherPresets.Count));
+                DrawWeather(GameRandom.IntExclusive(0, WeatherPresets.Count));
             }
         }
     }
@@ -127,11 +168,59 @@ public sealed class SkySystem : Component
         if (CurrentWeatherName != before) Raise(WeatherChanged, "WeatherChanged");
     }
 
+    /// <summary>
+    /// The clock's own weather change: the drawn preset becomes the weather and ends an override (a loaded game's
+    /// weather holds only until the next change).
+    /// </summary>
+    void DrawWeather(int index)
+    {
+        string before = CurrentWeatherName;
+        weatherOverride = null;
+        currentWeather = index;
+        if (CurrentWeatherName != before) Raise(WeatherChanged, "WeatherChanged");
+    }
+
+    protected internal override void Start()
+    {
+        // the first frame already shows the weather as it is
+        CurrentLook = LookOf(CurrentWeatherName);
+        if (DrivesSceneLook) ApplySceneLook();
+    }
+
     protected internal override void Update()
     {
-        if (!Running || SecondsPerHour <= 0f) return;
         float dt = GameTime.DeltaTime;
-        if (dt > 0f) Advance(dt / SecondsPerHour);
+        if (Running && SecondsPerHour > 0f && dt > 0f) Advance(dt / SecondsPerHour);
+        if (!DrivesSceneLook) return;
+        var target = LookOf(CurrentWeatherName);
+        CurrentLook = WeatherBlendSeconds > 0f && !snapLook
+            ? new WeatherLook(Mathf.MoveTowards(CurrentLook.Clouds, target.Clouds, dt / WeatherBlendSeconds),
+                Mathf.MoveTowards(CurrentLook.Haze, target.Haze, dt / WeatherBlendSeconds), target.Snow)
+            : target;
+        snapLook = false;
+        ApplySceneLook();
+    }
+
+    /// <summary>Hands the light of this moment to the sun, the ambient light, the fog and the background.</summary>
+    void ApplySceneLook()
+    {
+        var light = DayLight.At(TimeOfDay, CurrentLook);
+        CurrentLight = light;
+        RenderSettings.AmbientColor = light.Ambient;
+        RenderSettings.AmbientIntensity = 1f;
+        RenderSettings.FogColor = light.Fog;
+        RenderSettings.SkyColor = light.Sky;
+        if (Sun != null && Sun.IsAlive)
+        {
+            Sun.Transform.Forward = light.SunDirection;
+            Sun.Color = light.SunColor;
+            Sun.Intensity = light.SunIntensity;
+        }
+        if (SnowEffect != null && SnowEffect.IsAlive)
+        {
+            if (CurrentLook.Snow && !SnowEffect.IsPlaying) SnowEffect.Play();
+            else if (!CurrentLook.Snow && SnowEffect.IsPlaying) SnowEffect.Stop();
+        }
     }
 
     static void Raise(Action? handler, string what)

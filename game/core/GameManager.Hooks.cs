@@ -6,8 +6,8 @@ namespace Quillmere.Game;
 // Small operations that scene buttons and triggers call and that Load and Save restore.
 public sealed partial class GameManager
 {
-    /// <summary>The LED strips' scene objects.</summary>
-    public SceneObject[] allLedSystem = Array.Empty<SceneObject>();
+    /// <summary>The LED strips; their objects are shown while the cafe has the LED system.</summary>
+    public Led[] allLedSystem = Array.Empty<Led>();
     /// <summary>One button per LED colour; the index is the colour number.</summary>
     public Button[] ledButtons = Array.Empty<Button>();
     public SceneObject? miner, arabicHouse, rabbitclub;
@@ -75,12 +75,12 @@ public sealed partial class GameManager
 
     public void OpenLed()
     {
-        foreach (var led in allLedSystem) led?.SetActive(true);
+        foreach (var led in allLedSystem) if (led.Alive()) led.SceneObject.SetActive(true);
     }
 
     public void CloseLed()
     {
-        foreach (var led in allLedSystem) led?.SetActive(false);
+        foreach (var led in allLedSystem) if (led.Alive()) led.SceneObject.SetActive(false);
     }
 
     static void PlayCashSfx(float volume)

@@ -8,6 +8,9 @@ public sealed class StreamerRoom : Component
     public SceneObject? streamerDanceGirl, streamerSitGirl;
     public float timer;
 
+    // its own generator: the room is scenery, and its draws must not shift the game's own random draws
+    readonly Random scenery = new(1907);
+
     protected override void Start() => Draw();
 
     protected override void Update()
@@ -20,7 +23,7 @@ public sealed class StreamerRoom : Component
 
     void Draw()
     {
-        bool dance = GameRandom.Value > 0.5f;
+        bool dance = scenery.NextDouble() > 0.5;
         streamerDanceGirl?.SetActive(dance);
         streamerSitGirl?.SetActive(!dance);
     }

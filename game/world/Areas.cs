@@ -16,7 +16,8 @@ public sealed class AreaParts
 
 /// <summary>
 /// The trigger volumes that tell the game where the player is, with their usual bindings: the cafe sets the
-/// player's inside flag, the top floor its floor flag, and every area its flag in the position reset.
+/// player's inside flag and the game manager's cafe flag (the power warning reads both), the top floor its floor
+/// flag, and every area its flag in the position reset.
 /// </summary>
 public static class AreaBuilder
 {
@@ -29,6 +30,11 @@ public static class AreaBuilder
         var cafeArea = Volume(scene, "CafeArea", cafe, reset.PlayerCafe);
         cafeArea.myevents.AddListener(cafeArea.PlayerEnterCafe);
         cafeArea.myExitevents.AddListener(cafeArea.PlayerExitCafe);
+        if (gameManager != null)
+        {
+            cafeArea.myevents.AddListener(gameManager.CafeIn);
+            cafeArea.myExitevents.AddListener(gameManager.CafeExit);
+        }
 
         EnterExitController? top = null;
         if (topFloor is { } floor)

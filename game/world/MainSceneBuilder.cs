@@ -15,7 +15,7 @@ public static class MainSceneBuilder
         var home = Home.Create(scene);
         Surfaces.Apply(town.Root, cafe.Root, home.Root);
         var hud = Hud.Create(scene);
-        var sky = Quillmere.Game.Build.Group(scene, "Sky", Vector3.Zero).AddComponent<SkySystem>();
+        var sky = SkyBuilder.Create(scene, town);
         var player = Player(scene, town.Spawn);
         var gm = Managers.Create(scene, town, cafe, home, hud, player, sky);
         gm.internetCafeLabelTxt = cafe.NameSign;
@@ -30,11 +30,14 @@ public static class MainSceneBuilder
             cafe: new AreaBox(new Vector3(0, Cafe.Height / 2f, Cafe.Depth / 2f), new Vector3(Cafe.Width - 0.4f, Cafe.Height, Cafe.Depth - 0.4f)),
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         gm.playerRay!.playerEnterHouseEvents = areas.home;
+        SkyBuilder.Wire(gm, sky, cafe, home);
+        PowerWarningBuilder.Build(hud.Root.Transform, gm);
         Townsfolk.Create(scene, gm, town, cafe);
         MapBuilder.Build(scene, gm, cafe.Root.Transform.Position + new Vector3(0, 0, Cafe.Depth / 2f), home.Root.Transform.Position);
         // last: the pointer's feedback goes on every button built so far
         HudStatus(scene, hud, gm, cafe, player);
         Hud.PanelsAndNoticesOnTop(scene, hud);
+        AmbienceBuilder.Place(scene, gm, cafe);
     }
 
     /// <summary>The day counter, the cafe's signs, the tools' places, the reviews page heading and the pointer's feedback.</summary>

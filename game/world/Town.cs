@@ -3,7 +3,7 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>The town block: ground, the street with its pavements, the neighbouring buildings, street lights and the sun.</summary>
+/// <summary>The town block: ground, the street with its pavements, the neighbouring buildings, street lights and the sun light.</summary>
 internal static class Town
 {
     // the cafe's front is at z = 0; its pavement runs to the kerb at z = -7, the road to -14
@@ -13,9 +13,8 @@ internal static class Town
 
     public static Places Create(Scene scene)
     {
+        // the sky sets the ambient light, the fog colour and the background through the day (SkyBuilder)
         RenderSettings.Reset();
-        RenderSettings.FogColor = new Color(0.66f, 0.72f, 0.8f);
-        RenderSettings.AmbientColor = new Color(0.4f, 0.42f, 0.46f);
 
         var root = Build.Group(scene, "Town", Vector3.Zero);
         var t = root.Transform;
@@ -24,12 +23,10 @@ internal static class Town
         Neighbours(t);
         var lights = StreetLights(t);
 
+        // turned and coloured by the sky with the time of day
         var sun = Build.Group(t, "Directional Light", new Vector3(0, 30, 0));
-        sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
         var sunLight = sun.AddComponent<Light>();
         sunLight.Kind = LightKind.Directional;
-        sunLight.Color = new Color(1f, 0.96f, 0.88f);
-        sunLight.Intensity = 0.95f;
 
         var spawn = Build.Group(t, "PlayerSpawn", new Vector3(0, 0.1f, -6.2f));
         return new Places(root, spawn.Transform, sunLight, lights);
@@ -91,7 +88,7 @@ internal static class Town
             Build.Box(pole, "Arm", new Vector3(0, 4.35f, -0.5f), new Vector3(0.1f, 0.1f, 1.1f), Palette.Dark);
             var lamp = Build.Shape(pole, "Lamp", ShapeKind.Sphere, new Vector3(0, 4.2f, -1f), new Vector3(0.35f, 0.25f, 0.35f), Palette.LampGlow);
             Build.Glow(lamp, Palette.LampGlow * 0.6f);
-            var light = Build.PointLight(lamp.Transform, "Light", Vector3.Zero, Palette.LampGlow, 1.2f, 9f);
+            var light = Build.PointLight(lamp.Transform, "Light", Vector3.Zero, Palette.LampGlow, 2f, 10f);
             // lit at night by the day and night rules
             light.Enabled = false;
             Props.StreetLamp(lamp, light);

@@ -137,4 +137,87 @@ public sealed class SkyTests : IDisposable
         Assert.Equal(1, heard);
         Assert.Contains(Log.Errors, e => e.Contains("boom"));
     }
+
+    static float Brightness(Color c) => (c.r + c.g + c.b) / 3f;
+
+    [Theory]
+    // hour, ambient range, sun intensity range, the sun above the horizon
+    [InlineData(2f, 0f, 0.07f, 0f, 0.15f, false)]      // moonlight only
+    [InlineData(4f, 0f, 0.07f, 0f, 0.15f, false)]
+    [InlineData(8f, 0.25f, 0.45f, 0.6f, 0.95f, true)]
+    [InlineData(12f, 0.38f, 0.45f, 0.9f, 0.95f, true)]
+    [InlineData(19.5f, 0.12f, 0.4f, 0.3f, 0.85f, true)]  // the low evening sun
+    [InlineData(22f, 0f, 0.07f, 0f, 0.15f, false)]
+    public void The_clock_drives_the_sun_the_ambient_light_and_the_fog(float hour, float ambientMin, float ambientMax,
+        float sunMin, float sunMax, bool sunUp)
+    {
+        RenderSettings.Reset();
+        var sun = new SceneObject("Sun").AddComponent<Light>();
+        sun.Kind = LightKind.Directional;
+        sky.Sun = sun;
+        sky.DrivesSceneLook = true;
+        sky.Running = false;
+        sky.SetTimeOfDay(hour);
+        game.Step();
+
+        Assert.InRange(Brightness(RenderSettings.AmbientColor), ambientMin, ambientMax);
+        Assert.InRange(sun.Intensity, sunMin, sunMax);
+        // light falls from above; the sun's comes from the side of the sky it stands on
+        Assert.True(sun.Transform.Forward.Y < 0f);
+        Assert.Equal(sunUp, DayLight.SunElevation(hour) > 0f);
+        // the night's fog and background are dark, the day's light
+        bool night = DayLight.Daylight(hour) < 0.1f;
+        Assert.Equal(night, Brightness(RenderSettings.FogColor) < 0.1f);
+        Assert.Equal(night, Brightness(RenderSettings.SkyColor!.Value) < 0.1f);
+        RenderSettings.Reset();
+    }
+
+    [Fact]
+    public void Clouds_dim_the_sun_into_the_ambient_and_snow_falls_only_with_a_snowy_look()
+    {
+        RenderSettings.Reset();
+        var sun = new SceneObject("Sun").AddComponent<Light>();
+        var snow = new SceneObject("Snow").AddComponent<ParticleEffect>();
+        snow.PlayOnAwake = false;
+        sky.Sun = sun;
+        sky.SnowEffect = snow;
+        sky.DrivesSceneLook = true;
+        sky.Running = false;
+        sky.WeatherBlendSeconds = 1f;
+        sky.SetTime(12, 0);
+        game.Step();
+        float clearSun = sun.Intensity, clearAmbient = Brightness(RenderSettings.AmbientColor);
+
+        sky.SetWeather("Heavy Snow");
+        game.Step();
+        Assert.True(sun.Intensity > clearSun * 0.9f, "the look eases in");
+        game.Run(1.1f);
+        Assert.True(sun.Intensity < clearSun * 0.5f);
+        Assert.True(Brightness(RenderSettings.AmbientColor) > clearAmbient);
+        Assert.True(snow.IsPlaying);
+
+        sky.SetWeather("Light Rain");
+        game.Run(1.1f);
+        Assert.False(snow.IsPlaying);
+        RenderSettings.Reset();
+    }
+
+    [Fact]
+    public void A_loaded_weather_shows_at_once_and_holds_until_the_clock_changes_the_weather()
+    {
+        sky.DrivesSceneLook = true;
+        sky.SetWeatherOverride(sky.WeatherPresets.IndexOf("Heavy Rain"));
+        game.Step();
+        Assert.Equal(sky.LookOf("Heavy Rain"), sky.CurrentLook);
+        sky.SetWeather("Storm");                  // a preset set by hand stays hidden
+        Assert.Equal("Heavy Rain", sky.CurrentWeatherName);
+        events.Clear();
+        sky.WeatherChangeHours = 2f;
+        GameRandom.Seed(3);
+        sky.Advance(40f);
+        Assert.Null(sky.WeatherOverride);
+        Assert.Contains(events, e => e.StartsWith("weather ", StringComparison.Ordinal));
+        Assert.Equal(sky.WeatherPresets[sky.CurrentWeatherIndex], sky.CurrentWeatherName);
+        RenderSettings.Reset();
+    }
 }

@@ -189,7 +189,7 @@ public sealed class HooksTests : IDisposable
         Assert.False(gm.miner.ActiveSelf || gm.arabicHouse.ActiveSelf || gm.rabbitclub.ActiveSelf);
 
         var led = s.Panel("Led", shown: false);
-        gm.allLedSystem = new[] { led };
+        gm.allLedSystem = new[] { led.AddComponent<Led>() };
         gm.OpenLed();
         Assert.True(led.ActiveSelf);
         gm.CloseLed();

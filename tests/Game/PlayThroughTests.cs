@@ -66,12 +66,16 @@ public sealed class PlayThroughTests
             Assert.False(mains.electric);
             var mainsSpot = ColliderCentre(mains.SceneObject);
             p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
+            // inside without power the warning sign shows
+            Assert.True(gm.cafeIn && gm.electricWarningObj!.ActiveInHierarchy);
             Assert.True(p.Face(mainsSpot));
             Assert.Equal("electricswitch", p.LookedAtTag);
             p.Press("interact");
             p.Wait(0.1f);
             Assert.True(mains.electric);
-            Assert.Equal(5, tutorial.lastID);
+            Assert.False(gm.electricWarningObj.ActiveInHierarchy);
+            // no shop yet: the tables stand ready, so the buying steps pass and the next is opening the cafe
+            Assert.Equal(8, tutorial.lastID);
 
             // the open switch beside it opens the cafe
             var civil = gm.civilManager!;
@@ -85,6 +89,8 @@ public sealed class PlayThroughTests
             Assert.Equal("openswitch", p.LookedAtTag);
             p.Press("interact");
             Assert.True(civil.shopisOpened);
+            p.Wait(0.1f);
+            Assert.Equal(9, tutorial.lastID);
 
             // at the next hour's strike customers walk in and sit at the ready tables
             Assert.True(clock.Hour < 9);
@@ -96,12 +102,14 @@ public sealed class PlayThroughTests
                     if (t.myCivil is { sittedComputer: true, myEnum: CivilEnum.Customer } c && !seated.Contains(c)) seated.Add(c);
             });
             Assert.NotEmpty(seated);
+            Assert.Equal(10, tutorial.lastID);
 
             // walking is not running: the stamina holds
             Assert.Equal(100f, p.Ray.energy, 1);
 
             // the day goes on until the bed takes the player: out of the cafe, across the street, into the home
             p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(0f, 0f, -3f), new Vector3(6f, 0f, -10.5f), new Vector3(13f, 0f, -16.6f));
+            Assert.False(gm.cafeIn);
             var homeDoor = game.Scene.FindObjectsOfType<ItemInfo>().First(i => i.itemTag == "homedoor").SceneObject;
             Assert.True(p.Face(ColliderCentre(homeDoor)));
             Assert.Equal("homedoor", p.LookedAtTag);
@@ -118,7 +126,9 @@ public sealed class PlayThroughTests
             float money = gm.money;
             int day = gm.day;
             p.Press("interact");
-            p.Wait(3.5f);
+            var sawSaved = false;
+            p.Wait(5f, everyFrame: () => sawSaved |= gm.saveAnim!.IsInState("saved"));
+            Assert.True(sawSaved, "the saved sign never showed");
             Assert.True(gm.day == day + 1, $"day {gm.day} awake {gm.charactersleepTimer} at {clock.Hour}:{clock.Minute} tag {p.LookedAtTag} header '{HeaderInfoManager.Instance!.shownText}' frozen {p.Ray.freezed} sleep {p.Ray.statSleep} energy {p.Ray.statEnergy} paused {gm.gamePaused}");
             Assert.Equal("saved", SaveStore.GetString("gamesaved"));
             Assert.True(File.Exists(sandbox.FilePath));
@@ -131,10 +141,11 @@ public sealed class PlayThroughTests
             {
                 next.Run(1f);
                 Assert.Equal(day + 1, gm2.day);
+                Assert.Equal("Day " + (day + 2), next.Scene.FindObjectsOfType<DayCounter>().Single().dayTxt!.Value);
                 Assert.Equal(money, gm2.money, 2);
                 Assert.Equal("Pixel Den", gm2.internetCafeLabelTxt!.Text);
                 Assert.False(gm2.startGamePanel!.ActiveSelf || gm2.playerRay!.freezed);
-                Assert.Equal(5, gm2.tutorialHelper!.lastID);
+                Assert.Equal(10, gm2.tutorialHelper!.lastID);
                 Assert.Equal(100f, gm2.playerRay.statSleep);
                 Assert.Equal(100f, gm2.playerRay.statEnergy);
             }

@@ -239,7 +239,7 @@ public class PropsTests
         Assert.False(cam.Enabled);
 
         game.Run(4.05f);
-        Assert.Equal(2, manual.renderedImages);
+        Assert.Equal(2, cam.RenderRequests);
         Assert.False(effect.IsAlive);
     }
 

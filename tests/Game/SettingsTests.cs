@@ -89,7 +89,7 @@ public sealed class SettingsTests : IDisposable
             Assert.Equal(Messages.KeyMap.German, MenuSandbox.TextOf("Action" + map));
             int run = rows.ToList().FindIndex(r => r.Action == Messages.KeyRun.German);
             Assert.StartsWith(Messages.KeyNameShift.German, MenuSandbox.TextOf("Keys" + run));
-            Assert.Contains(Messages.KeyNameLeftMouse.German, rows.Select(r => r.Keys));
+            Assert.Contains(Messages.KeyNameRightMouse.German, rows.Select(r => r.Keys));
             // no row is left in English
             var english = Quillmere.Desktop.KeyBindings.Buttons.Select(b => b.Label.English).ToHashSet();
             Assert.DoesNotContain(rows, r => english.Contains(r.Action) || r.Action.Contains(Messages.KeyWhileWalking.English));

@@ -55,14 +55,17 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(4, SaveStore.GetInt("currenttutorialsave"));
         Assert.False(SaveStore.HasKey("cleancafe"));
 
-        for (int step = 5; step <= 10; step++)
+        // no online shop yet: asking for the buying step opens the set-up step
+        T.OpenTutorialHelperPanel(TutorialHelper.BuyPartsStep);
+        Assert.Equal(TutorialHelper.SetUpTableStep, T.lastID);
+        for (int step = 8; step <= 10; step++)
         {
             T.OpenTutorialHelperPanel(step);
             Assert.Equal(step, ShownPanel());
             Assert.Equal(1, T.allTutorialQuests.Count(q => q!.ActiveSelf));
             Assert.Equal(step, SaveStore.GetInt("currenttutorialsave"));
         }
-        Assert.Equal(9, Chimes());
+        Assert.Equal(7, Chimes());
         Assert.NotEqual("ended", SaveStore.GetString("tutorialstatus"));
     }
 
@@ -132,10 +135,10 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void A_saved_step_comes_back_at_the_next_scene_start_with_its_chime()
     {
-        T.OpenTutorialHelperPanel(5);
+        T.OpenTutorialHelperPanel(8);
         Restart();
-        Assert.Equal(5, T.lastID);
-        Assert.Equal(5, ShownPanel());
+        Assert.Equal(8, T.lastID);
+        Assert.Equal(8, ShownPanel());
         Assert.Equal(1, Chimes());
     }
 
@@ -210,8 +213,9 @@ public sealed class TutorialPlayTests
         town.Game.Press("interact");
         town.Game.Step();
         Assert.True(mains.electric);
-        Assert.Equal(5, tutorial.lastID);
-        Assert.True(tutorial.allTutorialQuests[5]!.ActiveInHierarchy);
+        // without the online shop the buying and delivery steps count as done; the ready tables move it to opening
+        Assert.Equal(8, tutorial.lastID);
+        Assert.True(tutorial.allTutorialQuests[8]!.ActiveInHierarchy);
         town.Game.Run(3f);
         Assert.All(gm.lightSwitch.allLights, l => Assert.True(l.myLight!.Enabled));
     }
