@@ -50,7 +50,7 @@ internal static class Home
         }
         homeFridge.foods = foods;
 
-        Build.PointLight(t, "Home light", new Vector3(0, h - 0.3f, 0), Palette.LampGlow, 0.9f, 8f);
+        Build.PointLight(t, "Home light", new Vector3(0, h - 0.3f, 0), Palette.LampGlow, 1.7f, 11f);
         return new Places(root, bed, homeFridge, upgrade1, upgrade2);
     }
 }
