@@ -160,6 +160,15 @@ public class PathSearchBench
         return path.CornerCount;
     }
 
+    /// <summary>A bake of its own: the process forgets the surfaces it baked before.</summary>
     [Benchmark]
-    public bool Bake() => nav.Build(Settings());
+    public bool Bake()
+    {
+        NavBakeCache.Clear();
+        return nav.Build(Settings());
+    }
+
+    /// <summary>The same town again: the surface baked before is taken as it is.</summary>
+    [Benchmark]
+    public bool BakeSeenBefore() => nav.Build(Settings());
 }

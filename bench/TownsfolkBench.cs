@@ -39,6 +39,11 @@ public class TownsfolkBench
     [Benchmark]
     public void GameSceneFrame() => Runtime.Step(Dt);
 
+    /// <summary>A bake of its own: the process forgets the surfaces it baked before.</summary>
     [Benchmark]
-    public bool BakeStreets() => surface!.BuildNavMesh();
+    public bool BakeStreets()
+    {
+        NavBakeCache.Clear();
+        return surface!.BuildNavMesh();
+    }
 }

@@ -32,8 +32,12 @@ public static class Host
     public static int RunWindow(Options o, Stopwatch sinceStart)
     {
         bool bench = o.BenchFrames > 0;
-        // the fonts are read while the window and its GL context come up
-        var fontsLoading = Task.Run(LoadFonts);
+        // the fonts are read while the window and its GL context come up; their log lines go to this game's log
+        var context = EngineContext.Current;
+        var fontsLoading = Task.Run(() =>
+        {
+            using (context.Enter()) return LoadFonts();
+        });
         var flags = ConfigFlags.ResizableWindow;
         if (QualitySettings.VSync && !bench) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);

@@ -1,2 +1,4 @@
-// The engine's clock, input and current scene are process-wide, as in a real run: tests go one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Every test runs in an engine context of its own (see TestProcess), so test classes run side by side.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]
+[assembly: TestCaseOrderer("Quillmere.Tests.RandomOrder", "Quillmere.Tests")]
+[assembly: TestCollectionOrderer("Quillmere.Tests.RandomOrder", "Quillmere.Tests")]

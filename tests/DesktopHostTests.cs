@@ -138,15 +138,11 @@ public class DesktopKeyBindingTests
         Assert.True(head >= 0, "the README has no key table");
         var readme = lines.Skip(head + 2).TakeWhile(l => l.StartsWith('|'))
             .Select(l => l.Trim('|').Split(" | ").Select(c => c.Trim()).ToArray()).Select(c => (c[0], c[1])).ToList();
-        // the texts are read in the stored language
-        string? language = SaveStore.GetString("language");
+        // the texts are read in the stored language, here in a process of the test's own
+        using var process = new TestProcess();
         SaveStore.SetString("language", "English");
-        try
-        {
-            var rows = KeyBindings.GuideRows().Select(r => (r.Keys, r.Action)).ToList();
-            Assert.True(rows.SequenceEqual(readme), "the README's key table should read:\n" + string.Join("\n", rows.Select(r => $"| {r.Keys} | {r.Action} |")));
-        }
-        finally { SaveStore.SetString("language", language ?? ""); }
+        var rows = KeyBindings.GuideRows().Select(r => (r.Keys, r.Action)).ToList();
+        Assert.True(rows.SequenceEqual(readme), "the README's key table should read:\n" + string.Join("\n", rows.Select(r => $"| {r.Keys} | {r.Action} |")));
     }
 
     static readonly Dictionary<string, Key> Keys = new()
@@ -373,17 +369,13 @@ public class DesktopHeadlessTests
     [Fact]
     public void Headless_run_starts_the_first_scene_and_steps_it_without_errors()
     {
-        Runtime.Reset();
-        Log.Clear();
-        try
-        {
-            var o = Options.Parse(new[] { "--headless", "--frames", "20" });
-            Assert.Equal(0, Host.RunHeadless(o));
-            Assert.Equal(Host.FirstScene(), Runtime.CurrentScene.Name);
-            Assert.NotNull(Quillmere.Engine.Camera.Main);
-            Assert.Equal(20, GameTime.FrameCount);
-        }
-        finally { Runtime.Reset(); }
+        // a fresh process of the host's, its store not yet configured
+        using var process = new TestProcess(configureStore: false);
+        var o = Options.Parse(new[] { "--headless", "--frames", "20" });
+        Assert.Equal(0, Host.RunHeadless(o));
+        Assert.Equal(Host.FirstScene(), Runtime.CurrentScene.Name);
+        Assert.NotNull(Quillmere.Engine.Camera.Main);
+        Assert.Equal(20, GameTime.FrameCount);
     }
 }
 

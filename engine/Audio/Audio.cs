@@ -27,48 +27,66 @@ public sealed class SilentAudioBackend : IAudioBackend
     public void SetListener(System.Numerics.Vector3 position, System.Numerics.Quaternion rotation) { }
 }
 
+/// <summary>The sound of one context: live voices, the backend, mixers, listeners and the clips by name.</summary>
+internal sealed class AudioState
+{
+    public readonly List<AudioVoice> voices = new();
+    public IAudioBackend backend = SilentAudioBackend.Instance;
+    public AudioMixer master = new("Master");
+    public readonly List<AudioListener> listeners = new();
+    public float listenerVolume = 1f;
+    public bool listenerPause;
+    public readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
+    public long nextVoiceId;
+}
+
 /// <summary>The engine's live voices and the backend that plays them.</summary>
 public static class Audio
 {
-    static readonly List<AudioVoice> voices = new();
-    static IAudioBackend backend = SilentAudioBackend.Instance;
+    static AudioState S => EngineContext.Current.Audio;
 
     /// <summary>The host's sound device; null means silent. Voices already playing are handed to a new backend.</summary>
     public static IAudioBackend? Backend
     {
-        get => backend;
+        get => S.backend;
         set
         {
+            var s = S;
             var next = value ?? SilentAudioBackend.Instance;
-            if (next == backend) return;
-            foreach (var v in voices) Safe(() => backend.Stop(v));
-            backend = next;
-            foreach (var v in voices) Safe(() => backend.Start(v));
+            if (next == s.backend) return;
+            foreach (var v in s.voices) Safe(() => s.backend.Stop(v));
+            s.backend = next;
+            foreach (var v in s.voices) Safe(() => s.backend.Start(v));
         }
     }
 
-    public static IReadOnlyList<AudioVoice> Voices => voices;
+    public static IReadOnlyList<AudioVoice> Voices => S.voices;
 
     internal static void Begin(AudioVoice v)
     {
-        voices.Add(v);
+        var s = S;
+        s.voices.Add(v);
         v.Source.voices.Add(v);
-        Safe(() => backend.Start(v));
+        Safe(() => s.backend.Start(v));
     }
 
     internal static void End(AudioVoice v)
     {
-        int i = voices.IndexOf(v);
+        var s = S;
+        int i = s.voices.IndexOf(v);
         if (i < 0) return;
-        voices.RemoveAt(i);
+        s.voices.RemoveAt(i);
         v.Source.VoiceEnded(v);
-        Safe(() => backend.Stop(v));
+        Safe(() => s.backend.Stop(v));
     }
 
     /// <summary>The frame's audio step: voices move on by their clock and pitch, finished ones end.</summary>
     internal static void Advance(float dt, float unscaledDt)
     {
-        bool paused = AudioListener.Pause;
+        var s = S;
+        var voices = s.voices;
+        var backend = s.backend;
+        bool paused = s.listenerPause;
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             if (i >= voices.Count) continue;
@@ -96,6 +114,7 @@ public static class Audio
     /// <summary>Ends every voice of a scene that is going away.</summary>
     internal static void StopScene(Scene scene)
     {
+        var voices = S.voices;
         for (int i = voices.Count - 1; i >= 0; i--)
             if (i < voices.Count && (!voices[i].Source.IsAlive || voices[i].Source.SceneObject.Scene == scene)) End(voices[i]);
     }
@@ -103,6 +122,7 @@ public static class Audio
     /// <summary>Back to a fresh process (tests).</summary>
     public static void Reset()
     {
+        var voices = S.voices;
         for (int i = voices.Count - 1; i >= 0; i--) End(voices[i]);
         AudioListener.ResetAll();
         AudioMixer.ResetMaster();

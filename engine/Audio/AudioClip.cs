@@ -2,12 +2,11 @@ namespace Quillmere.Engine;
 
 /// <summary>
 /// A sound by name. The engine only knows its name and length; the host supplies the samples (it synthesises them at
-/// start-up) and may correct the length with <see cref="Register"/>. The same name always gives the same clip.
+/// start-up) and may correct the length with <see cref="Register"/>. The same name always gives the same clip
+/// (within one <see cref="EngineContext"/>).
 /// </summary>
 public sealed class AudioClip
 {
-    static readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
-
     /// <summary>Length of a clip nobody registered, so headless play still ends.</summary>
     public const float DefaultLength = 1f;
 
@@ -25,6 +24,7 @@ public sealed class AudioClip
     /// <summary>The clip with this name, created with the default length the first time.</summary>
     public static AudioClip Get(string name)
     {
+        var clips = EngineContext.Current.Audio.clips;
         lock (clips)
         {
             if (!clips.TryGetValue(name, out var clip)) clips[name] = clip = new AudioClip(name, DefaultLength);
@@ -42,12 +42,17 @@ public sealed class AudioClip
 
     public static bool Exists(string name)
     {
+        var clips = EngineContext.Current.Audio.clips;
         lock (clips) return clips.ContainsKey(name);
     }
 
     public static IReadOnlyList<AudioClip> All
     {
-        get { lock (clips) return clips.Values.ToArray(); }
+        get
+        {
+            var clips = EngineContext.Current.Audio.clips;
+            lock (clips) return clips.Values.ToArray();
+        }
     }
 
     public override string ToString() => Name;

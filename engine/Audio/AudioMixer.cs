@@ -17,7 +17,8 @@ public sealed class AudioMixer
         parameters["volume"] = 0f;
     }
 
-    public static AudioMixer Master { get; private set; } = new("Master");
+    /// <summary>The current context's master mixer.</summary>
+    public static AudioMixer Master => EngineContext.Current.Audio.master;
 
     public string Name { get; }
 
@@ -44,7 +45,7 @@ public sealed class AudioMixer
 
     public static float DecibelsToGain(float db) => db <= -80f ? 0f : MathF.Pow(10f, Math.Min(db, 20f) / 20f);
 
-    internal static void ResetMaster() => Master = new AudioMixer("Master");
+    internal static void ResetMaster() => EngineContext.Current.Audio.master = new AudioMixer("Master");
 }
 
 /// <summary>A named output of a mixer that sound sources route to.</summary>
@@ -63,27 +64,43 @@ public sealed class AudioMixerGroup
 /// <summary>Where the player hears from (normally on the camera). The last enabled listener is the one used.</summary>
 public sealed class AudioListener : Component
 {
-    static readonly List<AudioListener> active = new();
+    static AudioState S => EngineContext.Current.Audio;
 
     /// <summary>Overall volume 0..1 on top of every mixer.</summary>
-    public static float Volume { get; set; } = 1f;
+    public static float Volume
+    {
+        get => S.listenerVolume;
+        set => S.listenerVolume = value;
+    }
 
     /// <summary>Pauses every voice (their time stops) until cleared.</summary>
-    public static bool Pause { get; set; }
+    public static bool Pause
+    {
+        get => S.listenerPause;
+        set => S.listenerPause = value;
+    }
 
-    public static AudioListener? Current => active.Count > 0 ? active[^1] : null;
+    public static AudioListener? Current
+    {
+        get
+        {
+            var active = S.listeners;
+            return active.Count > 0 ? active[^1] : null;
+        }
+    }
 
-    protected internal override void OnEnable() => active.Add(this);
-    protected internal override void OnDisable() => active.Remove(this);
+    protected internal override void OnEnable() => S.listeners.Add(this);
+    protected internal override void OnDisable() => S.listeners.Remove(this);
 
     public static (Vector3 position, Quaternion rotation) Pose =>
         Current is { } l ? (l.Transform.Position, l.Transform.Rotation) : (Vector3.Zero, Quaternion.Identity);
 
     internal static void ResetAll()
     {
-        active.Clear();
-        Volume = 1f;
-        Pause = false;
+        var s = S;
+        s.listeners.Clear();
+        s.listenerVolume = 1f;
+        s.listenerPause = false;
     }
 }
 

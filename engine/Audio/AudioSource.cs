@@ -122,11 +122,9 @@ public sealed class AudioSource : Component
 /// <summary>One sound being played: a source's clip or a one-shot. The backend reads everything it needs from here.</summary>
 public sealed class AudioVoice
 {
-    static long nextId;
-
     internal AudioVoice(AudioSource source, AudioClip clip, float volumeScale, bool oneShot)
     {
-        Id = Interlocked.Increment(ref nextId);
+        Id = ++EngineContext.Current.Audio.nextVoiceId;
         Source = source;
         Clip = clip;
         VolumeScale = volumeScale;

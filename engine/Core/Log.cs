@@ -4,15 +4,30 @@ public enum LogLevel { Info, Warning, Error }
 
 public readonly record struct LogEntry(LogLevel Level, string Message);
 
-/// <summary>The engine's log: kept in memory so tests can read it, echoed to a sink the host sets.</summary>
+/// <summary>The log of one context.</summary>
+internal sealed class LogState
+{
+    public readonly List<LogEntry> entries = new();
+    public readonly object gate = new();
+    public Action<LogEntry>? sink;
+}
+
+/// <summary>
+/// The engine's log: kept in memory so tests can read it, echoed to a sink the host sets. Each
+/// <see cref="EngineContext"/> keeps its own; a helper thread of the host writes to the host's by entering it.
+/// </summary>
 public static class Log
 {
     const int Keep = 2000;
-    static readonly List<LogEntry> entries = new();
-    static readonly object gate = new();
+
+    static LogState S => EngineContext.Current.Log;
 
     /// <summary>Where lines go besides memory; the desktop host points this at the console.</summary>
-    public static Action<LogEntry>? Sink { get; set; }
+    public static Action<LogEntry>? Sink
+    {
+        get => S.sink;
+        set => S.sink = value;
+    }
 
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -23,18 +38,23 @@ public static class Log
 
     static void Write(LogLevel level, string message)
     {
+        var s = S;
         var entry = new LogEntry(level, message);
-        lock (gate)
+        lock (s.gate)
         {
-            if (entries.Count >= Keep) entries.RemoveRange(0, Keep / 2);
-            entries.Add(entry);
+            if (s.entries.Count >= Keep) s.entries.RemoveRange(0, Keep / 2);
+            s.entries.Add(entry);
         }
-        Sink?.Invoke(entry);
+        s.sink?.Invoke(entry);
     }
 
     public static IReadOnlyList<LogEntry> Entries
     {
-        get { lock (gate) return entries.ToArray(); }
+        get
+        {
+            var s = S;
+            lock (s.gate) return s.entries.ToArray();
+        }
     }
 
     public static IEnumerable<string> Errors => Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message);
@@ -43,6 +63,7 @@ public static class Log
 
     public static void Clear()
     {
-        lock (gate) entries.Clear();
+        var s = S;
+        lock (s.gate) s.entries.Clear();
     }
 }

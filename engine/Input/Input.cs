@@ -72,51 +72,100 @@ internal sealed class ButtonSet<TKey> where TKey : notnull
     public void Clear() { state.Clear(); down.Clear(); up.Clear(); }
 }
 
+/// <summary>The input of one context: what the host (or a test) set, and the window.</summary>
+internal sealed class InputState
+{
+    public readonly ButtonSet<Key> keys = new();
+    public readonly ButtonSet<int> mouse = new();
+    public readonly ButtonSet<string> buttons = new();
+    public readonly Dictionary<string, float> axes = new();
+    public readonly List<Touch> touches = new();
+    public readonly List<string> typed = new();
+    public Vector2 mousePosition, mouseScrollDelta;
+
+    public readonly ButtonSet<string> virtualButtons = new();
+    public readonly Dictionary<string, float> virtualAxes = new();
+
+    public int screenWidth = 1920, screenHeight = 1080;
+    public bool cursorVisible = true;
+
+    public Func<IEnumerable<InputGuide.Row>> guide = Array.Empty<InputGuide.Row>;
+}
+
 /// <summary>
 /// Direct input from the host: pointer, touches, keys, engine axes and buttons by name.
 /// Pointer positions are window pixels from the top-left corner.
 /// </summary>
 public static class Input
 {
-    static readonly ButtonSet<Key> keys = new();
-    static readonly ButtonSet<int> mouse = new();
-    static readonly ButtonSet<string> buttons = new();
-    static readonly Dictionary<string, float> axes = new();
-    static readonly List<Touch> touches = new();
-    static readonly List<string> typed = new();
+    static InputState S => EngineContext.Current.Input;
 
-    public static Vector2 MousePosition { get; set; }
-    public static Vector2 MouseScrollDelta { get; set; }
-    public static IReadOnlyList<Touch> Touches => touches;
-    public static int TouchCount => touches.Count;
+    public static Vector2 MousePosition
+    {
+        get => S.mousePosition;
+        set => S.mousePosition = value;
+    }
+
+    public static Vector2 MouseScrollDelta
+    {
+        get => S.mouseScrollDelta;
+        set => S.mouseScrollDelta = value;
+    }
+
+    public static IReadOnlyList<Touch> Touches => S.touches;
+    public static int TouchCount => S.touches.Count;
 
     /// <summary>Text typed this frame (unicode), for the focused input field.</summary>
-    public static IReadOnlyList<string> TypedText => typed;
+    public static IReadOnlyList<string> TypedText => S.typed;
 
     // set by the host (or tests) before a frame
-    public static void SetKey(Key key, bool held) => keys.Set(key, held);
-    public static void PressKey(Key key) => keys.Pulse(key);
-    public static void SetMouseButton(int button, bool held) => mouse.Set(button, held);
-    public static void ClickMouse(int button = 0) => mouse.Pulse(button);
-    public static void SetButton(string name, bool held) => buttons.Set(name, held);
-    public static void PressButton(string name) => buttons.Pulse(name);
-    public static void SetAxis(string name, float value) => axes[name] = value;
-    public static void SetTouches(IEnumerable<Touch> list) { touches.Clear(); touches.AddRange(list); }
-    public static void Type(string text) => typed.Add(text);
+    public static void SetKey(Key key, bool held) => S.keys.Set(key, held);
+    public static void PressKey(Key key) => S.keys.Pulse(key);
+    public static void SetMouseButton(int button, bool held) => S.mouse.Set(button, held);
+    public static void ClickMouse(int button = 0) => S.mouse.Pulse(button);
+    public static void SetButton(string name, bool held) => S.buttons.Set(name, held);
+    public static void PressButton(string name) => S.buttons.Pulse(name);
+    public static void SetAxis(string name, float value) => S.axes[name] = value;
+
+    public static void SetTouches(IEnumerable<Touch> list)
+    {
+        var touches = S.touches;
+        touches.Clear();
+        touches.AddRange(list);
+    }
+
+    public static void Type(string text) => S.typed.Add(text);
 
     // read by the game
-    public static bool GetKey(Key key) => keys.Held(key);
-    public static bool GetKeyDown(Key key) => keys.Down(key);
-    public static bool GetKeyUp(Key key) => keys.Up(key);
-    public static bool AnyKey => keys.AnyHeld || mouse.AnyHeld;
-    public static bool AnyKeyDown => keys.AnyDown || mouse.AnyDown;
-    public static bool GetMouseButton(int button) => mouse.Held(button);
-    public static bool GetMouseButtonDown(int button) => mouse.Down(button);
-    public static bool GetMouseButtonUp(int button) => mouse.Up(button);
-    public static bool GetButton(string name) => buttons.Held(name);
-    public static bool GetButtonDown(string name) => buttons.Down(name);
-    public static bool GetButtonUp(string name) => buttons.Up(name);
-    public static float GetAxis(string name) => axes.TryGetValue(name, out var v) ? v : 0f;
+    public static bool GetKey(Key key) => S.keys.Held(key);
+    public static bool GetKeyDown(Key key) => S.keys.Down(key);
+    public static bool GetKeyUp(Key key) => S.keys.Up(key);
+
+    public static bool AnyKey
+    {
+        get
+        {
+            var s = S;
+            return s.keys.AnyHeld || s.mouse.AnyHeld;
+        }
+    }
+
+    public static bool AnyKeyDown
+    {
+        get
+        {
+            var s = S;
+            return s.keys.AnyDown || s.mouse.AnyDown;
+        }
+    }
+
+    public static bool GetMouseButton(int button) => S.mouse.Held(button);
+    public static bool GetMouseButtonDown(int button) => S.mouse.Down(button);
+    public static bool GetMouseButtonUp(int button) => S.mouse.Up(button);
+    public static bool GetButton(string name) => S.buttons.Held(name);
+    public static bool GetButtonDown(string name) => S.buttons.Down(name);
+    public static bool GetButtonUp(string name) => S.buttons.Up(name);
+    public static float GetAxis(string name) => S.axes.TryGetValue(name, out var v) ? v : 0f;
     public static float GetAxisRaw(string name) => GetAxis(name);
 
     public static bool ShiftHeld => GetKey(Key.LeftShift) || GetKey(Key.RightShift);
@@ -125,70 +174,79 @@ public static class Input
 
     internal static void BeginFrame()
     {
-        keys.BeginFrame();
-        mouse.BeginFrame();
-        buttons.BeginFrame();
-        VirtualInput.BeginFrame();
+        var s = S;
+        s.keys.BeginFrame();
+        s.mouse.BeginFrame();
+        s.buttons.BeginFrame();
+        s.virtualButtons.BeginFrame();
     }
 
     internal static void EndFrame()
     {
-        keys.EndFrame();
-        mouse.EndFrame();
-        buttons.EndFrame();
-        typed.Clear();
-        MouseScrollDelta = Vector2.Zero;
-        VirtualInput.EndFrame();
+        var s = S;
+        s.keys.EndFrame();
+        s.mouse.EndFrame();
+        s.buttons.EndFrame();
+        s.typed.Clear();
+        s.mouseScrollDelta = Vector2.Zero;
+        s.virtualButtons.EndFrame();
     }
 
     internal static void Reset()
     {
-        keys.Clear();
-        mouse.Clear();
-        buttons.Clear();
-        axes.Clear();
-        touches.Clear();
-        typed.Clear();
-        MousePosition = Vector2.Zero;
-        MouseScrollDelta = Vector2.Zero;
-        VirtualInput.Reset();
+        var s = S;
+        s.keys.Clear();
+        s.mouse.Clear();
+        s.buttons.Clear();
+        s.axes.Clear();
+        s.touches.Clear();
+        s.typed.Clear();
+        s.mousePosition = Vector2.Zero;
+        s.mouseScrollDelta = Vector2.Zero;
+        s.virtualButtons.Clear();
+        s.virtualAxes.Clear();
     }
 }
 
 /// <summary>The on-screen control layer: named virtual buttons and axes ("interact", "Horizontal" …).</summary>
 public static class VirtualInput
 {
-    static readonly ButtonSet<string> buttons = new();
-    static readonly Dictionary<string, float> axes = new();
+    static InputState S => EngineContext.Current.Input;
 
-    public static void SetButton(string name, bool held) => buttons.Set(name, held);
+    public static void SetButton(string name, bool held) => S.virtualButtons.Set(name, held);
 
     /// <summary>A press of one frame: down now, up next frame.</summary>
-    public static void Press(string name) => buttons.Pulse(name);
+    public static void Press(string name) => S.virtualButtons.Pulse(name);
 
-    public static void SetAxis(string name, float value) => axes[name] = value;
+    public static void SetAxis(string name, float value) => S.virtualAxes[name] = value;
 
-    public static bool GetButton(string name) => buttons.Held(name);
-    public static bool GetButtonDown(string name) => buttons.Down(name);
-    public static bool GetButtonUp(string name) => buttons.Up(name);
-    public static float GetAxis(string name) => axes.TryGetValue(name, out var v) ? v : 0f;
-
-    internal static void BeginFrame() => buttons.BeginFrame();
-    internal static void EndFrame() => buttons.EndFrame();
-
-    internal static void Reset()
-    {
-        buttons.Clear();
-        axes.Clear();
-    }
+    public static bool GetButton(string name) => S.virtualButtons.Held(name);
+    public static bool GetButtonDown(string name) => S.virtualButtons.Down(name);
+    public static bool GetButtonUp(string name) => S.virtualButtons.Up(name);
+    public static float GetAxis(string name) => S.virtualAxes.TryGetValue(name, out var v) ? v : 0f;
 }
 
 /// <summary>Window size in pixels, set by the host; the UI scales from a 1920×1080 reference.</summary>
 public static class Screen
 {
-    public static int Width { get; set; } = 1920;
-    public static int Height { get; set; } = 1080;
+    static InputState S => EngineContext.Current.Input;
+
+    public static int Width
+    {
+        get => S.screenWidth;
+        set => S.screenWidth = value;
+    }
+
+    public static int Height
+    {
+        get => S.screenHeight;
+        set => S.screenHeight = value;
+    }
 
     /// <summary>Whether the host shows and frees the pointer (panels, seats) or captures it for looking.</summary>
-    public static bool CursorVisible { get; set; } = true;
+    public static bool CursorVisible
+    {
+        get => S.cursorVisible;
+        set => S.cursorVisible = value;
+    }
 }

@@ -9,15 +9,13 @@ public static class InputGuide
 {
     public readonly record struct Row(string Keys, string Action);
 
-    static Func<IEnumerable<Row>> source = Array.Empty<Row>;
-
-    public static IReadOnlyList<Row> Rows => source().ToArray();
+    public static IReadOnlyList<Row> Rows => EngineContext.Current.Input.guide().ToArray();
 
     public static void Set(IEnumerable<Row> table)
     {
         var rows = table.ToArray();
-        source = () => rows;
+        EngineContext.Current.Input.guide = () => rows;
     }
 
-    public static void Set(Func<IEnumerable<Row>> table) => source = table;
+    public static void Set(Func<IEnumerable<Row>> table) => EngineContext.Current.Input.guide = table;
 }

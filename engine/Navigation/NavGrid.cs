@@ -20,6 +20,7 @@ public sealed class NavMeshBuildSettings
 /// <summary>
 /// The walkable surface as a grid of cells seen from above. A cell can hold several levels (floors of a building);
 /// each level is a node of the path search, linked to the levels of the eight neighbour cells it can step to.
+/// The baked <see cref="Surface"/> never changes and may be shared; each grid keeps its own search scratch.
 /// </summary>
 internal sealed class NavGrid
 {
@@ -28,6 +29,82 @@ internal sealed class NavGrid
     static readonly int[] Dz = { 0, 0, 1, -1, 1, -1, 1, -1 };
     const float Sqrt2 = 1.41421356f;
     const float HeuristicWeight = 1.5f;
+
+    /// <summary>What a bake makes: read-only once built, so one surface serves every scene baked the same way.</summary>
+    internal sealed class Surface
+    {
+        public readonly float CellSize, MaxStep, AgentRadius, AgentHeight;
+        public readonly Vector3 Origin;
+        public readonly int Width, Depth;
+        public readonly int[] cellStart, nodeCell, links;
+        public readonly float[] nodeY;
+        public readonly bool[] blocked;
+        public readonly int WalkableCount;
+
+        public Surface(NavMeshBuildSettings s, Vector3 origin, int width, int depth, int[] cellStart, float[] nodeY, int[] nodeCell, bool[] blocked)
+        {
+            CellSize = s.CellSize;
+            MaxStep = s.MaxStepHeight;
+            AgentRadius = s.AgentRadius;
+            AgentHeight = s.AgentHeight;
+            Origin = origin;
+            Width = width;
+            Depth = depth;
+            this.cellStart = cellStart;
+            this.nodeY = nodeY;
+            this.nodeCell = nodeCell;
+            this.blocked = blocked;
+            int n = nodeY.Length;
+            links = new int[n * 8];
+            int walkable = 0;
+            for (int i = 0; i < n; i++)
+            {
+                if (!blocked[i]) walkable++;
+                for (int d = 0; d < 8; d++) links[i * 8 + d] = -1;
+            }
+            WalkableCount = walkable;
+            for (int i = 0; i < n; i++)
+            {
+                if (blocked[i]) continue;
+                for (int d = 0; d < 4; d++) links[i * 8 + d] = StepTo(i, Dx[d], Dz[d]);
+            }
+            // diagonals only where both straight neighbours can be walked (no cutting corners)
+            for (int i = 0; i < n; i++)
+            {
+                if (blocked[i]) continue;
+                for (int d = 4; d < 8; d++)
+                {
+                    int a = links[i * 8 + (Dx[d] > 0 ? 0 : 1)];
+                    int b = links[i * 8 + (Dz[d] > 0 ? 2 : 3)];
+                    if (a < 0 || b < 0) continue;
+                    int m = StepTo(i, Dx[d], Dz[d]);
+                    if (m >= 0 && links[a * 8 + (Dz[d] > 0 ? 2 : 3)] == m && links[b * 8 + (Dx[d] > 0 ? 0 : 1)] == m) links[i * 8 + d] = m;
+                }
+            }
+        }
+
+        int StepTo(int node, int dx, int dz)
+        {
+            int c = nodeCell[node];
+            int x = c % Width + dx, z = c / Width + dz;
+            if (x < 0 || z < 0 || x >= Width || z >= Depth) return -1;
+            int cell = z * Width + x;
+            float y = nodeY[node];
+            int best = -1;
+            float bestDy = float.MaxValue;
+            for (int m = cellStart[cell]; m < cellStart[cell + 1]; m++)
+            {
+                if (blocked[m]) continue;
+                float dy = MathF.Abs(nodeY[m] - y);
+                if (dy <= MaxStep && dy < bestDy)
+                {
+                    bestDy = dy;
+                    best = m;
+                }
+            }
+            return best;
+        }
+    }
 
     public readonly float CellSize, MaxStep, AgentRadius, AgentHeight;
     public readonly Vector3 Origin;     // min corner (x, z); y unused
@@ -38,93 +115,57 @@ internal sealed class NavGrid
     readonly bool[] blocked;
     readonly int[] links;               // 8 per node, -1 where there is no step
 
-    // search scratch, reused by every search
-    readonly float[] g;
-    readonly int[] parent;
-    readonly int[] seen;
-    readonly int[] closed;
-    readonly BinaryHeap open;
+    // search scratch, this grid's own, made at the first search
+    float[] g = Array.Empty<float>();
+    int[] parent = Array.Empty<int>(), seen = Array.Empty<int>(), closed = Array.Empty<int>();
+    BinaryHeap? open;
     int searchId;
 
     public int NodeCount => nodeY.Length;
     public int WalkableCount { get; }
 
-    NavGrid(NavMeshBuildSettings s, Vector3 origin, int width, int depth, int[] cellStart, float[] nodeY, int[] nodeCell, bool[] blocked)
+    /// <summary>The baked surface this grid searches (shared with every grid baked the same way).</summary>
+    public Surface Baked { get; }
+
+    NavGrid(Surface s)
     {
+        Baked = s;
         CellSize = s.CellSize;
-        MaxStep = s.MaxStepHeight;
+        MaxStep = s.MaxStep;
         AgentRadius = s.AgentRadius;
         AgentHeight = s.AgentHeight;
-        Origin = origin;
-        Width = width;
-        Depth = depth;
-        this.cellStart = cellStart;
-        this.nodeY = nodeY;
-        this.nodeCell = nodeCell;
-        this.blocked = blocked;
-        int n = nodeY.Length;
-        links = new int[n * 8];
-        g = new float[n];
-        parent = new int[n];
-        seen = new int[n];
-        closed = new int[n];
-        open = new BinaryHeap(Math.Max(16, n / 4));
-        int walkable = 0;
-        for (int i = 0; i < n; i++)
-        {
-            if (!blocked[i]) walkable++;
-            for (int d = 0; d < 8; d++) links[i * 8 + d] = -1;
-        }
-        WalkableCount = walkable;
-        for (int i = 0; i < n; i++)
-        {
-            if (blocked[i]) continue;
-            for (int d = 0; d < 4; d++) links[i * 8 + d] = StepTo(i, Dx[d], Dz[d]);
-        }
-        // diagonals only where both straight neighbours can be walked (no cutting corners)
-        for (int i = 0; i < n; i++)
-        {
-            if (blocked[i]) continue;
-            for (int d = 4; d < 8; d++)
-            {
-                int a = links[i * 8 + (Dx[d] > 0 ? 0 : 1)];
-                int b = links[i * 8 + (Dz[d] > 0 ? 2 : 3)];
-                if (a < 0 || b < 0) continue;
-                int m = StepTo(i, Dx[d], Dz[d]);
-                if (m >= 0 && links[a * 8 + (Dz[d] > 0 ? 2 : 3)] == m && links[b * 8 + (Dx[d] > 0 ? 0 : 1)] == m) links[i * 8 + d] = m;
-            }
-        }
-    }
-
-    int StepTo(int node, int dx, int dz)
-    {
-        int c = nodeCell[node];
-        int x = c % Width + dx, z = c / Width + dz;
-        if (x < 0 || z < 0 || x >= Width || z >= Depth) return -1;
-        int cell = z * Width + x;
-        float y = nodeY[node];
-        int best = -1;
-        float bestDy = float.MaxValue;
-        for (int m = cellStart[cell]; m < cellStart[cell + 1]; m++)
-        {
-            if (blocked[m]) continue;
-            float dy = MathF.Abs(nodeY[m] - y);
-            if (dy <= MaxStep && dy < bestDy)
-            {
-                bestDy = dy;
-                best = m;
-            }
-        }
-        return best;
+        Origin = s.Origin;
+        Width = s.Width;
+        Depth = s.Depth;
+        cellStart = s.cellStart;
+        nodeY = s.nodeY;
+        nodeCell = s.nodeCell;
+        blocked = s.blocked;
+        links = s.links;
+        WalkableCount = s.WalkableCount;
     }
 
     // ---------------- bake ----------------
 
+    /// <summary>
+    /// The walkable surface of the physics world's colliders; a surface baked before from the same colliders and
+    /// settings is taken as it is.
+    /// </summary>
     public static NavGrid? Bake(PhysicsWorld physics, NavMeshBuildSettings s)
     {
         physics.SyncForQueries();
-        float cs = MathF.Max(0.05f, s.CellSize);
-        float cosSlope = MathF.Cos(Math.Clamp(s.MaxSlope, 0f, 89f) * MathF.PI / 180f);
+        var (walkables, obstacles) = Candidates(physics, s);
+        if (walkables.Count == 0) return null;
+        var key = NavBakeKey.Of(s, physics, walkables, obstacles);
+        if (key.Complete && NavBakeCache.Find(key) is { } known) return new NavGrid(known);
+        var surface = BakeSurface(physics, s, walkables, obstacles);
+        if (surface == null) return null;
+        if (key.Complete) NavBakeCache.Keep(key, surface);
+        return new NavGrid(surface);
+    }
+
+    static (List<Collider> walkables, List<Collider> obstacles) Candidates(PhysicsWorld physics, NavMeshBuildSettings s)
+    {
         var walkables = new List<Collider>();
         var obstacles = new List<Collider>();
         foreach (var c in physics.RegisteredColliders)
@@ -137,8 +178,13 @@ internal sealed class NavGrid
             if ((s.WalkableLayers & layerBit) != 0) walkables.Add(c);
             if ((s.ObstacleLayers & layerBit) != 0) obstacles.Add(c);
         }
-        if (walkables.Count == 0) return null;
+        return (walkables, obstacles);
+    }
 
+    static Surface? BakeSurface(PhysicsWorld physics, NavMeshBuildSettings s, List<Collider> walkables, List<Collider> obstacles)
+    {
+        float cs = MathF.Max(0.05f, s.CellSize);
+        float cosSlope = MathF.Cos(Math.Clamp(s.MaxSlope, 0f, 89f) * MathF.PI / 180f);
         Bounds area;
         if (s.Area is Bounds given) area = given;
         else
@@ -224,7 +270,7 @@ internal sealed class NavGrid
                     }
                 }
         }
-        return new NavGrid(s, new Vector3(min.X, 0, min.Z), width, depth, cellStart, nodeY, nodeCell, blocked);
+        return new Surface(s, new Vector3(min.X, 0, min.Z), width, depth, cellStart, nodeY, nodeCell, blocked);
     }
 
     static void CellRange(Vector3 lo, Vector3 hi, Vector3 min, float cs, int width, int depth, out int x0, out int z0, out int x1, out int z1)
@@ -396,6 +442,15 @@ internal sealed class NavGrid
             nodes.Add(start);
             complete = true;
             return;
+        }
+        if (open == null)
+        {
+            int n = nodeY.Length;
+            g = new float[n];
+            parent = new int[n];
+            seen = new int[n];
+            closed = new int[n];
+            open = new BinaryHeap(Math.Max(16, n / 4));
         }
         int id = ++searchId;
         if (id == int.MaxValue)

@@ -1,11 +1,9 @@
 namespace Quillmere.Engine;
 
-/// <summary>A set of object layers as bits; layers are numbered 0..31 and named in one table.</summary>
+/// <summary>A set of object layers as bits; layers are numbered 0..31 and named in one table (per <see cref="EngineContext"/>).</summary>
 public struct LayerMask : IEquatable<LayerMask>
 {
-    static readonly string?[] names = new string?[32];
-
-    static LayerMask() => ResetNames();
+    static string?[] names => EngineContext.Current.Services.layerNames;
 
     public LayerMask(int value) => Value = value;
 
@@ -52,9 +50,10 @@ public struct LayerMask : IEquatable<LayerMask>
         names[layer] = name;
     }
 
-    internal static void ResetNames()
+    /// <summary>The built-in names, as a fresh context has them.</summary>
+    internal static string?[] DefaultNames()
     {
-        Array.Clear(names);
+        var names = new string?[32];
         names[0] = "Default";
         names[1] = "TransparentFX";
         names[2] = "Ignore Raycast";
@@ -69,6 +68,7 @@ public struct LayerMask : IEquatable<LayerMask>
         names[14] = "NearbyItem";
         names[15] = "Customer";
         names[16] = "Invisible";
+        return names;
     }
 
     public readonly bool Equals(LayerMask other) => Value == other.Value;

@@ -50,23 +50,20 @@ public sealed partial class PhysicsWorld
         pairPool.Push(p);
     }
 
-    // which callbacks a component type overrides, looked up once per type
-    static readonly Dictionary<Type, int> listenerCache = new();
+    // which callbacks a component type overrides, looked up once per type (for every game in the process)
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, int> listenerCache = new();
     const int LCollision = 1, LTrigger = 2;
 
-    static int ListenerBits(Type t)
+    static int ListenerBits(Type t) => listenerCache.TryGetValue(t, out int bits) ? bits : listenerCache.GetOrAdd(t, FindListenerBits);
+
+    static int FindListenerBits(Type t)
     {
-        lock (listenerCache)
-        {
-            if (listenerCache.TryGetValue(t, out int bits)) return bits;
-            bits = 0;
-            if (Overrides(t, nameof(Component.OnCollisionEnter), typeof(Collision)) || Overrides(t, nameof(Component.OnCollisionStay), typeof(Collision))
-                || Overrides(t, nameof(Component.OnCollisionExit), typeof(Collision))) bits |= LCollision;
-            if (Overrides(t, nameof(Component.OnTriggerEnter), typeof(Collider)) || Overrides(t, nameof(Component.OnTriggerStay), typeof(Collider))
-                || Overrides(t, nameof(Component.OnTriggerExit), typeof(Collider))) bits |= LTrigger;
-            listenerCache[t] = bits;
-            return bits;
-        }
+        int bits = 0;
+        if (Overrides(t, nameof(Component.OnCollisionEnter), typeof(Collision)) || Overrides(t, nameof(Component.OnCollisionStay), typeof(Collision))
+            || Overrides(t, nameof(Component.OnCollisionExit), typeof(Collision))) bits |= LCollision;
+        if (Overrides(t, nameof(Component.OnTriggerEnter), typeof(Collider)) || Overrides(t, nameof(Component.OnTriggerStay), typeof(Collider))
+            || Overrides(t, nameof(Component.OnTriggerExit), typeof(Collider))) bits |= LTrigger;
+        return bits;
     }
 
     static bool Overrides(Type t, string name, Type arg)

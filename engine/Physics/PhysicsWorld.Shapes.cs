@@ -33,3 +33,55 @@ public sealed partial class PhysicsWorld
         return NarrowPhase.Overlap(support, s, ident, bo, jc, bp);
     }
 }
+
+public sealed partial class PhysicsWorld
+{
+    /// <summary>
+    /// Writes down everything a bake reads of one collider: its box, the world's shape and where that shape is.
+    /// Two colliders with the same record give the same bake, bit for bit.
+    /// </summary>
+    internal void DescribeForBake(Collider c, NavBakeKey key)
+    {
+        var b = c.Bounds;
+        key.Add(b.Center);
+        key.Add(b.Size);
+        if (c.world != this || c.shape is not ColliderShape s)
+        {
+            key.Add(-1);
+            return;
+        }
+        switch (s.OriginalShape)
+        {
+            case Jitter2.Collision.Shapes.BoxShape box:
+                key.Add(1);
+                key.Add(V(box.Size));
+                break;
+            case Jitter2.Collision.Shapes.SphereShape sphere:
+                key.Add(2);
+                key.Add((float)sphere.Radius);
+                break;
+            case Jitter2.Collision.Shapes.CapsuleShape capsule:
+                key.Add(3);
+                key.Add((float)capsule.Radius);
+                key.Add((float)capsule.Length);
+                break;
+            default:
+                // a shape this record does not know: the bake is not kept
+                key.Incomplete();
+                return;
+        }
+        key.Add(V(s.Translation));
+        var m = s.Transformation;
+        key.Add(new Vector3((float)m.M11, (float)m.M12, (float)m.M13));
+        key.Add(new Vector3((float)m.M21, (float)m.M22, (float)m.M23));
+        key.Add(new Vector3((float)m.M31, (float)m.M32, (float)m.M33));
+        if (s.RigidBody is RigidBody body)
+        {
+            key.Add(V(body.Position));
+            var q = body.Orientation;
+            key.Add(new Vector3((float)q.X, (float)q.Y, (float)q.Z));
+            key.Add((float)q.W);
+        }
+        else key.Add(-2);
+    }
+}

@@ -110,27 +110,20 @@ public abstract class Component
     public override string ToString() => owner == null ? GetType().Name : $"{owner.Name} ({GetType().Name})";
 }
 
-/// <summary>Which lifecycle calls a component type overrides, looked up once per type.</summary>
+/// <summary>Which lifecycle calls a component type overrides, looked up once per type (for every game in the process).</summary>
 internal sealed class ComponentTypeInfo
 {
-    static readonly Dictionary<Type, ComponentTypeInfo> cache = new();
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, ComponentTypeInfo> cache = new();
     public bool HasUpdate, HasLateUpdate, HasFixedUpdate;
 
-    public static ComponentTypeInfo Of(Type t)
+    public static ComponentTypeInfo Of(Type t) => cache.TryGetValue(t, out var info) ? info : cache.GetOrAdd(t, Make);
+
+    static ComponentTypeInfo Make(Type t) => new()
     {
-        lock (cache)
-        {
-            if (cache.TryGetValue(t, out var info)) return info;
-            info = new ComponentTypeInfo
-            {
-                HasUpdate = Overrides(t, nameof(Component.Update)),
-                HasLateUpdate = Overrides(t, nameof(Component.LateUpdate)),
-                HasFixedUpdate = Overrides(t, nameof(Component.FixedUpdate)),
-            };
-            cache[t] = info;
-            return info;
-        }
-    }
+        HasUpdate = Overrides(t, nameof(Component.Update)),
+        HasLateUpdate = Overrides(t, nameof(Component.LateUpdate)),
+        HasFixedUpdate = Overrides(t, nameof(Component.FixedUpdate)),
+    };
 
     static bool Overrides(Type t, string name)
     {

@@ -9,85 +9,114 @@ public sealed class SceneLoad
     public bool IsDone { get; internal set; }
 }
 
+/// <summary>The loop and scene state of one context.</summary>
+internal sealed class RuntimeState
+{
+    public readonly Dictionary<string, Action<Scene>> sceneBuilders = new();
+    public Scene? current;
+    public string? pendingLoad;
+    public SceneLoad? asyncLoad;
+    public bool inFrame;
+    public float physicsAccumulator;
+    public int loadingFrames = 6;
+    public bool quitRequested;
+    public Action<Scene>? sceneLoaded, sceneUnloading;
+
+    public Scene CurrentScene => current ??= new Scene("Empty");
+}
+
 /// <summary>
 /// The engine's loop and scene management. The host feeds input, calls <see cref="Step"/> once per frame,
-/// then draws. Scene builders are registered by name.
+/// then draws. Scene builders are registered by name. Everything here belongs to the current
+/// <see cref="EngineContext"/>.
 /// </summary>
 public static class Runtime
 {
-    static readonly Dictionary<string, Action<Scene>> sceneBuilders = new();
-    static Scene? current;
-    static string? pendingLoad;
-    static SceneLoad? asyncLoad;
-    static bool inFrame;
+    static RuntimeState S => EngineContext.Current.Loop;
 
     /// <summary>True while <see cref="Step"/> runs a frame.</summary>
-    internal static bool InFrame => inFrame;
+    internal static bool InFrame => S.inFrame;
 
     /// <summary>Frames a load through the loading screen spends before the scene switches.</summary>
-    public static int LoadingFrames { get; set; } = 6;
+    public static int LoadingFrames
+    {
+        get => S.loadingFrames;
+        set => S.loadingFrames = value;
+    }
 
-    public static Scene CurrentScene => current ??= new Scene("Empty");
-    public static bool QuitRequested { get; private set; }
-    public static SceneLoad? ActiveLoad => asyncLoad;
+    public static Scene CurrentScene => S.CurrentScene;
+    public static bool QuitRequested => S.quitRequested;
+    public static SceneLoad? ActiveLoad => S.asyncLoad;
 
-    public static event Action<Scene>? SceneLoaded;
-    public static event Action<Scene>? SceneUnloading;
+    public static event Action<Scene>? SceneLoaded
+    {
+        add => S.sceneLoaded += value;
+        remove => S.sceneLoaded -= value;
+    }
 
-    public static void RegisterScene(string name, Action<Scene> build) => sceneBuilders[name] = build;
-    public static bool HasScene(string name) => sceneBuilders.ContainsKey(name);
+    public static event Action<Scene>? SceneUnloading
+    {
+        add => S.sceneUnloading += value;
+        remove => S.sceneUnloading -= value;
+    }
+
+    public static void RegisterScene(string name, Action<Scene> build) => S.sceneBuilders[name] = build;
+    public static bool HasScene(string name) => S.sceneBuilders.ContainsKey(name);
 
     /// <summary>Loads a scene by name: at once outside a frame, else when the current frame ends.</summary>
     public static void LoadScene(string name)
     {
-        if (!sceneBuilders.ContainsKey(name)) { Log.Error($"No scene named '{name}'."); return; }
-        if (inFrame) pendingLoad = name;
-        else SwitchTo(name);
+        var s = S;
+        if (!s.sceneBuilders.ContainsKey(name)) { Log.Error($"No scene named '{name}'."); return; }
+        if (s.inFrame) s.pendingLoad = name;
+        else SwitchTo(s, name);
     }
 
     /// <summary>Loads a scene over a few frames, for the loading screen to show progress.</summary>
     public static SceneLoad LoadSceneAsync(string name)
     {
+        var s = S;
         var load = new SceneLoad(name);
-        if (!sceneBuilders.ContainsKey(name)) { Log.Error($"No scene named '{name}'."); load.IsDone = true; return load; }
-        asyncLoad = load;
+        if (!s.sceneBuilders.ContainsKey(name)) { Log.Error($"No scene named '{name}'."); load.IsDone = true; return load; }
+        s.asyncLoad = load;
         return load;
     }
 
-    static void SwitchTo(string name)
+    static void SwitchTo(RuntimeState s, string name)
     {
-        if (current != null)
+        if (s.current != null)
         {
-            SceneUnloading?.Invoke(current);
-            current.Unload();
+            s.sceneUnloading?.Invoke(s.current);
+            s.current.Unload();
         }
         var scene = new Scene(name);
-        current = scene;
+        s.current = scene;
         Templates.ResetCounter();
-        using (scene.BeginBuild()) sceneBuilders[name](scene);
+        using (scene.BeginBuild()) s.sceneBuilders[name](scene);
         Log.Info($"scene '{name}' loaded");
-        SceneLoaded?.Invoke(scene);
+        s.sceneLoaded?.Invoke(scene);
     }
 
-    public static void Quit() => QuitRequested = true;
+    public static void Quit() => S.quitRequested = true;
 
     /// <summary>One frame, in the engine's fixed order.</summary>
     public static void Step(float deltaSeconds)
     {
-        var scene = CurrentScene;
-        inFrame = true;
+        var s = S;
+        var scene = s.CurrentScene;
+        s.inFrame = true;
         try
         {
             Input.BeginFrame();
             GameTime.BeginFrame(deltaSeconds);
             scene.RunStarts();
 
-            physicsAccumulator += GameTime.FrameDelta;
+            s.physicsAccumulator += GameTime.FrameDelta;
             int steps = 0;
-            while (physicsAccumulator >= GameTime.FixedDeltaTime - 1e-6 && GameTime.TimeScale > 0f)
+            while (s.physicsAccumulator >= GameTime.FixedDeltaTime - 1e-6 && GameTime.TimeScale > 0f)
             {
-                physicsAccumulator -= GameTime.FixedDeltaTime;
-                if (++steps > MaxPhysicsStepsPerFrame) { physicsAccumulator = 0; break; }
+                s.physicsAccumulator -= GameTime.FixedDeltaTime;
+                if (++steps > MaxPhysicsStepsPerFrame) { s.physicsAccumulator = 0; break; }
                 GameTime.EnterFixed();
                 try { scene.RunFixedStep(GameTime.FixedDeltaTime); }
                 finally { GameTime.ExitFixed(); }
@@ -102,31 +131,30 @@ public static class Runtime
         }
         finally
         {
-            inFrame = false;
+            s.inFrame = false;
             Input.EndFrame();
             GameTime.EndFrame();
         }
 
-        if (asyncLoad != null) AdvanceAsyncLoad();
-        if (pendingLoad != null)
+        if (s.asyncLoad != null) AdvanceAsyncLoad(s);
+        if (s.pendingLoad != null)
         {
-            var name = pendingLoad;
-            pendingLoad = null;
-            SwitchTo(name);
+            var name = s.pendingLoad;
+            s.pendingLoad = null;
+            SwitchTo(s, name);
         }
     }
 
-    static void AdvanceAsyncLoad()
+    static void AdvanceAsyncLoad(RuntimeState s)
     {
-        var load = asyncLoad!;
-        load.Progress = MathF.Min(1f, load.Progress + 1f / Math.Max(1, LoadingFrames));
+        var load = s.asyncLoad!;
+        load.Progress = MathF.Min(1f, load.Progress + 1f / Math.Max(1, s.loadingFrames));
         if (load.Progress < 1f) return;
-        asyncLoad = null;
-        SwitchTo(load.SceneName);
+        s.asyncLoad = null;
+        SwitchTo(s, load.SceneName);
         load.IsDone = true;
     }
 
-    static float physicsAccumulator;
     const int MaxPhysicsStepsPerFrame = 8;
 
     public static void Destroy(SceneObject target, float delay = 0f)
@@ -147,36 +175,42 @@ public static class Runtime
         if (target.IsAlive) target.Scene.DestroyNow(target);
     }
 
-    /// <summary>Everything back to a fresh process, for tests: no scene, clock at zero, input released.</summary>
+    /// <summary>
+    /// The current context back to a fresh start, for tests: no scene, clock at zero, input released, no sound,
+    /// ads or load under way, no scene singletons. Registered scenes and templates, the save store and the
+    /// context's settings stay (a fresh <see cref="EngineContext"/> is a fresh process).
+    /// </summary>
     public static void Reset()
     {
-        if (current != null)
+        var s = S;
+        if (s.current != null)
         {
-            current.Unload();
-            current = null;
+            s.current.Unload();
+            s.current = null;
         }
-        pendingLoad = null;
-        asyncLoad = null;
-        QuitRequested = false;
-        physicsAccumulator = 0;
-        inFrame = false;
+        s.pendingLoad = null;
+        s.asyncLoad = null;
+        s.quitRequested = false;
+        s.physicsAccumulator = 0;
+        s.inFrame = false;
         GameTime.Reset();
         Input.Reset();
         Templates.ResetCounter();
-        // process-wide services: sound, the ad stand-in, the loading screen
         Audio.Reset();
         RewardedVideo.Reset();
         LoadingScreen.Reset();
-        SceneLoaded = null;
-        SceneUnloading = null;
+        EngineContext.Current.Singletons.Clear();
+        s.sceneLoaded = null;
+        s.sceneUnloading = null;
     }
 
     /// <summary>Starts a scene from a builder without registering it (test fixtures).</summary>
     public static Scene LoadFixture(string name, Action<Scene> build)
     {
+        var s = S;
         RegisterScene(name, build);
-        SwitchTo(name);
-        return current!;
+        SwitchTo(s, name);
+        return s.current!;
     }
 }
 

@@ -2,18 +2,24 @@ using System.Numerics;
 
 namespace Quillmere.Engine;
 
+/// <summary>The templates of one context and the running number of their copies.</summary>
+internal sealed class TemplateState
+{
+    public readonly Dictionary<string, Func<Scene, SceneObject>> builders = new();
+    public int counter;
+}
+
 /// <summary>Named factories that build a fresh object tree each time.</summary>
 public static class Templates
 {
-    static readonly Dictionary<string, Func<Scene, SceneObject>> builders = new();
-    static int counter;
+    static TemplateState S => EngineContext.Current.Templates;
 
     /// <summary>Registers (or replaces) a template; the builder makes an unparented root in the given scene.</summary>
-    public static void Register(string name, Func<Scene, SceneObject> build) => builders[name] = build;
+    public static void Register(string name, Func<Scene, SceneObject> build) => S.builders[name] = build;
 
-    public static bool Has(string name) => builders.ContainsKey(name);
+    public static bool Has(string name) => S.builders.ContainsKey(name);
 
-    public static IEnumerable<string> Names => builders.Keys;
+    public static IEnumerable<string> Names => S.builders.Keys;
 
     public static SceneObject Create(string name, Transform? parent = null) =>
         Create(name, null, null, parent);
@@ -23,14 +29,15 @@ public static class Templates
 
     static SceneObject Create(string name, Vector3? position, Quaternion? rotation, Transform? parent)
     {
-        if (!builders.TryGetValue(name, out var build))
+        var s = S;
+        if (!s.builders.TryGetValue(name, out var build))
             throw new KeyNotFoundException($"No template named '{name}'.");
         var scene = parent?.SceneObject.Scene ?? Runtime.CurrentScene;
         SceneObject root;
         using (scene.BeginBuild())
         {
             root = build(scene);
-            root.Name = name + (++counter).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            root.Name = name + (++s.counter).ToString(System.Globalization.CultureInfo.InvariantCulture);
             if (parent != null) root.Transform.SetParent(parent, worldPositionStays: false);
             if (position.HasValue) root.Transform.Position = position.Value;
             if (rotation.HasValue) root.Transform.Rotation = rotation.Value;
@@ -38,8 +45,8 @@ public static class Templates
         return root;
     }
 
-    internal static void ResetCounter() => counter = 0;
+    internal static void ResetCounter() => S.counter = 0;
 
     /// <summary>Forgets every template (tests and scene switches that rebuild the catalogue).</summary>
-    public static void Clear() => builders.Clear();
+    public static void Clear() => S.builders.Clear();
 }

@@ -1,18 +1,18 @@
 namespace Quillmere.Engine;
 
 /// <summary>
-/// The one source of randomness. Method names say whether the upper bound can come out:
+/// The one source of randomness (one per <see cref="EngineContext"/>). Method names say whether the upper bound can come out:
 /// <see cref="IntInclusive"/> is "a whole number from a to b" (both ends), <see cref="IntExclusive"/> never returns max,
 /// <see cref="FloatInclusive"/> may return either end.
 /// </summary>
 public static class GameRandom
 {
-    static Random rng = new();
+    static Random rng => EngineContext.Current.Services.random;
 
-    public static void Seed(int seed) => rng = new Random(seed);
+    public static void Seed(int seed) => EngineContext.Current.Services.random = new Random(seed);
 
     /// <summary>Unseeded again, for a real run after tests or a benchmark.</summary>
-    public static void Reseed() => rng = new Random();
+    public static void Reseed() => EngineContext.Current.Services.random = new Random();
 
     public static int IntInclusive(int min, int max) => max <= min ? min : rng.Next(min, max + 1);
 

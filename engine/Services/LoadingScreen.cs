@@ -6,25 +6,26 @@ namespace Quillmere.Engine;
 /// </summary>
 public static class LoadingScreen
 {
-    static SceneLoad? load;
+    static ServiceState S => EngineContext.Current.Services;
 
-    public static bool IsLoading => load != null && !load.IsDone;
+    public static bool IsLoading => S.load is { } load && !load.IsDone;
 
     /// <summary>0..1 of the load under way; 1 once it is done, 0 before any.</summary>
-    public static float Progress => load == null ? 0f : load.IsDone ? 1f : Mathf.Clamp01(load.Progress);
+    public static float Progress => S.load is not { } load ? 0f : load.IsDone ? 1f : Mathf.Clamp01(load.Progress);
 
-    public static string? SceneName => load?.SceneName;
+    public static string? SceneName => S.load?.SceneName;
 
     public static SceneLoad Load(string sceneName)
     {
+        var s = S;
+        var load = s.load;
         if (load != null && !load.IsDone)
         {
             if (load.SceneName != sceneName) Log.Warning($"Loading '{load.SceneName}' already; '{sceneName}' ignored.");
             return load;
         }
-        load = Runtime.LoadSceneAsync(sceneName);
-        return load;
+        return s.load = Runtime.LoadSceneAsync(sceneName);
     }
 
-    public static void Reset() => load = null;
+    public static void Reset() => S.load = null;
 }

@@ -37,14 +37,14 @@ public sealed class LanguageSwitcher : Component
     public int LanguageIndex { get; set; }
 
     /// <summary>The language index applied last in this process, or null before any.</summary>
-    public static int? LastApplied { get; private set; }
+    public static int? LastApplied => EngineContext.Current.Services.lastAppliedLanguage;
 
     public void Apply()
     {
-        LastApplied = LanguageIndex;
+        EngineContext.Current.Services.lastAppliedLanguage = LanguageIndex;
         foreach (var t in SceneObject.Scene.FindObjectsOfType<LocalizedText>(includeInactive: true)) t.Apply(LanguageIndex);
     }
 
     /// <summary>Forgets the applied language, as a fresh process (tests).</summary>
-    public static void Reset() => LastApplied = null;
+    public static void Reset() => EngineContext.Current.Services.lastAppliedLanguage = null;
 }

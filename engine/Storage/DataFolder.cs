@@ -1,7 +1,8 @@
 namespace Quillmere.Engine;
 
 /// <summary>
-/// The app's persistent data folder, shared by the desktop host, the save store and the tests:
+/// The app's persistent data folder, shared by the desktop host, the save store and the tests: the current
+/// context's <see cref="EngineContext.DataFolder"/> when set (tests give each game its own), else
 /// QUILLMERE_DATA_DIR when set, else $XDG_DATA_HOME/Quillmere, else ~/.local/share/Quillmere.
 /// </summary>
 public static class DataFolder
@@ -12,6 +13,9 @@ public static class DataFolder
     /// <summary>Read each time, so a test or a script can point it elsewhere before the store is configured.</summary>
     public static string Resolve()
     {
+        string? chosen = EngineContext.Current.DataFolder;
+        if (!string.IsNullOrWhiteSpace(chosen)) return Path.GetFullPath(chosen);
+
         string? overridden = Environment.GetEnvironmentVariable(OverrideVariable);
         if (!string.IsNullOrWhiteSpace(overridden)) return Path.GetFullPath(overridden);
 

@@ -45,17 +45,27 @@ internal static class SaveFileFormat
     static readonly JsonEncodedText KeyName = JsonEncodedText.Encode("Key");
     static readonly JsonEncodedText ValueName = JsonEncodedText.Encode("Value");
 
-    // The store is used from the main loop only, so one buffer and writer serve every flush.
-    static readonly ArrayBufferWriter<byte> buffer = new(16 * 1024);
-    static Utf8JsonWriter? writer;
+    /// <summary>
+    /// Buffers reused across calls so a flush of a big store allocates nothing large. One store uses its own from
+    /// its game's loop only; stores of games running side by side never share one.
+    /// </summary>
+    internal sealed class Scratch
+    {
+        public readonly ArrayBufferWriter<byte> buffer = new(16 * 1024);
+        public Utf8JsonWriter? writer;
+        public char[] chars = new char[16 * 1024];
+        public byte[] scrambled = new byte[16 * 1024];
+        public byte[] fileBytes = new byte[16 * 1024];
+    }
 
     /// <summary>The plain JSON text of <paramref name="data"/> as UTF-8; valid until the next call.</summary>
-    public static ReadOnlySpan<byte> Serialize(StoreData data)
+    public static ReadOnlySpan<byte> Serialize(StoreData data, Scratch scratch)
     {
+        var buffer = scratch.buffer;
         buffer.ResetWrittenCount();
-        if (writer == null) writer = new Utf8JsonWriter(buffer, WriterOptions);
-        else writer.Reset(buffer);
-        var w = writer;
+        if (scratch.writer == null) scratch.writer = new Utf8JsonWriter(buffer, WriterOptions);
+        else scratch.writer.Reset(buffer);
+        var w = scratch.writer;
 
         w.WriteStartObject();
         w.WriteStartArray("StringData");
@@ -109,32 +119,27 @@ internal static class SaveFileFormat
     }
 
     /// <summary>The bytes of the file for <paramref name="data"/>; valid until the next call.</summary>
-    public static ReadOnlySpan<byte> Encode(StoreData data, bool scramble, string passPhrase)
+    public static ReadOnlySpan<byte> Encode(StoreData data, bool scramble, string passPhrase, Scratch scratch)
     {
-        var plain = Serialize(data);
-        return scramble ? Scramble(plain, passPhrase) : plain;
+        var plain = Serialize(data, scratch);
+        return scramble ? Scramble(plain, passPhrase, scratch) : plain;
     }
-
-    // Reused across calls so a flush of a big store allocates nothing large.
-    static char[] chars = new char[16 * 1024];
-    static byte[] scrambled = new byte[16 * 1024];
-    static byte[] fileBytes = new byte[16 * 1024];
 
     /// <summary>
     /// XOR of every UTF-16 code unit with the pass phrase repeated from the first one. An ASCII pass phrase
     /// only touches the low seven bits, so each character keeps its UTF-8 length and the result is as long.
     /// The same call undoes it. The result is valid until the next call.
     /// </summary>
-    public static ReadOnlySpan<byte> Scramble(ReadOnlySpan<byte> utf8, string passPhrase)
+    public static ReadOnlySpan<byte> Scramble(ReadOnlySpan<byte> utf8, string passPhrase, Scratch scratch)
     {
         int n = Strict.GetCharCount(utf8);
-        Grow(ref chars, n);
-        Strict.GetChars(utf8, chars);
-        var text = chars.AsSpan(0, n);
+        Grow(ref scratch.chars, n);
+        Strict.GetChars(utf8, scratch.chars);
+        var text = scratch.chars.AsSpan(0, n);
         XorInPlace(text, passPhrase);
-        Grow(ref scrambled, Strict.GetByteCount(text));
-        int count = Strict.GetBytes(text, scrambled);
-        return scrambled.AsSpan(0, count);
+        Grow(ref scratch.scrambled, Strict.GetByteCount(text));
+        int count = Strict.GetBytes(text, scratch.scrambled);
+        return scratch.scrambled.AsSpan(0, count);
     }
 
     static void Grow<T>(ref T[] array, int length)
@@ -143,14 +148,14 @@ internal static class SaveFileFormat
     }
 
     /// <summary>Reads the whole file into a reused buffer; valid until the next call.</summary>
-    public static ReadOnlySpan<byte> ReadFile(string path)
+    public static ReadOnlySpan<byte> ReadFile(string path, Scratch scratch)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
         long length = stream.Length;
         if (length > MaxFileBytes) throw new DamagedSaveException($"the save file is too large ({length} bytes)");
-        Grow(ref fileBytes, (int)length);
-        stream.ReadExactly(fileBytes, 0, (int)length);
-        return fileBytes.AsSpan(0, (int)length);
+        Grow(ref scratch.fileBytes, (int)length);
+        stream.ReadExactly(scratch.fileBytes, 0, (int)length);
+        return scratch.fileBytes.AsSpan(0, (int)length);
     }
 
     const long MaxFileBytes = 256L * 1024 * 1024;
@@ -166,13 +171,13 @@ internal static class SaveFileFormat
     }
 
     /// <summary>Fills <paramref name="into"/> from the bytes of a file; throws <see cref="DamagedSaveException"/> when they are not a save.</summary>
-    public static void Decode(ReadOnlySpan<byte> file, bool scramble, string passPhrase, StoreData into)
+    public static void Decode(ReadOnlySpan<byte> file, bool scramble, string passPhrase, StoreData into, Scratch scratch)
     {
         if (file.Length == 0) throw new DamagedSaveException("the save file is empty");
         ReadOnlySpan<byte> plain;
         try
         {
-            plain = scramble ? Scramble(file, passPhrase) : file;
+            plain = scramble ? Scramble(file, passPhrase, scratch) : file;
         }
         catch (DecoderFallbackException e)
         {

@@ -1,29 +1,28 @@
+using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Quillmere.Engine;
 
-/// <summary>Parameterless methods by name (delayed calls, clip events), looked up once per type and compiled.</summary>
+/// <summary>
+/// Parameterless methods by name (delayed calls, clip events), looked up once per type and compiled. What a type
+/// declares never changes, so one table serves every game in the process.
+/// </summary>
 internal static class MethodsByName
 {
-    static readonly Dictionary<(Type, string), Action<Component>?> cache = new();
+    static readonly ConcurrentDictionary<(Type, string), Action<Component>?> cache = new();
 
-    public static Action<Component>? Resolve(Type type, string name)
+    public static Action<Component>? Resolve(Type type, string name) =>
+        cache.TryGetValue((type, name), out var cached) ? cached : cache.GetOrAdd((type, name), Compile);
+
+    static Action<Component>? Compile((Type type, string name) key)
     {
-        lock (cache)
-        {
-            if (cache.TryGetValue((type, name), out var cached)) return cached;
-            MethodInfo? m = null;
-            for (var t = type; t != null && m == null; t = t.BaseType)
-                m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
-            Action<Component>? action = null;
-            if (m != null)
-            {
-                var p = Expression.Parameter(typeof(Component), "c");
-                action = Expression.Lambda<Action<Component>>(Expression.Call(Expression.Convert(p, type), m), p).Compile();
-            }
-            cache[(type, name)] = action;
-            return action;
-        }
+        var (type, name) = key;
+        MethodInfo? m = null;
+        for (var t = type; t != null && m == null; t = t.BaseType)
+            m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+        if (m == null) return null;
+        var p = Expression.Parameter(typeof(Component), "c");
+        return Expression.Lambda<Action<Component>>(Expression.Call(Expression.Convert(p, type), m), p).Compile();
     }
 }

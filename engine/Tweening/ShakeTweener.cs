@@ -130,5 +130,5 @@ public sealed class TextTweener : Tween
 /// <summary>Randomness for looks only (shakes, scrambled letters), kept apart so it never moves the game's own draws.</summary>
 internal static class TweenFx
 {
-    public static readonly Random Random = new(20240611);
+    public static Random Random => EngineContext.Current.Services.lookRandom;
 }

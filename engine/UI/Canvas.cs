@@ -11,7 +11,6 @@ public enum RenderMode { ScreenSpace, WorldSpace }
 /// </summary>
 public sealed class Canvas : Component
 {
-    static int nextOrder;
     internal int order;
 
     public RenderMode RenderMode { get; set { field = value; UiSystem.Touch(); } } = RenderMode.ScreenSpace;
@@ -115,7 +114,7 @@ public sealed class Canvas : Component
 
     protected internal override void OnEnable()
     {
-        order = nextOrder++;
+        order = EngineContext.Current.Ui.nextCanvasOrder++;
         SceneObject.Scene.Ui.Register(this);
         UiSystem.Touch();
     }

@@ -101,5 +101,9 @@ public static class TextMeasure
         }
     }
 
-    public static ITextMeasurer Current { get; set; } = new Approximate();
+    public static ITextMeasurer Current
+    {
+        get => EngineContext.Current.Ui.measurer;
+        set => EngineContext.Current.Ui.measurer = value;
+    }
 }

@@ -9,7 +9,11 @@ namespace Quillmere.Engine;
 /// </summary>
 public static class UiDriver
 {
-    public static float FrameDelta { get; set; } = 1f / 60f;
+    public static float FrameDelta
+    {
+        get => EngineContext.Current.Ui.driverDelta;
+        set => EngineContext.Current.Ui.driverDelta = value;
+    }
 
     public static void Step(int frames = 1)
     {

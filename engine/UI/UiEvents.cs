@@ -96,24 +96,35 @@ public sealed class UiEvent<T>
 /// <summary>The host's clipboard; tests and headless runs use a private in-memory one.</summary>
 public static class Clipboard
 {
-    static string memory = "";
+    static UiState S => EngineContext.Current.Ui;
 
     /// <summary>Set by the host to read the system clipboard.</summary>
-    public static Func<string>? GetTextHandler { get; set; }
+    public static Func<string>? GetTextHandler
+    {
+        get => S.getClipboard;
+        set => S.getClipboard = value;
+    }
+
     /// <summary>Set by the host to write the system clipboard.</summary>
-    public static Action<string>? SetTextHandler { get; set; }
+    public static Action<string>? SetTextHandler
+    {
+        get => S.setClipboard;
+        set => S.setClipboard = value;
+    }
 
     public static string GetText()
     {
-        if (GetTextHandler == null) return memory;
-        try { return GetTextHandler() ?? ""; }
+        var s = S;
+        if (s.getClipboard == null) return s.clipboard;
+        try { return s.getClipboard() ?? ""; }
         catch (Exception e) { Log.Exception(e, "clipboard read"); return ""; }
     }
 
     public static void SetText(string text)
     {
-        if (SetTextHandler == null) { memory = text; return; }
-        try { SetTextHandler(text); }
+        var s = S;
+        if (s.setClipboard == null) { s.clipboard = text; return; }
+        try { s.setClipboard(text); }
         catch (Exception e) { Log.Exception(e, "clipboard write"); }
     }
 }

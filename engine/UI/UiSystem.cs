@@ -25,8 +25,6 @@ namespace Quillmere.Engine;
 /// </summary>
 public sealed class UiSystem
 {
-    static int stamp;
-
     /// <summary>Pointer travel before a press becomes a drag, in window pixels.</summary>
     public const float DragThreshold = 8f;
     public const double DoubleClickSeconds = 0.3;
@@ -51,8 +49,8 @@ public sealed class UiSystem
     internal UiSystem(Scene scene) => this.scene = scene;
 
     /// <summary>Bumped by every change that moves or resizes something; canvases lay out again after it.</summary>
-    internal static int Stamp => stamp;
-    internal static void Touch() => stamp++;
+    internal static int Stamp => EngineContext.Current.Ui.stamp;
+    internal static void Touch() => EngineContext.Current.Ui.stamp++;
 
     /// <summary>The current scene's UI.</summary>
     public static UiSystem Current => Runtime.CurrentScene.Ui;
@@ -97,6 +95,7 @@ public sealed class UiSystem
 
     void Sort()
     {
+        int stamp = Stamp;
         if (sortedStamp == stamp) return;
         screenSorted.Clear();
         worldList.Clear();

@@ -8,7 +8,12 @@ namespace Quillmere.Game;
 /// </summary>
 public sealed class AdManagerZvk : Component
 {
-    public static AdManagerZvk? Instance;
+    // one per running game: the slot lives in the engine context
+    public static AdManagerZvk? Instance
+    {
+        get => SceneSingleton<AdManagerZvk>.Value;
+        set => SceneSingleton<AdManagerZvk>.Value = value;
+    }
 
     public AdCreater? adCreater;
     /// <summary>The consent question with its two answers.</summary>

@@ -86,7 +86,12 @@ public sealed class AudioManager : Component
     public List<AudioClip> femaleFight = new();
     public List<AudioClip> hurtSfx = new();
 
-    public static AudioManager? Instance;
+    // one per running game: the slot lives in the engine context
+    public static AudioManager? Instance
+    {
+        get => SceneSingleton<AudioManager>.Value;
+        set => SceneSingleton<AudioManager>.Value = value;
+    }
 
     protected override void Awake() => Instance = this;
 

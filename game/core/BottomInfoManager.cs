@@ -8,7 +8,12 @@ namespace Quillmere.Game;
 /// </summary>
 public sealed class BottomInfoManager : Component
 {
-    public static BottomInfoManager? Instance;
+    // one per running game: the slot lives in the engine context
+    public static BottomInfoManager? Instance
+    {
+        get => SceneSingleton<BottomInfoManager>.Value;
+        set => SceneSingleton<BottomInfoManager>.Value = value;
+    }
 
     public Transform? bottomInfo;
     public Transform? midInfo;

@@ -133,7 +133,7 @@ public sealed partial class GameManager
         SaveStore.SetFloat("earnedbtcformining", SaveStore.GetFloat("earnedbtcformining") + earned);
     }
 
-    void RobberRoll(float dt)
+    internal void RobberRoll(float dt)
     {
         if (robberTimer < RobberPeriod)
         {
@@ -148,7 +148,7 @@ public sealed partial class GameManager
         if (comes) robber?.StealItem();
     }
 
-    void BomberRoll(float dt)
+    internal void BomberRoll(float dt)
     {
         if (bomberTimer < BomberPeriod)
         {
@@ -165,7 +165,7 @@ public sealed partial class GameManager
         if (comes) bomberman?.GoBomb();
     }
 
-    void PowerTrips(float dt)
+    internal void PowerTrips(float dt)
     {
         if (!Powered()) return;
         if (electricalswitchtimer < PowerTripPeriod)

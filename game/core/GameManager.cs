@@ -9,7 +9,12 @@ namespace Quillmere.Game;
 /// </summary>
 public sealed partial class GameManager : Component
 {
-    public static GameManager? Instance;
+    // one per running game: the slot lives in the engine context
+    public static GameManager? Instance
+    {
+        get => SceneSingleton<GameManager>.Value;
+        set => SceneSingleton<GameManager>.Value = value;
+    }
 
     // game state
     public float money;

@@ -5,7 +5,12 @@ namespace Quillmere.Game;
 /// <summary>The notice at the top of the screen: the game's usual way to say no, or that something happened.</summary>
 public sealed class HeaderInfoManager : Component
 {
-    public static HeaderInfoManager? Instance;
+    // one per running game: the slot lives in the engine context
+    public static HeaderInfoManager? Instance
+    {
+        get => SceneSingleton<HeaderInfoManager>.Value;
+        set => SceneSingleton<HeaderInfoManager>.Value = value;
+    }
 
     public Transform? headerObj;
     public Text? headerTxt;

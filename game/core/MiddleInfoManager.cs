@@ -5,7 +5,12 @@ namespace Quillmere.Game;
 /// <summary>The notice in the middle of the screen (the policeman talks through it).</summary>
 public sealed class MiddleInfoManager : Component
 {
-    public static MiddleInfoManager? Instance;
+    // one per running game: the slot lives in the engine context
+    public static MiddleInfoManager? Instance
+    {
+        get => SceneSingleton<MiddleInfoManager>.Value;
+        set => SceneSingleton<MiddleInfoManager>.Value = value;
+    }
 
     public Transform? headerObj;
     public Text? headerTxt;

@@ -8,7 +8,12 @@ namespace Quillmere.Game;
 /// </summary>
 public sealed class SaveManager : Component
 {
-    public static SaveManager? Instance;
+    // one per running game: the slot lives in the engine context
+    public static SaveManager? Instance
+    {
+        get => SceneSingleton<SaveManager>.Value;
+        set => SceneSingleton<SaveManager>.Value = value;
+    }
 
     public SkySystem? skyClock;
     public Inventory? inventory;

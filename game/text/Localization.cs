@@ -36,11 +36,15 @@ public static class Localization
         "Polish", "Portuguese", "Russian", "Turkish", "Korean",
     };
 
-    /// <summary>Index of the stored "language"; an unknown value shows English rather than nothing.</summary>
+    /// <summary>
+    /// Index of the stored "language" of the running game; an unknown value shows English rather than nothing, and
+    /// so does a game whose store is not configured yet (the host before its first scene).
+    /// </summary>
     public static int CurrentIndex
     {
         get
         {
+            if (!SaveStore.IsConfigured) return 0;
             int i = Array.IndexOf(Languages, SaveStore.GetString("language", "English"));
             return i < 0 ? 0 : i;
         }

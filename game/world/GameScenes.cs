@@ -18,8 +18,8 @@ public static class GameScenes
     /// What clicking New game (and Yes when a saved game asks for it) and then Start with an empty name does.
     /// Runs in the main menu's first frame, after its panels have started; safe to call right after loading it.
     /// </summary>
-    public static Action StartNewGame { get; set; } = () => MainMenuManager.Request(static m => m.ScriptedNewGame());
+    public static Action StartNewGame { get; } = () => MainMenuManager.Request(static m => m.ScriptedNewGame());
 
     /// <summary>What clicking Continue does (nothing, with a warning, when no saved game makes it clickable).</summary>
-    public static Action ContinueGame { get; set; } = () => MainMenuManager.Request(static m => m.ScriptedContinue());
+    public static Action ContinueGame { get; } = () => MainMenuManager.Request(static m => m.ScriptedContinue());
 }

@@ -19,19 +19,13 @@ public sealed class AudioTests : IDisposable
 
     public AudioTests()
     {
-        Audio.Reset();
         AudioClip.Register("test-half", 0.5f);
         AudioClip.Register("test-shot", 0.2f);
         source = new SceneObject("Speaker").AddComponent<AudioSource>();
         source.Clip = AudioClip.Get("test-half");
     }
 
-    public void Dispose()
-    {
-        Audio.Backend = null;
-        Audio.Reset();
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(1f, false, 1f, 0.45f, true)]

@@ -6,19 +6,7 @@ public sealed class CoreServicesTests : IDisposable
 {
     readonly TestGame game = new();
 
-    public CoreServicesTests()
-    {
-        RewardedVideo.Reset();
-        LoadingScreen.Reset();
-    }
-
-    public void Dispose()
-    {
-        RewardedVideo.Reset();
-        LoadingScreen.Reset();
-        Runtime.LoadingFrames = 6;
-        game.Dispose();
-    }
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Consent_is_asked_of_the_player_and_never_granted_by_itself()

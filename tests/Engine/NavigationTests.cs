@@ -253,4 +253,37 @@ public sealed class NavigationTests
         Assert.True(path.Length > 8.2f);
         Assert.False(NavMesh.SamplePosition(new Vector3(0, 0, 0), out var hit, 0.1f), $"blocked cell sampled at {hit.Position}");
     }
+
+    [Fact]
+    public void Identical_scenes_bake_once_and_any_change_to_a_floor_or_an_obstacle_bakes_anew()
+    {
+        // a room no other test builds, so the process has not baked it yet
+        static Action<Scene> Hall(float wallX, float floorY = 0f) => s =>
+        {
+            Box(s, "HallFloor", new Vector3(0, floorY - 0.5f, 0), new Vector3(17, 1, 13), Ground);
+            Box(s, "HallWall", new Vector3(wallX, 1, 1), new Vector3(0.4f, 2, 9), Wall);
+            Surface(s);
+        };
+        NavGrid.Surface Bake(Action<Scene> build)
+        {
+            using var game = new TestGame(build);
+            game.Step();
+            return game.Scene.Navigation.Grid!.Baked;
+        }
+
+        var first = Bake(Hall(1.5f));
+        Assert.Same(first, Bake(Hall(1.5f)));
+        Assert.NotSame(first, Bake(Hall(1.51f)));
+        Assert.NotSame(first, Bake(Hall(1.5f, floorY: 0.01f)));
+
+        // what the cache hands out is what a bake of its own makes
+        NavBakeCache.Clear();
+        var again = Bake(Hall(1.5f));
+        Assert.NotSame(first, again);
+        Assert.Equal((first.Origin, first.Width, first.Depth, first.WalkableCount), (again.Origin, again.Width, again.Depth, again.WalkableCount));
+        Assert.Equal(first.cellStart, again.cellStart);
+        Assert.Equal(first.nodeY, again.nodeY);
+        Assert.Equal(first.blocked, again.blocked);
+        Assert.Equal(first.links, again.links);
+    }
 }

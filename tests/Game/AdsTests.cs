@@ -7,18 +7,19 @@ using Text = Quillmere.Engine.Text;
 
 public sealed class AdsTests : IDisposable
 {
+    // one process for the test: a scene start after another keeps the store
+    readonly TestProcess process = new();
     HudGame g;
 
     public AdsTests()
     {
-        SaveStore.DeleteAll();
         g = new HudGame();
     }
 
     public void Dispose()
     {
         g.Dispose();
-        SaveStore.DeleteAll();
+        process.Dispose();
     }
 
     AdCreater Ads => g.Hud.adCreater;

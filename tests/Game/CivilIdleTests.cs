@@ -67,7 +67,11 @@ public sealed class CivilIdleTests : IDisposable
             Assert.False(civil.IsInvoking(nameof(Civil.StopPlayerRunning)));
         }
         civil.CancelInvoke();
-        f.Run(59.9f);
+        f.Run(1f);
+        Assert.False(civil.runningDelay);
+        // the rest of the minute is skipped to just before its end
+        civil.runningDelayTimer += 58f;
+        f.Run(0.9f);
         Assert.False(civil.runningDelay);
         f.Run(0.2f);
         Assert.True(civil.runningDelay);

@@ -6,6 +6,7 @@ using Xunit;
 namespace Quillmere.Tests.Game;
 
 /// <summary>The town characters in the real game scene: they stand on the baked streets and lead their idle life.</summary>
+[RunsLong]
 public sealed class CivilTownTests : IDisposable
 {
     readonly GameStateSandbox sandbox = new();
@@ -53,7 +54,8 @@ public sealed class CivilTownTests : IDisposable
         float closest = float.MaxValue;
         for (float t = 0; t < Total; t += Sample)
         {
-            game.Run(Sample);
+            // six hours of the clock at 30 frames a second, a slow machine's rate: half the frames of 60
+            game.Run(Sample, 1f / 30f);
             for (int i = 0; i < civils.Count; i++)
             {
                 var c = civils[i];

@@ -47,7 +47,6 @@ internal sealed class ClockScene : IDisposable
     public void Dispose()
     {
         Game.Dispose();
-        GameTime.TimeScale = 1f;
         box.Dispose();
     }
 }

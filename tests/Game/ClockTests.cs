@@ -141,16 +141,18 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void MiningPaysEverySevenSecondsOnlyWithPower()
     {
-        s.Gm.minerEarnCoinTimer = 0f;
-        s.Game.Run(7.5f);
+        // each period starts just before its end rather than being played through
+        s.Gm.minerEarnCoinTimer = 6.5f;
+        s.Game.Run(1f);
+        Assert.True(s.Gm.minerEarnCoinTimer < 0.6f);
         Assert.False(SaveStore.HasKey("coinbtc"));
         Assert.False(SaveStore.HasKey("earnedbtcformining"));
 
         var miner = new SceneObject("Miner", s.Game.Scene).AddComponent<BtcMiner>();
         miner.minerisWorking = true;
         SaveStore.SetFloat("earnedbtcformining", 1f);
-        s.Gm.minerEarnCoinTimer = 0f;
-        s.Game.Run(6.9f);
+        s.Gm.minerEarnCoinTimer = 6f;
+        s.Game.Run(0.9f);
         Assert.False(SaveStore.HasKey("coinbtc"));
         s.Game.Run(0.2f);
         Assert.Equal(75.25f * 0.0000015f, SaveStore.GetFloat("coinbtc"), 9);
@@ -158,14 +160,18 @@ public sealed class ClockTests : IDisposable
         Assert.True(s.Gm.minerEarnCoinTimer < 0.1f);
     }
 
-    /// <summary>Runs many rolls of one timer by putting it at its period each frame; the share that sent the character.</summary>
-    double Rolls(Action atPeriod, Func<bool> sent, Action reset, int rolls = 1500)
+    /// <summary>
+    /// Runs many rolls of one timer put at its period: the roll itself in a loop, and the last one in a frame as the
+    /// game runs it. The share that sent the character.
+    /// </summary>
+    double Rolls(Action atPeriod, Action<float> roll, Func<bool> sent, Action reset, int rolls = 1500)
     {
         int hits = 0;
         for (int i = 0; i < rolls; i++)
         {
             atPeriod();
-            s.Step();
+            if (i == rolls - 1) s.Step();
+            else roll(TestGame.Delta);
             if (sent()) hits++;
             reset();
         }
@@ -182,7 +188,7 @@ public sealed class ClockTests : IDisposable
         s.Sky.Day = skyDay;
         if (thief) SaveStore.SetString("skillthief", "opened");
         var robber = s.Gm.robber!;
-        double got = Rolls(() => s.Gm.robberTimer = 600f, () => robber.targetTable != null,
+        double got = Rolls(() => s.Gm.robberTimer = 600f, s.Gm.RobberRoll, () => robber.targetTable != null,
             () => { robber.targetTable = null; robber.patrolling = true; });
         Assert.InRange(got, share - 0.05, share + 0.05);
         Assert.InRange(s.Gm.robberTimer, -20f, -10.9f);
@@ -205,7 +211,7 @@ public sealed class ClockTests : IDisposable
             else SaveStore.DeleteKey("firstbomber");
         }
         Reset();
-        double got = Rolls(() => s.Gm.bomberTimer = 800f, () => bomber.targetTable != null, Reset);
+        double got = Rolls(() => s.Gm.bomberTimer = 800f, s.Gm.BomberRoll, () => bomber.targetTable != null, Reset);
         Assert.InRange(got, share - 0.05, share + 0.05);
         Assert.InRange(s.Gm.bomberTimer, -100f, -50.9f);
     }
@@ -230,7 +236,9 @@ public sealed class ClockTests : IDisposable
         for (int i = 0; i < 1000; i++)
         {
             s.Gm.electricalswitchtimer = 350f;
-            s.Step();
+            // the trip itself in a loop, the last one in a frame as the game runs it
+            if (i == 999) s.Step();
+            else s.Gm.PowerTrips(TestGame.Delta);
             if (!mains.electric) { trips++; mains.Unlock(); mains.SwitchOpened(); mains.Unlock(); }
         }
         Assert.InRange(trips, 450, 550);
@@ -257,7 +265,8 @@ public sealed class ClockTests : IDisposable
         for (int i = 0; i < 200; i++)
         {
             s.Gm.electricalswitchtimer = 350f;
-            s.Step();
+            if (i == 199) s.Step();
+            else s.Gm.PowerTrips(TestGame.Delta);
             Assert.True(mains.electric);
         }
         Assert.Equal(350f, s.Gm.electricalswitchtimer);

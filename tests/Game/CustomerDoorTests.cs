@@ -62,7 +62,11 @@ public sealed class CustomerDoorTests : IDisposable
     {
         var civil = Runaway(f.Civil(0), 12f);
         ThroughTheDoor(civil);
-        f.Run(28.8f);
+        f.Run(1f);
+        Assert.Equal("29", civil.noPayedTimerTxt!.Text);
+        // the rest of the countdown is skipped to just before its end
+        civil.noPayedTimer -= 27f;
+        f.Run(0.8f);
         Assert.True(civil.nopayescape);
         Assert.Equal(12f, civil.payedPrice);
         Assert.Equal("1", civil.noPayedTimerTxt!.Text);

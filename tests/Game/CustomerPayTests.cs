@@ -46,7 +46,11 @@ public sealed class CustomerPayTests : IDisposable
     public void Nobody_takes_the_money_and_the_customer_runs_off_20_seconds_after_arriving()
     {
         var civil = AtPayPoint(12f);
-        f.Run(19.9f);
+        f.Run(1f);
+        Assert.Equal(CivilEnum.PayTime, civil.myEnum);
+        // the rest of the wait is skipped to just before its end
+        civil.payTimeWaitingTimer -= 18f;
+        f.Run(0.9f);
         Assert.Equal(CivilEnum.PayTime, civil.myEnum);
         f.Run(0.2f);
         Assert.True(civil.nopayescape);

@@ -9,6 +9,7 @@ public class DoorTests
 {
     sealed class DoorScene : IDisposable
     {
+        readonly TestProcess process = new();   // the recorder is this game's sound device
         public readonly TestGame Game;
         public readonly SoundRecorder Sounds = new();
         public Door Door = null!;
@@ -45,6 +46,7 @@ public class DoorTests
         {
             Sounds.Dispose();
             Game.Dispose();
+            process.Dispose();
         }
     }
 
@@ -118,6 +120,7 @@ public class DoorTests
 
     sealed class SlideScene : IDisposable
     {
+        readonly TestProcess process = new();   // the recorder is this game's sound device
         public readonly TestGame Game;
         public readonly SoundRecorder Sounds = new();
         public autoDoorSlide Slide = null!;
@@ -173,6 +176,7 @@ public class DoorTests
         {
             Sounds.Dispose();
             Game.Dispose();
+            process.Dispose();
         }
     }
 
@@ -254,15 +258,8 @@ public class DoorTests
         s.Enter("a");
         s.Exit("a");
         GameTime.TimeScale = 0f;
-        try
-        {
-            s.Game.Run(5f);
-            Assert.Equal(0, s.Count("slideclose"));
-        }
-        finally
-        {
-            GameTime.TimeScale = 1f;
-        }
+        s.Game.Run(5f);
+        Assert.Equal(0, s.Count("slideclose"));
     }
 
     [Fact]

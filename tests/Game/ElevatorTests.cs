@@ -9,6 +9,7 @@ public class ElevatorTests
 {
     sealed class Lift : IDisposable
     {
+        readonly TestProcess process = new();   // the recorder is this game's sound device
         public readonly TestGame Game;
         public readonly SoundRecorder Sounds = new();
         public ElevatorBrain Brain = null!;
@@ -41,6 +42,7 @@ public class ElevatorTests
         {
             Sounds.Dispose();
             Game.Dispose();
+            process.Dispose();
         }
     }
 

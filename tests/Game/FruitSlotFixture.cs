@@ -18,8 +18,6 @@ internal sealed class FruitSlotGame : IDisposable
 
     public FruitSlotGame(float money = 1000f, int seed = 7)
     {
-        Screen.Width = 1920;
-        Screen.Height = 1080;
         Game = new TestGame(scene =>
         {
             Manager = new SceneObject("GameManager", scene).AddComponent<GameManager>();

@@ -48,6 +48,7 @@ public sealed class FruitSlotPageTests
     [Fact]
     public void SoundsPlayOnTheMachinesSourceOnlyWhileThePageIsShown()
     {
+        using var process = new TestProcess();
         using var rec = new SoundRecorder();
         using var g = new FruitSlotGame();
         var s = g.Slot;

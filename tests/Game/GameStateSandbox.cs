@@ -4,19 +4,19 @@ using Quillmere.Game;
 namespace Quillmere.Tests.Game;
 
 /// <summary>
-/// A data folder of its own for a game's save file, with helpers to start a new game, end the process and start
-/// the next one, as the player would. Puts the shared test store back when disposed.
+/// A game process with a data folder of its own for its save file, with helpers to start a new game, end the
+/// process and start the next one, as the player would.
 /// </summary>
 internal sealed class GameStateSandbox : IDisposable
 {
-    readonly string? previous = Environment.GetEnvironmentVariable(DataFolder.OverrideVariable);
+    readonly TestProcess process;
 
     public GameStateSandbox()
     {
         Folder = Path.Combine(Path.GetTempPath(), "quillmere-game-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, Folder);
-        NewProcess();
+        process = new TestProcess(Folder, configureStore: false);
+        SaveManager.ConfigureStore();
     }
 
     public string Folder { get; }
@@ -25,8 +25,7 @@ internal sealed class GameStateSandbox : IDisposable
     /// <summary>The process ends (nothing is flushed) and the next one configures the store from the file.</summary>
     public void NewProcess()
     {
-        Runtime.Reset();
-        SaveStore.ResetProcess();
+        process.Restart(configureStore: false);
         SaveManager.ConfigureStore();
     }
 
@@ -50,10 +49,7 @@ internal sealed class GameStateSandbox : IDisposable
 
     public void Dispose()
     {
-        Runtime.Reset();
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, previous);
-        SaveStore.ResetProcess();
-        SaveStore.Configure(SaveStoreSettings.Game);
+        process.Dispose();
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
     }

@@ -98,10 +98,12 @@ public sealed class HooksTests : IDisposable
         // nobody touches the keys for minutes here
         s.Game.Scene.FindObjectOfType<IdleDetector>()!.Enabled = false;
 
-        // 100 s at scene start: the first use comes 200 s later
+        // 100 s at scene start: the first use comes 200 s later (the wait is skipped to just before its end)
+        Assert.InRange(gm.resetplayerpostimer, 100f, 100.2f);
         gm.ResetPlayerPosition();
         Assert.Equal(Messages.WaitFiveMinutesToRetry.Text, HeaderInfoManager.Instance!.shownText);
-        s.Game.Run(200.1f, 0.25f);
+        gm.resetplayerpostimer += 199.5f;
+        s.Game.Run(0.6f, 0.25f);
         Assert.InRange(gm.resetplayerpostimer, 300f, 300.3f);
 
         // from the pause menu: the routine waits for the game to run again
@@ -121,7 +123,8 @@ public sealed class HooksTests : IDisposable
         Assert.Equal(0f, ScreenOverlays.FaderAlpha, 3);
 
         // 100 s after a use the notice shows and the cooldown is not reset
-        s.Game.Run(97.4f, 0.25f);
+        gm.resetplayerpostimer += 95f;
+        s.Game.Run(2.4f, 0.25f);
         float cooldown = gm.resetplayerpostimer;
         gm.ResetPlayerPosition();
         Assert.Equal(cooldown, gm.resetplayerpostimer);

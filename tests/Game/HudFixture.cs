@@ -13,8 +13,6 @@ internal sealed class HudGame : IDisposable
 
     public HudGame(Action<Scene, HudGame>? extra = null)
     {
-        Screen.Width = 1920;
-        Screen.Height = 1080;
         Game = new TestGame(scene =>
         {
             Manager = new SceneObject("GameManager", scene).AddComponent<GameManager>();

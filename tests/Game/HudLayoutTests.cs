@@ -10,14 +10,12 @@ public sealed class HudLayoutTests : IDisposable
 
     public HudLayoutTests()
     {
-        SaveStore.DeleteAll();
         g = new HudGame();
     }
 
     public void Dispose()
     {
         g.Dispose();
-        SaveStore.DeleteAll();
     }
 
     static bool OnScreen(RectF r) => r.Width > 0 && r.Height > 0 && r.X >= 0 && r.Y >= 0 && r.Right <= 1920.5f && r.Bottom <= 1080.5f;

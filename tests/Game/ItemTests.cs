@@ -9,6 +9,7 @@ public class ItemTests
 {
     sealed class Bench : IDisposable
     {
+        readonly TestProcess process = new();   // the recorder is this game's sound device
         public readonly TestGame Game;
         public readonly SoundRecorder Sounds = new();
         public Scene Scene => Game.Scene;
@@ -55,6 +56,7 @@ public class ItemTests
         {
             Sounds.Dispose();
             Game.Dispose();
+            process.Dispose();
         }
     }
 

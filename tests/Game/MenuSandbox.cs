@@ -12,30 +12,19 @@ namespace Quillmere.Tests.Game;
 /// </summary>
 internal sealed class MenuSandbox : IDisposable
 {
+    readonly TestProcess process;
+
     public string Folder { get; } = Path.Combine(Path.GetTempPath(), "quillmere-menu-" + Guid.NewGuid().ToString("N"));
     public string FilePath => Path.Combine(Folder, SaveStoreSettings.DefaultFileName);
 
     public MenuSandbox()
     {
         Directory.CreateDirectory(Folder);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, Folder);
-        FreshProcess();
+        process = new TestProcess(Folder, configureStore: false);
     }
 
     public MainMenuManager Manager => Runtime.CurrentScene.FindObjectOfType<MainMenuManager>()!;
     public SettingMenu Settings => Manager.settingMenu!;
-
-    static void FreshProcess()
-    {
-        Runtime.Reset();
-        SaveStore.ResetProcess();
-        LanguageSwitcher.Reset();
-        LoadingScreen.Reset();
-        Log.Clear();
-        Screen.Width = 1920;
-        Screen.Height = 1080;
-        QualitySettings.ResolutionScale = 1f;
-    }
 
     /// <summary>A game saved by an earlier process: these text keys flushed to the file.</summary>
     public void SaveEarlier(params (string key, string value)[] texts) => SaveEarlier(null, texts);
@@ -60,7 +49,7 @@ internal sealed class MenuSandbox : IDisposable
 
     public MainMenuManager Restart()
     {
-        FreshProcess();
+        process.Restart(configureStore: false);
         return Open();
     }
 
@@ -109,13 +98,7 @@ internal sealed class MenuSandbox : IDisposable
 
     public void Dispose()
     {
-        Runtime.Reset();
-        LoadingScreen.Reset();
-        LanguageSwitcher.Reset();
-        QualitySettings.ResolutionScale = 1f;
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, TestDataFolder.Root);
-        SaveStore.ResetProcess();
-        SaveStore.Configure(SaveStoreSettings.Game);
+        process.Dispose();
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
     }

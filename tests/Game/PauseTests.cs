@@ -268,23 +268,31 @@ public sealed class PauseTests : IDisposable
     public void ThreeIdleMinutesPauseOnceUnlessTheStartPanelIsShown()
     {
         var idle = s.Game.Scene.FindObjectOfType<IdleDetector>()!;
-        s.Game.Run(179f, 0.25f);
+        // the idle minutes are started just before their end rather than played through
+        s.Game.Run(1f, 0.25f);
+        Assert.InRange(idle.idleTimer, 1f, 1.5f);
+        idle.idleTimer = 178.5f;
+        s.Game.Run(0.5f, 0.25f);
+        Assert.Equal(179f, idle.idleTimer, 3);
         Input.PressKey(Key.W);
         s.Step();
         Assert.True(idle.idleTimer < 0.1f);
         Assert.False(gm.gamePaused);
 
-        s.Game.Run(180.1f, 0.25f);
+        idle.idleTimer += 179.5f;
+        s.Game.Run(0.25f, 0.25f);
+        Assert.False(gm.gamePaused);
+        s.Game.Run(0.25f, 0.25f);
         Assert.True(gm.gamePaused);
         // paused, the idle time does not grow
-        s.Game.Run(400f, 0.25f);
+        s.Game.Run(5f, 0.25f);
         Assert.True(gm.gamePaused);
         Assert.True(idle.idleTimer < 1f);
         gm.Resume();
 
         gm.startGamePanel!.SetActive(true);
-        idle.idleTimer = 0f;
-        s.Game.Run(180.1f, 0.25f);
+        idle.idleTimer = 179.5f;
+        s.Game.Run(1f, 0.25f);
         Assert.False(gm.gamePaused);
         Assert.True(idle.idleTimer < 1f);
     }

@@ -8,6 +8,7 @@ namespace Quillmere.Tests.Game;
 /// A whole first day of the real game scene, played as a new player plays it: only the look and move axes, the
 /// virtual buttons and the interaction ray. Then a fresh process continues the saved game.
 /// </summary>
+[RunsLong]
 public sealed class PlayThroughTests
 {
     [Fact]
@@ -118,7 +119,8 @@ public sealed class PlayThroughTests
             var bed = game.Scene.FindObjectsOfType<ItemInfo>().Single(i => i.itemTag == "bed").SceneObject;
             var bedCentre = ColliderCentre(bed);
             p.Route(new Vector3(13f, 0f, -19.5f), new Vector3(bedCentre.X + 1.4f, 0f, bedCentre.Z + 0.6f));
-            for (int i = 0; i < 40 && gm.charactersleepTimer < 10; i++) p.Wait(30f, 1f / 20f);
+            // the hours awake pass in tenth-of-a-second frames: the longest stretch of the day, and nothing is pressed in it
+            for (int i = 0; i < 40 && gm.charactersleepTimer < 10; i++) p.Wait(30f, 1f / 10f);
             Assert.True(p.Face(bedCentre));
             Assert.Equal("bed", p.LookedAtTag);
             float money = gm.money;

@@ -11,7 +11,6 @@ internal sealed class PlayerFixture : IDisposable
 
     public PlayerFixture(string surface = "Concrete", Action<Scene>? extra = null)
     {
-        SaveStore.DeleteAll();
         Game = new TestGame(scene =>
         {
             var gm = new SceneObject("GameManager", scene);
@@ -69,6 +68,5 @@ internal sealed class PlayerFixture : IDisposable
     public void Dispose()
     {
         Game.Dispose();
-        SaveStore.DeleteAll();
     }
 }

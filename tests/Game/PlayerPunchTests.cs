@@ -6,15 +6,16 @@ namespace Quillmere.Tests.Game;
 /// <summary>Punching and the rude gesture with empty hands, pressed as the player does, in the real game scene.</summary>
 public sealed class PlayerPunchTests : IDisposable
 {
-    readonly SoundRecorder sounds = new();
     readonly ClockScene s = new();
+    // the sound device of the game's process, so made after it
+    readonly SoundRecorder sounds = new();
 
     public PlayerPunchTests() => s.Step(5);
 
     public void Dispose()
     {
-        s.Dispose();
         sounds.Dispose();
+        s.Dispose();
     }
 
     PlayerRay Ray => s.Ray;

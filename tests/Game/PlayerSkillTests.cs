@@ -8,9 +8,10 @@ public class PlayerSkillTests
 {
     sealed class PanelFixture : IDisposable
     {
+        readonly TestProcess process = new();
+
         public PanelFixture(int soul = 0, string? language = null)
         {
-            SaveStore.DeleteAll();
             if (language != null) SaveStore.SetString("language", language);
             if (soul > 0) SaveStore.SetInt("entrepreneurialsoul", soul);
             Game = new TestGame(scene =>
@@ -51,7 +52,7 @@ public class PlayerSkillTests
         public void Dispose()
         {
             Game.Dispose();
-            SaveStore.DeleteAll();
+            process.Dispose();
         }
     }
 

@@ -106,15 +106,8 @@ public class PropsTests
         game.Run(0.1f);
         Assert.False(mat.IsKeywordEnabled("_EMISSION"));
         GameTime.TimeScale = 0f;
-        try
-        {
-            game.Run(2f);
-            Assert.False(mat.IsKeywordEnabled("_EMISSION"));
-        }
-        finally
-        {
-            GameTime.TimeScale = 1f;
-        }
+        game.Run(2f);
+        Assert.False(mat.IsKeywordEnabled("_EMISSION"));
     }
 
     [Fact]

@@ -55,27 +55,20 @@ public sealed class SettingsTests : IDisposable
     public void TheKeysButtonListsTheHostsKeyTableAndBackClosesIt()
     {
         InputGuide.Set(new InputGuide.Row[] { new("E", "interact"), new("Tab", "backpack") });
-        try
-        {
-            menu.Open();
-            MenuSandbox.Click("OptionsButton");
-            MenuSandbox.Run(0.5f);
-            MenuSandbox.Click(MenuSandbox.Find("SettingsPanel", "Window/KeysButton"));
-            MenuSandbox.Step();
+        menu.Open();
+        MenuSandbox.Click("OptionsButton");
+        MenuSandbox.Run(0.5f);
+        MenuSandbox.Click(MenuSandbox.Find("SettingsPanel", "Window/KeysButton"));
+        MenuSandbox.Step();
 
-            var keys = MenuSandbox.Find("KeysPanel");
-            Assert.True(keys.ActiveInHierarchy);
-            Assert.Equal("Tab", MenuSandbox.TextOf("Keys1"));
-            Assert.Equal("backpack", MenuSandbox.TextOf("Action1"));
+        var keys = MenuSandbox.Find("KeysPanel");
+        Assert.True(keys.ActiveInHierarchy);
+        Assert.Equal("Tab", MenuSandbox.TextOf("Keys1"));
+        Assert.Equal("backpack", MenuSandbox.TextOf("Action1"));
 
-            MenuSandbox.Click(MenuSandbox.Find("KeysPanel", "Window/CloseButton"));
-            MenuSandbox.Step();
-            Assert.False(keys.ActiveInHierarchy);
-        }
-        finally
-        {
-            InputGuide.Set(Array.Empty<InputGuide.Row>());
-        }
+        MenuSandbox.Click(MenuSandbox.Find("KeysPanel", "Window/CloseButton"));
+        MenuSandbox.Step();
+        Assert.False(keys.ActiveInHierarchy);
     }
 
     [Fact]

@@ -47,7 +47,8 @@ public sealed class TableManagerTests
             town.Game.Run(1f);
             Assert.True(manager.fireSpawnTimer < 1f);     // the roll came and went
         }
-        town.Game.Run(Item.BurnSeconds + 5f);
+        // nothing may happen for longer than a burn lasts; coarse frames cover that stretch of game time
+        town.Game.Run(Item.BurnSeconds + 5f, 0.25f);
         Assert.All(cases, c => Assert.True(c.IsAlive && !c.fired));
         Assert.All(tables, t => Assert.Contains(t.pccase, cases));
     }

@@ -6,18 +6,19 @@ namespace Quillmere.Tests.Game;
 
 public sealed class TutorialTests : IDisposable
 {
+    // one process for the test: a scene start after another keeps the store
+    readonly TestProcess process = new();
     HudGame g;
 
     public TutorialTests()
     {
-        SaveStore.DeleteAll();
         g = new HudGame();
     }
 
     public void Dispose()
     {
         g.Dispose();
-        SaveStore.DeleteAll();
+        process.Dispose();
     }
 
     TutorialHelper T => g.Hud.tutorial;

@@ -33,8 +33,8 @@ public sealed class WorldLookTests
         Assert.InRange(Brightness(RenderSettings.AmbientColor), 0.25f, 0.5f);
         Assert.True(sun.Intensity > 0.5f);
 
-        sky.SetTime(18, 50);
-        town.Game.Run(80f, 0.05f);                     // to 20:10
+        sky.SetTime(19, 55);                           // just before the night's hour
+        town.Game.Run(15f, 0.05f);                     // to 20:10
         Assert.Equal(20, sky.Hour);
         Assert.True(StreetLightsLit(gm));
         Assert.False(gm.shaftCaster.ActiveSelf);
@@ -50,8 +50,8 @@ public sealed class WorldLookTests
         Assert.True(sun.Intensity < 0.15f, "only the moon's light is left");
         Assert.True(StreetLightsLit(gm));
 
-        sky.SetTime(5, 50);
-        town.Game.Run(20f, 0.05f);                     // to 06:10
+        sky.SetTime(5, 58);
+        town.Game.Run(12f, 0.05f);                     // to 06:10
         Assert.False(StreetLightsLit(gm));
         Assert.True(gm.shaftCaster.ActiveSelf);
     }

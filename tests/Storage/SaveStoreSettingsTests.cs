@@ -2,7 +2,15 @@ using Quillmere.Engine;
 
 namespace Quillmere.Tests.Storage;
 
+/// <summary>Tests that change the process's environment run on their own, after the others.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class ProcessEnvironmentCollection
+{
+    public const string Name = "process environment";
+}
+
 /// <summary>The data folder and the pass phrase setting come from the environment.</summary>
+[Collection(ProcessEnvironmentCollection.Name)]
 public sealed class SaveStoreSettingsTests : IDisposable
 {
     static readonly string[] Variables = { DataFolder.OverrideVariable, "XDG_DATA_HOME", "HOME", SaveStoreSettings.PassPhraseVariable };
@@ -20,6 +28,7 @@ public sealed class SaveStoreSettingsTests : IDisposable
     [InlineData(null, null, "/home/ana", "/home/ana/.local/share/Quillmere")]
     public void DataFolderFollowsTheOverrideThenXdgThenHome(string? overridden, string? xdg, string home, string expected)
     {
+        using var noFolderChosen = new EngineContext().Enter();
         Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, overridden);
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", xdg);
         Environment.SetEnvironmentVariable("HOME", home);
@@ -30,6 +39,7 @@ public sealed class SaveStoreSettingsTests : IDisposable
     [Fact]
     public void TestsNeverUseThePlayersFolder()
     {
+        using var process = new TestProcess();
         Assert.StartsWith(Path.GetTempPath(), DataFolder.Resolve());
         Assert.StartsWith(Path.GetTempPath(), SaveStore.FilePath);
     }

@@ -5,8 +5,8 @@ using Quillmere.Engine;
 namespace Quillmere.Tests.Storage;
 
 /// <summary>
-/// Every test process keeps its data folder in a temporary folder, never the player's, and starts with a
-/// configured store there, as a scene start would leave it.
+/// The test run keeps every data folder under one temporary folder, never the player's: each test's
+/// <see cref="TestProcess"/> has its own folder in it, and an engine context no test set up falls back to it.
 /// </summary>
 internal static class TestDataFolder
 {
@@ -19,8 +19,6 @@ internal static class TestDataFolder
     {
         Directory.CreateDirectory(Root);
         Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, Root);
-        SaveStore.ResetProcess();
-        SaveStore.Configure(SaveStoreSettings.Game);
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             try { Directory.Delete(Root, recursive: true); }
@@ -29,17 +27,18 @@ internal static class TestDataFolder
     }
 }
 
-/// <summary>A fresh process's store in a folder of its own; puts the shared test store back when disposed.</summary>
+/// <summary>A fresh process's store in a folder of its own, not yet configured.</summary>
 internal sealed class StoreSandbox : IDisposable
 {
     public const string TestPassPhrase = "ABCDEFGHI";
+
+    readonly TestProcess process;
 
     public StoreSandbox(string? folder = null)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "quillmere-store-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
-        Log.Clear();
-        SaveStore.ResetProcess();
+        process = new TestProcess(Folder, configureStore: false);
     }
 
     public string Folder { get; }
@@ -75,8 +74,7 @@ internal sealed class StoreSandbox : IDisposable
 
     public void Dispose()
     {
-        SaveStore.ResetProcess();
-        SaveStore.Configure(SaveStoreSettings.Game);
+        process.Dispose();
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }

@@ -57,17 +57,8 @@ public sealed partial class MessageTableTests
     [InlineData("Klingon", "Insufficient balance!")]
     public void TextFollowsTheStoredLanguage(string language, string expected)
     {
-        bool had = SaveStore.HasKey("language");
-        string before = SaveStore.GetString("language");
-        try
-        {
-            SaveStore.SetString("language", language);
-            Assert.Equal(expected, Messages.InsufficientBalance.Text);
-        }
-        finally
-        {
-            if (had) SaveStore.SetString("language", before);
-            else SaveStore.DeleteKey("language");
-        }
+        using var process = new TestProcess();
+        SaveStore.SetString("language", language);
+        Assert.Equal(expected, Messages.InsufficientBalance.Text);
     }
 }

@@ -60,22 +60,15 @@ internal static class UiBuild
 /// <summary>A fresh engine at the reference window size, with a UI fixture built in the scene.</summary>
 public abstract class UiTest : IDisposable
 {
+    // a fresh process has the reference window size, the pointer shown and the approximate text measure
+    readonly TestProcess process = new();
     protected TestGame Game = null!;
-
-    protected UiTest()
-    {
-        Screen.Width = 1920;
-        Screen.Height = 1080;
-        Screen.CursorVisible = true;
-    }
 
     protected void Build(Action<Scene> build) => Game = new TestGame(build);
 
     public virtual void Dispose()
     {
         Game?.Dispose();
-        Screen.Width = 1920;
-        Screen.Height = 1080;
-        TextMeasure.Current = new TextMeasure.Approximate();
+        process.Dispose();
     }
 }

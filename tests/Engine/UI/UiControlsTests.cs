@@ -173,7 +173,6 @@ public sealed class UiControlsTests : UiTest
     [Fact]
     public void An_on_off_switch_with_a_saved_state_raises_its_event_at_start_and_writes_its_key_on_toggle()
     {
-        SaveStore.DeleteAll();
         SaveStore.SetInt("7Switch", 0);
         var events = new List<string>();
         OnOffSwitch kept = null!, plain = null!;
@@ -207,7 +206,6 @@ public sealed class UiControlsTests : UiTest
         int count = events.Count;
         kept.SetWithoutNotify(false);
         Assert.Equal((count, false, 1), (events.Count, kept.IsOn, SaveStore.GetInt("7Switch")));
-        SaveStore.DeleteAll();
     }
 
     [Fact]
