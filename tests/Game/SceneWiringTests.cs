@@ -17,7 +17,6 @@ public sealed class SceneWiringTests
     const string Building = "Buying, delivery and building: the online shop, the courier and cargo boxes, case opening, build mode, taking and using items";
     const string Upkeep = "Keeping the cafe clean, cool and powered: dirt, trash, smell and toilets, cleaning tools and air fresheners, room temperature and climate control";
     const string Kitchen = "Food, kitchen, staff, fire and cafe upgrades";
-    const string RealGame = "Everything built so far works in the real game";
     // features that have no issue yet
     const string Trouble = "later: robber, bomber, police and bouncer";
     const string Economy = "later: the second cafe, the rival cafe and the ghost's services";
