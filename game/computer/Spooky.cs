@@ -96,8 +96,18 @@ public sealed class Spooky : Component
         if (!stop && currentsongNumber < allSongSelectes.Length) allSongSelectes[currentsongNumber].SetActive(true);
     }
 
+    bool heldByPause;
+
     protected override void Update()
     {
+        // a paused game holds the song where it is (its end is timed on game time too)
+        bool paused = GameTime.TimeScale == 0f;
+        if (paused != heldByPause && mySource != null)
+        {
+            heldByPause = paused;
+            if (paused) mySource.Pause();
+            else mySource.UnPause();
+        }
         if (spookyVolumeSlider != null) ChangeVolume(spookyVolumeSlider.Value);
         bool bought = speaker1 != null && speaker1.buyed;
         if (notConnectedHardware != null && notConnectedHardware.ActiveSelf == bought) notConnectedHardware.SetActive(!bought);

@@ -102,10 +102,6 @@ public static partial class Messages
     public static readonly Msg MailDelete = new(
         "Delete", "Supprimer", "Löschen", "Eliminar", "删除", "削除", "Usuń", "Excluir", "Удалить", "Sil", "삭제");
 
-    public static readonly Msg MailEmpty = new(
-        "No mail yet.", "Aucun message pour l'instant.", "Noch keine Post.", "Aún no hay correo.", "暂无邮件。", "メールはまだありません。",
-        "Brak wiadomości.", "Nenhum e-mail ainda.", "Писем пока нет.", "Henüz posta yok.", "아직 메일이 없습니다.");
-
     // The music app
 
     public static readonly Msg MusicShuffle = new(
