@@ -141,7 +141,6 @@ public sealed partial class PlayerRay
             case "stripCouch": StripCouchBranch(); return;
             case "blackjack": BlackjackBranch(); return;
             case "slotmachine": SlotMachineBranch(); return;
-            case "fruitslot": FruitSlotBranch(); return;
         }
         if (DiscBranches(tag)) return;
         if (TownBranches(tag)) return;
@@ -156,14 +155,6 @@ public sealed partial class PlayerRay
     static void Refuse(string notice) => HeaderInfoManager.Instance?.OpenHeaderInfo(notice, 2f);
 
     static void Sfx(AudioClip? clip, float volume, float delay = 0f) => AudioManager.Instance?.PlaySfx(clip, volume, delay);
-
-    // the fruit slot machine in the cafe: its page freezes the player while it is open
-    void FruitSlotBranch()
-    {
-        PromptE(Messages.FruitSlotPrompt);
-        if (!InteractPressed()) return;
-        itemInfo!.GetComponent<FruitSlot>()?.OpenPage();
-    }
 
     // the branches of the cafe's business, the kitchen, fire and mining, the club, the disc drive, the town and
     // the component interactions come with those features

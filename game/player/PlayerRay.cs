@@ -114,9 +114,8 @@ public sealed partial class PlayerRay : Component
         playerCapsuleCollider.Height = characterController.Height;
     }
 
-    // build mode, the seat at the own computer, the held tools and the thermometer come with those features
+    // build mode, the held tools and the thermometer come with those features
     void BuildMode() { }
-    void PlayerComputerButtons() { }
     void HeldItemButtons() { }
     void ThermometerButton() { }
 }
