@@ -99,6 +99,9 @@ public static partial class Messages
 
     // Mail
 
+    public static readonly Msg MailTitle = new(
+        "Mail", "Courrier", "Post", "Correo", "邮件", "メール", "Poczta", "E-mail", "Почта", "Posta", "메일");
+
     public static readonly Msg MailDelete = new(
         "Delete", "Supprimer", "Löschen", "Eliminar", "删除", "削除", "Usuń", "Excluir", "Удалить", "Sil", "삭제");
 
@@ -146,6 +149,9 @@ public static partial class Messages
     public static readonly Msg AppCmd = Msg.EnglishOnly("Cmd");
     public static readonly Msg AppRpgBot = Msg.EnglishOnly("Dungeon Quest Bot");
 
+    public static readonly Msg DownloadsTitle = new(
+        "Downloads", "Téléchargements", "Downloads", "Descargas", "下载", "ダウンロード一覧", "Pobrane", "Downloads", "Загрузки", "İndirilenler", "다운로드 목록");
+
     public static readonly Msg DownloadButton = new(
         "Download", "Télécharger", "Herunterladen", "Descargar", "下载", "ダウンロード", "Pobierz", "Baixar", "Скачать", "İndir", "다운로드");
 
@@ -153,6 +159,9 @@ public static partial class Messages
         "Installed", "Installé", "Installiert", "Instalado", "已安装", "インストール済み", "Zainstalowano", "Instalado", "Установлено", "Yüklendi", "설치됨");
 
     // The browser
+
+    public static readonly Msg BrowserTitle = new(
+        "Browser", "Navigateur", "Browser", "Navegador", "浏览器", "ブラウザー", "Przeglądarka", "Navegador", "Браузер", "Tarayıcı", "브라우저");
 
     public static readonly Msg BrowserForward = new(
         "Forward", "Suivant", "Vorwärts", "Adelante", "前进", "進む", "Dalej", "Avançar", "Вперёд", "İleri", "앞으로");
@@ -197,6 +206,9 @@ public static partial class Messages
         "큰길에 새 PC방이 문을 열었습니다. 이웃들은 커피가 맛있고 컴퓨터가 빠르다고 합니다.");
 
     // The wallpaper picker for the customers' monitors
+
+    public static readonly Msg WallpapersTitle = new(
+        "Wallpapers", "Fonds d'écran", "Hintergründe", "Fondos", "壁纸", "壁紙", "Tapety", "Papéis de parede", "Обои", "Duvar kağıtları", "배경 화면");
 
     public static readonly Msg WallpapersInfo = new(
         "The wallpaper of every customer monitor in the cafe",

@@ -56,7 +56,7 @@ internal static class AccountScreensBuilder
 
         var wallpaper = layer.SceneObject.AddComponent<Wallpaper>();
         wallpaper.wallpaperObject = background;
-        wallpaper.ImageList = new List<string> { "desktop_wallpaper_1", "desktop_wallpaper_2", "desktop_wallpaper_3", "desktop_wallpaper_4" };
+        wallpaper.ImageList = new List<string> { "wallpaper_desktop", "wallpaper_desktop_2", "wallpaper_desktop_3", "wallpaper_desktop_4" };
         SettingsPage(settings, data, wallpaper);
 
         form.startScreenName = cardName;

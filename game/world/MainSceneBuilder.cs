@@ -30,6 +30,7 @@ public static class MainSceneBuilder
             cafe: new AreaBox(new Vector3(0, Cafe.Height / 2f, Cafe.Depth / 2f), new Vector3(Cafe.Width - 0.4f, Cafe.Height, Cafe.Depth - 0.4f)),
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         gm.playerRay!.playerEnterHouseEvents = areas.home;
+        ComputerAppsBuilder.Build(gm, cafe, areas.cafe);
         SkyBuilder.Wire(gm, sky, cafe, home);
         PowerWarningBuilder.Build(hud.Root.Transform, gm);
         Townsfolk.Create(scene, gm, town, cafe);

@@ -39,6 +39,10 @@ internal static class MusicAppBuilder
         box.SetActive(false);
         var upgrade = global::Quillmere.Game.Build.Add<UpgradeItem>(owner, "SpeakerUpgrade");
         upgrade.number = SpeakerUpgradeNumber;
+        // its marks on the upgrade page, which comes with the cafe upgrades
+        upgrade.lockedPanel = global::Quillmere.Game.Build.Group(upgrade.Transform, "LockedPanel", Vector3.Zero);
+        upgrade.buyedPanel = global::Quillmere.Game.Build.Group(upgrade.Transform, "BuyedPanel", Vector3.Zero);
+        upgrade.buyedPanel.SetActive(false);
         spooky.speaker1 = upgrade;
         save.upgradeItem = save.upgradeItem.Append(upgrade).ToArray();
         if (gm.myCafe != null)
