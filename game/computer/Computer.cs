@@ -80,10 +80,22 @@ public sealed partial class Computer : Component
     public void TableSpawned(TableController table)
     {
         pcTableCount++;
-        var card = new SceneObject("ComputerInfo", SceneObject.Scene, computerInfoParent ?? Transform).AddComponent<ComputerInfo>();
+        var card = new SceneObject("ComputerInfo", SceneObject.Scene, computerInfoParent ?? CardsHeld()).AddComponent<ComputerInfo>();
         card.SetComputerInfo(table, table.vr, !table.vr && !table.console, table.console, TableName(table, pcTableCount));
         table.myComputerInfo = card;
         GameManager.Instance?.tableManager?.AddTable(table);
+    }
+
+    // until the desktop lists the cards, they are kept out of sight (active, so they wake and keep their names)
+    Transform CardsHeld()
+    {
+        var held = Transform.Find("TableCards");
+        if (held != null) return held;
+        var o = new SceneObject("TableCards", SceneObject.Scene, Transform);
+        var hidden = o.AddComponent<CanvasGroup>();
+        hidden.Alpha = 0f;
+        hidden.BlocksRaycasts = false;
+        return o.Transform;
     }
 
     /// <summary>"pc_01", "vr_03", "console_10": the kind, then the running count over all kinds.</summary>

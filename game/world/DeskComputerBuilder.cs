@@ -15,8 +15,8 @@ internal static class DeskComputerBuilder
     public static readonly Vector2 ScreenPixels = new(1600, 900);
 
     const float DeskTop = 0.75f;
-    // the screen's middle above the desk's foot, and its size in metres (16:9)
-    const float ScreenY = 1.2f, ScreenZ = 0.12f;
+    // the screen's middle above the desk's foot and its face along the desk, and its size in metres (16:9)
+    const float ScreenY = 1.2f, ScreenFace = 0.15f - 0.0275f;
     static readonly Vector2 ScreenSize = new(0.9f, 0.50625f);
     static readonly Color ChairColor = new(0.16f, 0.17f, 0.22f);
     static readonly Color Lit = new(0.3f, 0.85f, 1f);
@@ -59,10 +59,10 @@ internal static class DeskComputerBuilder
         Build.Shape(chair, "Post", ShapeKind.Cylinder, new Vector3(0, 0.22f, 0), new Vector3(0.06f, 0.44f, 0.06f), Palette.Dark);
 
         // the seat's points: behind the chair's back, in front of the screen, close to it
-        float screenFace = 0.15f + ScreenZ - 0.15f;
-        pc.chairPos = Point(d, "ChairPos", new Vector3(0, 1.22f, -0.8f), 6f);
-        pc.lookPos = Point(d, "LookPos", new Vector3(0, ScreenY + 0.05f, screenFace - 0.62f), 4f);
-        pc.focusPos = Point(d, "FocusPos", new Vector3(0, ScreenY, screenFace - 0.45f), 0f);
+        pc.chairPos = Point(d, "ChairPos", new Vector3(0, 1.24f, -1f), 6f);
+        pc.lookPos = Point(d, "LookPos", new Vector3(0, ScreenY + 0.06f, ScreenFace - 0.8f), 4f);
+        // the zoom keeps the seat's slight downward look (the free look turns back to it), so it sits a little higher
+        pc.focusPos = Point(d, "FocusPos", new Vector3(0, ScreenY + 0.035f, ScreenFace - 0.48f), 4f);
 
         var camObj = new SceneObject("ComputerCamera", desk.Scene, d) { Tag = "MainCamera" };
         camObj.Transform.Position = pc.lookPos.Position;
@@ -167,20 +167,23 @@ internal static class DeskComputerBuilder
         bar.RaycastTarget = false;
         bar.Transform.LocalScale = Vector3.Zero;
         pc.exitComputerBar = bar.SceneObject;
-        pc.exitComputerInfo = Hint(hud, "ExitComputerInfo", "X", Messages.ComputerHintStandUp, new Vector2(-200, 36));
-        var eye = Hint(hud, "EyeInfo", "Z", Messages.ComputerHintZoom, new Vector2(190, 36));
-        var eyeImage = Ui.Panel(eye.Transform, "Eye", new Vector2(48, 48), new Vector2(-62, 0), Ui.LeftMiddle, Color.white, 10f);
-        eyeImage.Sprite = "icon_eye";
-        eyeImage.RaycastTarget = false;
-        pc.eyeInfo = eyeImage;
+        pc.exitComputerInfo = Hint(hud, "ExitComputerInfo", "X", Messages.ComputerHintStandUp, new Vector2(-230, 36));
+        // the zoom hint is the eye's picture, its key and word beside it; the eye lights while zoomed in
+        var eye = Ui.Panel(hud, "EyeInfo", new Vector2(52, 52), new Vector2(120, 40), Ui.BottomCenter, Color.white, 10f);
+        eye.Sprite = "icon_eye";
+        eye.RaycastTarget = false;
+        var zoom = Hint(eye.Transform, "Key", "Z", Messages.ComputerHintZoom, new Vector2(66, 0), anchor: Ui.LeftMiddle);
+        zoom.Transform.LocalScale = Vector3.One;
+        eye.Transform.LocalScale = Vector3.Zero;
+        pc.eyeInfo = eye;
         pc.normalEyeColor = Color.white;
         pc.focusedEyeColor = Ui.Accent;
         pc.spacebarInfo = Hint(hud, "SpacebarInfo", Messages.KeyNameSpace.English, Messages.ComputerHintSwitchOn, new Vector2(0, 150), keyWidth: 150);
     }
 
-    static SceneObject Hint(Transform hud, string name, string key, Msg label, Vector2 position, float keyWidth = 56)
+    static SceneObject Hint(Transform hud, string name, string key, Msg label, Vector2 position, float keyWidth = 56, Vector2? anchor = null)
     {
-        var hint = Ui.Node(hud, name, new Vector2(360, 60), position, Ui.BottomCenter);
+        var hint = Ui.Node(hud, name, new Vector2(360, 60), position, anchor ?? Ui.BottomCenter);
         var badge = Ui.Panel(hint.Transform, "Key", new Vector2(keyWidth, 52), Vector2.Zero, Ui.LeftMiddle, Ui.Accent, 10f);
         badge.RaycastTarget = false;
         var keyText = Ui.Label(badge.Transform, "Label", key, 30f, TextAnchor.MiddleCenter, new Color(0.1f, 0.08f, 0.02f));

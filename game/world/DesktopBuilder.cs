@@ -44,8 +44,9 @@ internal static class DesktopBuilder
         var grid = icons.SceneObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(150, 160);
         grid.Spacing = new Vector2(12, 12);
-        grid.Constraint = GridConstraint.FixedRowCount;
-        grid.ConstraintCount = 5;
+        // a row along the top: the HUD's tutorial panel stands over the screen's left side
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 10;
         var windows = Ui.Fill(main.Transform, "Windows", 0, 0, 0, TaskBarHeight);
         var (menu, startHover) = TaskBar(main.Transform, computer, pc);
         computer.virusScannerInfoPanel = VirusNotice(main.Transform);
