@@ -86,7 +86,7 @@ internal static class AccountScreensBuilder
         button.TargetGraphic = card;
         button.HighlightedColor = new Color(1.25f, 1.25f, 1.25f);
         button.OnClick.AddListener(open);
-        var photo = AppUi.Picture(card.Transform, "StartScreenPhoto", "profile_photo_0", new Vector2(64, 64), new Vector2(-168, 0), null, 32f);
+        var photo = AppUi.Photo(card.Transform, "StartScreenPhoto", 64f, new Vector2(-168, 0));
         photo.RaycastTarget = false;
         var name = AppUi.Plain(card.Transform, "StartScreenName", new Vector2(300, 60), new Vector2(40, 0), 30f, Ui.Ink);
         return (card.SceneObject, name, photo);
@@ -95,11 +95,10 @@ internal static class AccountScreensBuilder
     static (SceneObject screen, UserPassword password, Text name, Image photo) LockScreen(Transform layer)
     {
         var screen = Ui.Screen(layer, "LockScreen", Backdrop);
-        screen.Sprite = "lock_screen";
         // it lifts away upwards when it opens
         screen.RectTransform.Pivot = new Vector2(0.5f, 1f);
         var t = screen.Transform;
-        var photo = AppUi.Picture(t, "LockScreenPhoto", "profile_photo_0", new Vector2(220, 220), new Vector2(0, 230), null, 110f);
+        var photo = AppUi.Photo(t, "LockScreenPhoto", 220f, new Vector2(0, 230));
         photo.RaycastTarget = false;
         var name = AppUi.Plain(t, "LockScreenName", new Vector2(900, 80), new Vector2(0, 70), 54f, Ui.Ink, TextAnchor.MiddleCenter);
 
@@ -130,8 +129,7 @@ internal static class AccountScreensBuilder
     static (SceneObject screen, AccountCreate form, CreationError checks) WelcomeScreen(Transform layer)
     {
         var screen = Ui.Screen(layer, "WelcomeScreen", Backdrop);
-        screen.Sprite = "welcome_screen";
-        var cardImg = Ui.Panel(screen.Transform, "AccountCreate", new Vector2(1000, 760), Vector2.Zero, null, AppUi.Card, 24f);
+        var cardImg = Ui.Panel(screen.Transform, "AccountCreate", new Vector2(1000, 900), Vector2.Zero, null, AppUi.Card, 24f);
         var card = cardImg.Transform;
         var form = card.SceneObject.AddComponent<AccountCreate>();
         var checks = card.SceneObject.AddComponent<CreationError>();
@@ -140,28 +138,28 @@ internal static class AccountScreensBuilder
 
         // names
         var names = Ui.Fill(card, "NamesPage", 0, 130, 0, 0).Transform;
-        form.firstnameText = Labelled(names, "FirstName", Messages.AccountFirstName, 150);
-        form.lastnameText = Labelled(names, "LastName", Messages.AccountLastName, 0);
-        checks.welcomeButton = Ui.Button(names, "WelcomeButton", Messages.AccountNext, new Vector2(280, 76), new Vector2(0, -200),
+        form.firstnameText = Labelled(names, "FirstName", Messages.AccountFirstName, 210);
+        form.lastnameText = Labelled(names, "LastName", Messages.AccountLastName, 70);
+        checks.welcomeButton = Ui.Button(names, "WelcomeButton", Messages.AccountNext, new Vector2(280, 76), new Vector2(0, -110),
             onClick: () => checks.ContinueButton(CreationError.NamesPage), primary: true);
         Explains(checks.welcomeButton, () => checks.ShowError(CreationError.NamesPage));
         form.lastnameText.OnSubmit.AddListener(_ => checks.ContinueButton(CreationError.NamesPage));
 
         // password, question and hint
         var pass = Ui.Fill(card, "PasswordPage", 0, 130, 0, 0).Transform;
-        form.passwordText = Labelled(pass, "Password", Messages.AccountPassword, 170, password: true);
-        form.securityQuestionText = Labelled(pass, "SecurityQuestion", Messages.AccountQuestion, 40);
-        form.securityQuestionHintText = Labelled(pass, "SecurityQuestionHint", Messages.AccountHint, -90);
-        checks.passwordButton = Ui.Button(pass, "PasswordButton", Messages.AccountNext, new Vector2(280, 76), new Vector2(150, -230),
+        form.passwordText = Labelled(pass, "Password", Messages.AccountPassword, 230, password: true);
+        form.securityQuestionText = Labelled(pass, "SecurityQuestion", Messages.AccountQuestion, 100);
+        form.securityQuestionHintText = Labelled(pass, "SecurityQuestionHint", Messages.AccountHint, -30);
+        checks.passwordButton = Ui.Button(pass, "PasswordButton", Messages.AccountNext, new Vector2(280, 76), new Vector2(150, -180),
             onClick: () => checks.ContinueButton(CreationError.PasswordPage), primary: true);
         Explains(checks.passwordButton, () => checks.ShowError(CreationError.PasswordPage));
-        Ui.Button(pass, "Back", Messages.Back, new Vector2(240, 76), new Vector2(-150, -230), onClick: () => checks.BackButton(CreationError.PasswordPage));
+        Ui.Button(pass, "Back", Messages.Back, new Vector2(240, 76), new Vector2(-150, -180), onClick: () => checks.BackButton(CreationError.PasswordPage));
         form.securityQuestionHintText.OnSubmit.AddListener(_ => checks.ContinueButton(CreationError.PasswordPage));
 
         // photo
         var photo = Ui.Fill(card, "PhotoPage", 0, 130, 0, 0).Transform;
         Ui.Label(photo, "Caption", Messages.AccountPhoto, 34f, TextAnchor.MiddleCenter).RectTransform.Place(Ui.Center, new Vector2(900, 60), new Vector2(0, 250));
-        form.createPlaceholder = AppUi.Picture(photo, "CreatePlaceholder", "profile_photo_0", new Vector2(180, 180), new Vector2(0, 110), null, 90f);
+        form.createPlaceholder = AppUi.Photo(photo, "CreatePlaceholder", 180f, new Vector2(0, 110));
         var plus = Ui.Label(form.createPlaceholder.Transform, "CreatePlaceholderIcon", "+", 90f, TextAnchor.MiddleCenter, Ui.Muted);
         form.createPlaceholderIcon = plus.SceneObject;
         for (int i = 1; i <= 4; i++)
@@ -188,12 +186,12 @@ internal static class AccountScreensBuilder
         checks.securityQuestionHintText = form.securityQuestionHintText;
 
         // the error box: a click puts it away
-        var error = Ui.Panel(card, "ErrorBox", new Vector2(720, 170), new Vector2(0, -300), null, new Color(0.5f, 0.12f, 0.1f, 0.97f), 18f);
+        var error = Ui.Panel(card, "ErrorBox", new Vector2(760, 120), new Vector2(0, -375), null, new Color(0.5f, 0.12f, 0.1f, 0.97f), 18f);
         var dismiss = error.SceneObject.AddComponent<Button>();
         dismiss.TargetGraphic = error;
         dismiss.OnClick.AddListener(() => error.SceneObject.SetActive(false));
-        checks.errorTitleText = AppUi.Plain(error.Transform, "ErrorTitle", new Vector2(680, 60), new Vector2(0, 40), 38f, Ui.Ink, TextAnchor.MiddleCenter);
-        checks.errorDescriptionText = AppUi.Plain(error.Transform, "ErrorDescription", new Vector2(680, 60), new Vector2(0, -30), 30f, Ui.Ink, TextAnchor.MiddleCenter);
+        checks.errorTitleText = AppUi.Plain(error.Transform, "ErrorTitle", new Vector2(720, 50), new Vector2(0, 26), 36f, Ui.Ink, TextAnchor.MiddleCenter);
+        checks.errorDescriptionText = AppUi.Plain(error.Transform, "ErrorDescription", new Vector2(720, 46), new Vector2(0, -26), 30f, Ui.Ink, TextAnchor.MiddleCenter);
         checks.errorAnimator = AppUi.States(error.SceneObject, "Hidden", (checks.fadeInAnimName, 0.25f, Vector3.One));
         error.Transform.LocalScale = new Vector3(0.9f);
         error.SceneObject.SetActive(false);
@@ -221,43 +219,44 @@ internal static class AccountScreensBuilder
     {
         var user = Ui.Fill(page, "UserScreen").Transform;
         data.userScreen = user.SceneObject;
-        data.settingsProfilePhoto = AppUi.Picture(user, "SettingsProfilePhoto", "profile_photo_0", new Vector2(120, 120), new Vector2(70, -70), Ui.TopLeft, 60f);
-        data.settingsProfilePhoto.RectTransform.Pivot = new Vector2(0, 1);
-        data.settingsNameText = AppUi.Plain(user, "SettingsNameText", new Vector2(420, 56), Vector2.Zero, 38f, Ui.Ink);
-        data.settingsNameText.RectTransform.Place(Ui.TopLeft, new Vector2(420, 56), new Vector2(210, -70), new Vector2(0, 1));
-        data.settingsLastNameText = AppUi.Plain(user, "SettingsLastNameText", new Vector2(420, 56), Vector2.Zero, 38f, Ui.Muted);
-        data.settingsLastNameText.RectTransform.Place(Ui.TopLeft, new Vector2(420, 56), new Vector2(210, -130), new Vector2(0, 1));
+        var topLeft = new Vector2(0, 1);
+        data.settingsProfilePhoto = AppUi.Photo(user, "SettingsProfilePhoto", 110f, new Vector2(30, -24), Ui.TopLeft);
+        data.settingsNameText = AppUi.Plain(user, "SettingsNameText", new Vector2(480, 50), Vector2.Zero, 38f, Ui.Ink);
+        data.settingsNameText.RectTransform.Place(Ui.TopLeft, new Vector2(480, 50), new Vector2(160, -30), topLeft);
+        data.settingsLastNameText = AppUi.Plain(user, "SettingsLastNameText", new Vector2(480, 50), Vector2.Zero, 38f, Ui.Muted);
+        data.settingsLastNameText.RectTransform.Place(Ui.TopLeft, new Vector2(480, 50), new Vector2(160, -82), topLeft);
 
-        var fields = Ui.Node(user, "Fields", new Vector2(640, 560), new Vector2(30, -200), Ui.TopLeft, new Vector2(0, 1)).Transform;
-        InputField Row(string name, Msg caption, int i, bool password = false)
+        InputField Row(Transform column, string name, Msg caption, float y, float width, bool password = false)
         {
-            var row = Ui.Node(fields, name, new Vector2(640, 100), new Vector2(0, -i * 104), Ui.TopLeft, new Vector2(0, 1)).Transform;
-            Ui.Label(row, "Caption", caption, 24f, TextAnchor.MiddleLeft, Ui.Muted).RectTransform.Place(Ui.TopLeft, new Vector2(640, 34), Vector2.Zero, new Vector2(0, 1));
+            var row = Ui.Node(column, name + "Row", new Vector2(width, 96), new Vector2(0, y), Ui.TopLeft, topLeft).Transform;
+            Ui.Label(row, "Caption", caption, 24f, TextAnchor.MiddleLeft, Ui.Muted).RectTransform.Place(Ui.TopLeft, new Vector2(width, 32), Vector2.Zero, topLeft);
             var f = password
-                ? AppUi.PasswordField(row, name, caption, new Vector2(620, 60), Vector2.Zero)
-                : Ui.InputField(row, name, caption, new Vector2(620, 60), Vector2.Zero, characterLimit: 32, fontSize: 28f);
-            f.RectTransform.Place(Ui.TopLeft, new Vector2(620, 60), new Vector2(0, -36), new Vector2(0, 1));
+                ? AppUi.PasswordField(row, name, caption, new Vector2(width, 58), Vector2.Zero)
+                : Ui.InputField(row, name, caption, new Vector2(width, 58), Vector2.Zero, characterLimit: 32, fontSize: 28f);
+            f.RectTransform.Place(Ui.TopLeft, new Vector2(width, 58), new Vector2(0, -34), topLeft);
             return f;
         }
-        data.settingsFirstName = Row("SettingsFirstName", Messages.AccountFirstName, 0);
-        data.settingsLastName = Row("SettingsLastName", Messages.AccountLastName, 1);
-        data.settingsSecQuestion = Row("SettingsSecQuestion", Messages.AccountQuestion, 2);
-        data.settingsSecQuestionHint = Row("SettingsSecQuestionHint", Messages.AccountHint, 3);
-        data.settingsPassword = Row("SettingsPassword", Messages.AccountNewPassword, 4, password: true);
-        var save = Ui.Button(user, "Save", Messages.SettingsSave, new Vector2(240, 70), new Vector2(30, 40), new Vector2(0, 0), data.UpdateAccount, primary: true, fontSize: 30f);
-        save.RectTransform.Pivot = new Vector2(0, 0);
-        data.settingsInfoTxt = AppUi.Plain(user, "SettingsInfo", new Vector2(400, 60), Vector2.Zero, 26f, Ui.Accent);
-        data.settingsInfoTxt.RectTransform.Place(new Vector2(0, 0), new Vector2(400, 60), new Vector2(290, 45), new Vector2(0, 0));
+        // names, question and hint on the left
+        var fields = Ui.Node(user, "Fields", new Vector2(620, 400), new Vector2(30, -160), Ui.TopLeft, topLeft).Transform;
+        data.settingsFirstName = Row(fields, "SettingsFirstName", Messages.AccountFirstName, 0, 620);
+        data.settingsLastName = Row(fields, "SettingsLastName", Messages.AccountLastName, -100, 620);
+        data.settingsSecQuestion = Row(fields, "SettingsSecQuestion", Messages.AccountQuestion, -200, 620);
+        data.settingsSecQuestionHint = Row(fields, "SettingsSecQuestionHint", Messages.AccountHint, -300, 620);
 
-        // the desktop's own background
-        var pick = Ui.Node(user, "DesktopBackground", new Vector2(360, 600), new Vector2(-30, -40), new Vector2(1, 1), new Vector2(1, 1)).Transform;
-        Ui.Label(pick, "Caption", Messages.DesktopBackground, 28f, TextAnchor.MiddleLeft, Ui.Muted).RectTransform.Place(Ui.TopLeft, new Vector2(360, 40), Vector2.Zero, new Vector2(0, 1));
+        // the desktop's own background, a new password and the save on the right
+        var side = Ui.Node(user, "Side", new Vector2(390, 680), new Vector2(-30, -24), new Vector2(1, 1), new Vector2(1, 1)).Transform;
+        Ui.Label(side, "Caption", Messages.DesktopBackground, 26f, TextAnchor.MiddleLeft, Ui.Muted).RectTransform.Place(Ui.TopLeft, new Vector2(390, 36), Vector2.Zero, topLeft);
         for (int i = 0; i < wallpaper.ImageList.Count; i++)
         {
             int n = i;
-            var b = AppUi.PictureButton(pick, "Background" + (n + 1), wallpaper.ImageList[n], new Vector2(170, 100),
-                new Vector2(n % 2 * 185, -50 - n / 2 * 115), () => wallpaper.setWallpaper(n), Ui.TopLeft);
-            b.RectTransform.Pivot = new Vector2(0, 1);
+            var b = AppUi.PictureButton(side, "Background" + (n + 1), wallpaper.ImageList[n], new Vector2(185, 104),
+                new Vector2(n % 2 * 205, -44 - n / 2 * 118), () => wallpaper.setWallpaper(n), Ui.TopLeft);
+            b.RectTransform.Pivot = topLeft;
         }
+        data.settingsPassword = Row(side, "SettingsPassword", Messages.AccountNewPassword, -300, 390, password: true);
+        var save = Ui.Button(side, "Save", Messages.SettingsSave, new Vector2(240, 64), new Vector2(0, -420), Ui.TopLeft, data.UpdateAccount, primary: true, fontSize: 30f);
+        save.RectTransform.Pivot = topLeft;
+        data.settingsInfoTxt = AppUi.Plain(side, "SettingsInfo", new Vector2(390, 90), Vector2.Zero, 24f, Ui.Accent, TextAnchor.UpperLeft, wrap: true);
+        data.settingsInfoTxt.RectTransform.Place(Ui.TopLeft, new Vector2(390, 90), new Vector2(0, -500), topLeft);
     }
 }

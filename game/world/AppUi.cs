@@ -20,6 +20,14 @@ internal static class AppUi
         return img;
     }
 
+    /// <summary>A round profile photo, blank grey until a photo is chosen.</summary>
+    public static Image Photo(Transform parent, string name, float size, Vector2 position, Vector2? anchor = null)
+    {
+        var img = Ui.Panel(parent, name, new Vector2(size, size), position, anchor, new Color(0.86f, 0.87f, 0.9f), size / 2f);
+        img.RaycastTarget = false;
+        return img;
+    }
+
     /// <summary>A bar that shows a value from 0 to 100 and cannot be dragged.</summary>
     public static Slider Progress(Transform parent, string name, Vector2 size, Vector2 position = default, Vector2? anchor = null, Color? color = null)
     {

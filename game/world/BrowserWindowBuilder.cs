@@ -26,7 +26,7 @@ internal static class BrowserWindowBuilder
         var cake = cheesecake.SceneObject.AddComponent<cheesecakeweb>();
         var dark = new Color(0.35f, 0.2f, 0.1f);
         Ui.Label(cheesecake.Transform, "Title", Messages.CheesecakeWeb, 56f, TextAnchor.MiddleCenter, dark).RectTransform.Place(Ui.TopCenter, new Vector2(900, 90), new Vector2(0, -40));
-        AppUi.Picture(cheesecake.Transform, "Picture", "cheesecake", new Vector2(260, 200), new Vector2(0, 40));
+        AppUi.Picture(cheesecake.Transform, "Picture", "cheesecake_cafe", new Vector2(260, 200), new Vector2(0, 40));
         Ui.Label(cheesecake.Transform, "Welcome", Messages.CheesecakeWelcome, 32f, TextAnchor.MiddleCenter, dark).RectTransform.Place(Ui.Center, new Vector2(900, 90), new Vector2(0, -120));
         Ui.Button(cheesecake.Transform, "Back", Messages.Back, new Vector2(200, 60), new Vector2(-230, 40), Ui.BottomCenter, cake.Back, fontSize: 26f);
         Ui.Button(cheesecake.Transform, "Forward", Messages.BrowserForward, new Vector2(200, 60), new Vector2(0, 40), Ui.BottomCenter, cake.Forward, fontSize: 26f);
@@ -35,12 +35,12 @@ internal static class BrowserWindowBuilder
         var news = Ui.Screen(view, "townnews", new Color(0.93f, 0.94f, 0.96f));
         var ink = new Color(0.12f, 0.14f, 0.2f);
         Ui.Label(news.Transform, "Title", Messages.TownNews, 56f, TextAnchor.MiddleCenter, ink).RectTransform.Place(Ui.TopCenter, new Vector2(900, 90), new Vector2(0, -40));
-        AppUi.Picture(news.Transform, "Picture", "town_news", new Vector2(420, 220), new Vector2(0, 50));
+        AppUi.Picture(news.Transform, "Picture", "town_news_web", new Vector2(420, 220), new Vector2(0, 50));
         Ui.Label(news.Transform, "Story", Messages.TownNewsStory, 30f, TextAnchor.UpperCenter, ink).RectTransform.Place(Ui.Center, new Vector2(900, 160), new Vector2(0, -150));
 
         www.wwwPages = new[] { cheesecake.SceneObject, news.SceneObject };
-        Link(start, www, cheesecake.SceneObject, Messages.CheesecakeWeb, "cheesecake", new Vector2(-230, 0));
-        Link(start, www, news.SceneObject, Messages.TownNews, "town_news", new Vector2(230, 0));
+        Link(start, www, cheesecake.SceneObject, Messages.CheesecakeWeb, "cheesecake_cafe", new Vector2(-230, 0));
+        Link(start, www, news.SceneObject, Messages.TownNews, "town_news_web", new Vector2(230, 0));
         cheesecake.SceneObject.SetActive(false);
         news.SceneObject.SetActive(false);
 

@@ -51,9 +51,9 @@ internal static class ComputerAppsBuilder
         DesktopBuilder.MenuEntry(desktop, Browser, Messages.BrowserTitle, "app_browser");
         BrowserWindowBuilder.Build(browserPage.Transform);
 
-        var (_, wallpapersPage) = DesktopBuilder.Window(desktop, WallpaperPicker, Messages.WallpapersTitle, "app_wallpapers", new Vector2(1120, 560), new Vector2(0, 60));
-        DesktopBuilder.DesktopIcon(desktop, WallpaperPicker, Messages.WallpapersTitle, "app_wallpapers");
-        DesktopBuilder.MenuEntry(desktop, WallpaperPicker, Messages.WallpapersTitle, "app_wallpapers");
+        var (_, wallpapersPage) = DesktopBuilder.Window(desktop, WallpaperPicker, Messages.WallpapersTitle, "app_picture", new Vector2(1120, 560), new Vector2(0, 60));
+        DesktopBuilder.DesktopIcon(desktop, WallpaperPicker, Messages.WallpapersTitle, "app_picture");
+        DesktopBuilder.MenuEntry(desktop, WallpaperPicker, Messages.WallpapersTitle, "app_picture");
         WallpapersWindowBuilder.Build(save.wallpapers!, wallpapersPage.Transform);
 
         // last, so they lie over the windows, the task bar and the notices

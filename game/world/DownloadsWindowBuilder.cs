@@ -19,7 +19,7 @@ internal static class DownloadsWindowBuilder
         ("rpgbot", Messages.AppRpgBot, "icon_rpgbot", 5f),
     };
 
-    const float RowHeight = 96f;
+    const float RowHeight = 84f;
 
     public static Apps[] Build(AppsManager manager, Transform page)
     {

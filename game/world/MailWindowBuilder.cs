@@ -31,6 +31,7 @@ internal static class MailWindowBuilder
         list.ChildControlHeight = false;
         list.ChildForceExpandHeight = false;
         list.ChildControlWidth = true;
+        list.ChildForceExpandWidth = true;
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         scroll.Content = content;
         scroll.Viewport = view;
@@ -38,7 +39,7 @@ internal static class MailWindowBuilder
         mail.mailPrefab = Entry;
 
         // the reader lies over the list; it starts shrunk away
-        var reader = Ui.Panel(page, "MailShower", new Vector2(0, 0), Vector2.Zero, null, AppUi.Card, 18f);
+        var reader = Ui.Panel(page, "MailShower", new Vector2(0, 0), Vector2.Zero, null, AppUi.Card with { a = 1f }, 18f);
         reader.RectTransform.Stretch(30, 30, 30, 30);
         var shower = reader.SceneObject.AddComponent<MailShower>();
         shower.senderNameTxt = AppUi.Plain(reader.Transform, "SenderName", new Vector2(0, 60), Vector2.Zero, 36f, Ui.Accent);
@@ -73,6 +74,10 @@ internal static class MailWindowBuilder
         mail.senderNameTxt.RectTransform.Stretch(110, 10, 200, 56);
         mail.shortContentTxt = AppUi.Plain(row.Transform, "ShortContent", Vector2.Zero, Vector2.Zero, 24f, Ui.Ink);
         mail.shortContentTxt.RectTransform.Stretch(110, 54, 200, 10);
+        // a long preview shrinks to its line rather than running under the delete button
+        mail.shortContentTxt.BestFit = true;
+        mail.shortContentTxt.MinSize = 14f;
+        mail.shortContentTxt.MaxSize = 24f;
         var delete = Ui.Button(row.Transform, "Delete", Messages.MailDelete, new Vector2(160, 60), new Vector2(-20, 0), Ui.RightMiddle, mail.DeleteMail, fontSize: 26f);
         delete.RectTransform.Pivot = new Vector2(1, 0.5f);
         return mail;

@@ -22,6 +22,10 @@ internal static class WallpapersWindowBuilder
             int n = i + 1;
             var pos = new Vector2((i % 4 - 1.5f) * 250, i < 4 ? 90 : -110);
             buttons[i] = AppUi.PictureButton(page, "WallpaperBtn" + n, Picture(n), new Vector2(230, 150), pos - new Vector2(0, 40), () => picker.ChangeWallpaper(n));
+            var number = Ui.Panel(buttons[i].Transform, "Number", new Vector2(44, 44), new Vector2(10, 10), Vector2.Zero, new Color(0f, 0f, 0f, 0.55f), 22f);
+            number.RectTransform.Pivot = Vector2.Zero;
+            number.RaycastTarget = false;
+            Ui.Label(number.Transform, "Label", n.ToString(System.Globalization.CultureInfo.InvariantCulture), 26f, TextAnchor.MiddleCenter);
         }
         (picker.wallpaperBtn1, picker.wallpaperBtn2, picker.wallpaperBtn3, picker.wallpaperBtn4, picker.wallpaperBtn5, picker.wallpaperBtn6, picker.wallpaperBtn7) =
             (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5], buttons[6]);

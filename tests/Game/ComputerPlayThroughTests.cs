@@ -81,11 +81,14 @@ public sealed class ComputerPlayThroughTests
             p.Wait(10.5f, 1f / 30f);
             Assert.True(music.downloadComplete!.ActiveInHierarchy && musicIcon.ActiveInHierarchy);
             Assert.Equal("downloading", SaveStore.GetString("appdownloadspooky"));
+            // each window is closed again once used, so it leaves the icons free
+            CloseWindow(p, computer, ComputerAppsBuilder.Downloads);
             p.Click(musicIcon);
             p.Wait(0.5f);
             Assert.True(computer.FindPanel(ComputerAppsBuilder.Music)!.IsShown, "hit " + DesktopPointer.LastHit);
             // no speakers bought yet: the cover lies over the app
             Assert.True(gm.spooky!.notConnectedHardware!.ActiveInHierarchy);
+            CloseWindow(p, computer, ComputerAppsBuilder.Music);
 
             // wallpaper 3 goes on every customer monitor
             p.Click(icons.Find(ComputerAppsBuilder.WallpaperPicker + "Icon")!.SceneObject);
@@ -94,6 +97,7 @@ public sealed class ComputerPlayThroughTests
             Assert.Equal(3, SaveStore.GetInt("pcwallpapernum"));
             AssertWallpaper(game.Scene, 3);
             Assert.False(save.wallpapers.wallpaperBtn3!.Interactable);
+            CloseWindow(p, computer, ComputerAppsBuilder.WallpaperPicker);
 
             // X stands up; with one premium day left, the night brings the antivirus's expiry mail
             p.Press("exitcomputer");
@@ -201,6 +205,14 @@ public sealed class ComputerPlayThroughTests
         // the pointer rests on the screen, so the free look lets the camera settle in front of it
         Input.MousePosition = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
         p.Wait(3f);
+    }
+
+    static void CloseWindow(Pilot p, Computer computer, string panelName)
+    {
+        var window = computer.FindPanel(panelName)!;
+        p.Click(window.closeButton!);
+        p.Wait(0.5f);
+        Assert.False(window.SceneObject.ActiveSelf);
     }
 
     static void AssertWallpaper(Scene scene, int number)

@@ -68,6 +68,10 @@ public sealed class MailTests : IDisposable
         Assert.False(mail.mailNotificationObj.ActiveSelf);
         Assert.Equal(new[] { "Bill Corp", "Ghost", "Bouncer Corp" }, mail.mails.Select(m => m.senderName));
         Assert.Equal(mail.mails.Select(m => m.Transform), mail.mailParent!.Children);
+        // the entries run the width of the list, one under the other
+        var rows = mail.mails.Select(m => RectTransform.Of(m.SceneObject)).ToList();
+        Assert.All(rows, r => Assert.True(r.Width > 0.9f * RectTransform.Of(mail.mailParent.SceneObject).Width));
+        Assert.True(rows[0].ScreenRect.Bottom <= rows[1].ScreenRect.Y + 0.5f);
 
         window.SetActive(false);
         mail.SpawnMail("Bill Corp", "four");
