@@ -80,6 +80,7 @@ public sealed class AccountTests
             Assert.False(screens.Parts.userData.welcomeScreen.ActiveSelf);
             Assert.True(screens.LockScreen.ActiveSelf);
             Assert.Equal("Ada Lovelace", screens.Parts.userData.lockScreenName!.Value);
+            Assert.False(screens.Parts.userData.lockScreenName.RichText || screens.Parts.userData.startScreenName!.RichText);
         }
         Assert.NotEqual(hashes[0].salt, hashes[1].salt);
         Assert.NotEqual(hashes[0].hash, hashes[1].hash);

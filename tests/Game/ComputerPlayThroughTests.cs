@@ -101,7 +101,7 @@ public sealed class ComputerPlayThroughTests
 
             // X stands up; with one premium day left, the night brings the antivirus's expiry mail
             p.Press("exitcomputer");
-            p.Wait(3f);
+            p.Wait(3f, 1f / 30f);
             Assert.False(pc.enterPc || p.Ray.freezed);
             SaveStore.SetFloat("premiumday", 1f);
             gm.charactersleepTimer = 10;
@@ -116,7 +116,7 @@ public sealed class ComputerPlayThroughTests
             p.Route(new Vector3(13f, 0f, -19.5f), new Vector3(bed.X + 1.4f, 0f, bed.Z + 0.6f));
             Assert.True(p.Face(bed));
             p.Press("interact");
-            p.Wait(5f);
+            p.Wait(5f, 1f / 30f);
             var expired = Assert.Single(mail.mails);
             Assert.Equal("Virus Scanner", expired.senderName);
 
@@ -132,7 +132,7 @@ public sealed class ComputerPlayThroughTests
             Assert.Equal("Your computer is not protected! Hello, your premium account ha...", expired.shortContentTxt!.Value);
             Assert.False(mail.mailNotificationObj.ActiveInHierarchy);
             p.Press("exitcomputer");
-            p.Wait(3f);
+            p.Wait(3f, 1f / 30f);
             Assert.False(pc.enterPc);
         }
 
@@ -181,7 +181,7 @@ public sealed class ComputerPlayThroughTests
         p.Route(new Vector3(0f, 0f, -3f));
         Assert.True(p.Face(ColliderCentre(garage.SceneObject)));
         p.Press("interact");
-        p.Wait(3f);
+        p.Wait(3f, 1f / 30f);
         var mains = p.Gm.electricalSwitch!;
         var mainsSpot = ColliderCentre(mains.SceneObject);
         p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
@@ -200,11 +200,11 @@ public sealed class ComputerPlayThroughTests
         Assert.True(p.Face(screen));
         Assert.Equal(DeskComputerBuilder.ItemTag, p.LookedAtTag);
         p.Press("interact");
-        p.Wait(3f);
+        p.Wait(3f, 1f / 30f);
         Assert.True(pc.enterCompleted && pc.pcIsControlled && Screen.CursorVisible);
         // the pointer rests on the screen, so the free look lets the camera settle in front of it
         Input.MousePosition = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        p.Wait(3f);
+        p.Wait(3f, 1f / 30f);
     }
 
     static void CloseWindow(Pilot p, Computer computer, string panelName)
