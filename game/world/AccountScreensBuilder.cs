@@ -226,13 +226,13 @@ internal static class AccountScreensBuilder
         data.settingsLastNameText = AppUi.Plain(user, "SettingsLastNameText", new Vector2(480, 50), Vector2.Zero, 38f, Ui.Muted);
         data.settingsLastNameText.RectTransform.Place(Ui.TopLeft, new Vector2(480, 50), new Vector2(160, -82), topLeft);
 
-        InputField Row(Transform column, string name, Msg caption, float y, float width, bool password = false)
+        InputField Row(Transform column, string name, Msg caption, float y, float width, bool password = false, Msg? placeholder = null)
         {
             var row = Ui.Node(column, name + "Row", new Vector2(width, 96), new Vector2(0, y), Ui.TopLeft, topLeft).Transform;
             Ui.Label(row, "Caption", caption, 24f, TextAnchor.MiddleLeft, Ui.Muted).RectTransform.Place(Ui.TopLeft, new Vector2(width, 32), Vector2.Zero, topLeft);
             var f = password
-                ? AppUi.PasswordField(row, name, caption, new Vector2(width, 58), Vector2.Zero)
-                : Ui.InputField(row, name, caption, new Vector2(width, 58), Vector2.Zero, characterLimit: 32, fontSize: 28f);
+                ? AppUi.PasswordField(row, name, placeholder ?? caption, new Vector2(width, 58), Vector2.Zero)
+                : Ui.InputField(row, name, placeholder ?? caption, new Vector2(width, 58), Vector2.Zero, characterLimit: 32, fontSize: 28f);
             f.RectTransform.Place(Ui.TopLeft, new Vector2(width, 58), new Vector2(0, -34), topLeft);
             return f;
         }
@@ -253,7 +253,7 @@ internal static class AccountScreensBuilder
                 new Vector2(n % 2 * 205, -44 - n / 2 * 118), () => wallpaper.setWallpaper(n), Ui.TopLeft);
             b.RectTransform.Pivot = topLeft;
         }
-        data.settingsPassword = Row(side, "SettingsPassword", Messages.AccountNewPassword, -300, 390, password: true);
+        data.settingsPassword = Row(side, "SettingsPassword", Messages.AccountNewPassword, -300, 390, password: true, placeholder: Messages.AccountPassword);
         var save = Ui.Button(side, "Save", Messages.SettingsSave, new Vector2(240, 64), new Vector2(0, -420), Ui.TopLeft, data.UpdateAccount, primary: true, fontSize: 30f);
         save.RectTransform.Pivot = topLeft;
         data.settingsInfoTxt = AppUi.Plain(side, "SettingsInfo", new Vector2(390, 90), Vector2.Zero, 24f, Ui.Accent, TextAnchor.UpperLeft, wrap: true);
