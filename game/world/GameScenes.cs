@@ -10,7 +10,7 @@ public static class GameScenes
 
     public static void RegisterAll()
     {
-        Runtime.RegisterScene(MainMenu, Game.MainMenu.Build);
+        Runtime.RegisterScene(MainMenu, MainMenuBuilder.Build);
         Runtime.RegisterScene(MainScene, MainSceneBuilder.Build);
     }
 

@@ -35,15 +35,15 @@ internal static class Interactables
     /// <summary>The cafe's light switch plate and mains box on the inner front wall, left of the garage door.</summary>
     public static (LightSwitch lights, ElectricalSwitch mains) CafeSwitches(Transform cafe)
     {
-        var plate = Build.Box(cafe, "LightSwitch", new Vector3(-2.5f, 1.3f, 0.13f), new Vector3(0.12f, 0.18f, 0.04f), new Color(0.92f, 0.92f, 0.88f));
-        Build.Box(plate.Transform, "Rocker", new Vector3(0, 0, 0.025f), new Vector3(0.05f, 0.09f, 0.02f), new Color(0.75f, 0.75f, 0.72f));
+        var plate = World.Box(cafe, "LightSwitch", new Vector3(-2.5f, 1.3f, 0.13f), new Vector3(0.12f, 0.18f, 0.04f), new Color(0.92f, 0.92f, 0.88f));
+        World.Box(plate.Transform, "Rocker", new Vector3(0, 0, 0.025f), new Vector3(0.05f, 0.09f, 0.02f), new Color(0.75f, 0.75f, 0.72f));
         Make(plate, "lightswitch", Messages.RayLightSwitchName);
         var lights = plate.AddComponent<LightSwitch>();
 
-        var box = Build.Box(cafe, "ElectricalSwitch", new Vector3(-3.3f, 1.45f, 0.17f), new Vector3(0.34f, 0.44f, 0.12f), new Color(0.55f, 0.57f, 0.6f));
+        var box = World.Box(cafe, "ElectricalSwitch", new Vector3(-3.3f, 1.45f, 0.17f), new Vector3(0.34f, 0.44f, 0.12f), new Color(0.55f, 0.57f, 0.6f));
         // the lever turns about its pivot at the box's face
-        var pivot = Build.Group(box.Transform, "Toggle", new Vector3(0.08f, -0.06f, 0.08f));
-        Build.Box(pivot.Transform, "Lever", new Vector3(0, 0.06f, 0), new Vector3(0.05f, 0.16f, 0.05f), new Color(0.8f, 0.15f, 0.12f));
+        var pivot = World.Group(box.Transform, "Toggle", new Vector3(0.08f, -0.06f, 0.08f));
+        World.Box(pivot.Transform, "Lever", new Vector3(0, 0.06f, 0), new Vector3(0.05f, 0.16f, 0.05f), new Color(0.8f, 0.15f, 0.12f));
         Make(box, "electricswitch", Messages.RayMainsName);
         var mains = box.AddComponent<ElectricalSwitch>();
         mains.toggle = pivot.Transform;
@@ -65,9 +65,9 @@ internal static class Interactables
     /// </summary>
     public static OpenCloseSwitch OpenSwitch(Transform cafe, CivilManager civil, Door? garageDoor)
     {
-        var plate = Build.Box(cafe, "OpenCloseSwitch", new Vector3(2.5f, 1.3f, 0.13f), new Vector3(0.14f, 0.2f, 0.04f), new Color(0.2f, 0.45f, 0.25f));
-        var lever = Build.Group(plate.Transform, "Toggle", new Vector3(0, 0, 0.02f));
-        Build.Box(lever.Transform, "Lever", new Vector3(0, 0.03f, 0.01f), new Vector3(0.04f, 0.08f, 0.03f), new Color(0.92f, 0.92f, 0.88f));
+        var plate = World.Box(cafe, "OpenCloseSwitch", new Vector3(2.5f, 1.3f, 0.13f), new Vector3(0.14f, 0.2f, 0.04f), new Color(0.2f, 0.45f, 0.25f));
+        var lever = World.Group(plate.Transform, "Toggle", new Vector3(0, 0, 0.02f));
+        World.Box(lever.Transform, "Lever", new Vector3(0, 0.03f, 0.01f), new Vector3(0.04f, 0.08f, 0.03f), new Color(0.92f, 0.92f, 0.88f));
         Make(plate, "openswitch", Messages.OpenSwitchName);
         var open = plate.AddComponent<OpenCloseSwitch>();
         open.switchAnim = plate.AddComponent<Animator>();

@@ -10,14 +10,14 @@ public static class MainSceneBuilder
     {
         // the labels read the language from the store while the scene is built
         SaveManager.ConfigureStore();
-        var town = Town.Create(scene);
-        var cafe = Cafe.Create(scene);
-        var home = Home.Create(scene);
-        Surfaces.Apply(town.Root, cafe.Root, home.Root);
-        var hud = Hud.Create(scene);
+        var town = TownBuilder.Create(scene);
+        var cafe = CafeBuilder.Create(scene);
+        var home = HomeBuilder.Create(scene);
+        SurfacesBuilder.Apply(town.Root, cafe.Root, home.Root);
+        var hud = GamePanelsBuilder.Create(scene);
         var sky = SkyBuilder.Create(scene, town);
         var player = Player(scene, town.Spawn);
-        var gm = Managers.Create(scene, town, cafe, home, hud, player, sky);
+        var gm = ManagersBuilder.Create(scene, town, cafe, home, hud, player, sky);
         gm.internetCafeLabelTxt = cafe.NameSign;
         gm.internetCafeLabelTxt2 = cafe.NameSign2;
         gm.hospitalPoint = town.Spawn;
@@ -27,25 +27,25 @@ public static class MainSceneBuilder
         BackpackBuilder.Build(hud.Parts.canvas, gm.playerRay!, gm.inventory!, gm);
         Props.Place(scene, gm, cafe, home);
         var areas = AreaBuilder.Build(scene, gm,
-            cafe: new AreaBox(new Vector3(0, Cafe.Height / 2f, Cafe.Depth / 2f), new Vector3(Cafe.Width - 0.4f, Cafe.Height, Cafe.Depth - 0.4f)),
+            cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeBuilder.Depth - 0.4f)),
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         gm.playerRay!.playerEnterHouseEvents = areas.home;
         SkyBuilder.Wire(gm, sky, cafe, home);
         PowerWarningBuilder.Build(hud.Root.Transform, gm);
-        Townsfolk.Create(scene, gm, town, cafe);
-        MapBuilder.Build(scene, gm, cafe.Root.Transform.Position + new Vector3(0, 0, Cafe.Depth / 2f), home.Root.Transform.Position);
+        TownsfolkBuilder.Create(scene, gm, town, cafe);
+        MapBuilder.Build(scene, gm, cafe.Root.Transform.Position + new Vector3(0, 0, CafeBuilder.Depth / 2f), home.Root.Transform.Position);
         // last: the pointer's feedback goes on every button built so far
         HudStatus(scene, hud, gm, cafe, player);
-        Hud.PanelsAndNoticesOnTop(scene, hud);
+        GamePanelsBuilder.PanelsAndNoticesOnTop(scene, hud);
         AmbienceBuilder.Place(scene, gm, cafe);
     }
 
     /// <summary>The day counter, the cafe's signs, the tools' places, the reviews page heading and the pointer's feedback.</summary>
-    static void HudStatus(Scene scene, Hud.Panels hud, GameManager gm, Cafe.Places cafe, SceneObject player)
+    static void HudStatus(Scene scene, GamePanelsBuilder.Panels hud, GameManager gm, CafeBuilder.Places cafe, SceneObject player)
     {
         DayCounterBuilder.Build(hud.Root.Transform, gm);
-        CafeSigns.Label(cafe);
-        ToolResetPoints.Place(gm, cafe);
+        CafeSignsBuilder.Label(cafe);
+        ToolResetPointsBuilder.Place(gm, cafe);
         ReviewPageBuilder.Build(gm);
         gm.playerCamera = player.GetComponentInChildren<Camera>(includeInactive: true)?.SceneObject;
         PointerFeedback.GameScene(scene, hud.Root.Transform);

@@ -26,7 +26,7 @@ internal static class Props
         GarageDoor(garageDoor);
         SlidingDoor(cafe, garageDoor);
         ToiletRoom(cafe);
-        var lamp = Quillmere.Game.Build.Box(cafe, "Door lamp", new Vector3(0, 3.3f, -0.25f), new Vector3(0.5f, 0.12f, 0.2f), Palette.Dark);
+        var lamp = World.Box(cafe, "Door lamp", new Vector3(0, 3.3f, -0.25f), new Vector3(0.5f, 0.12f, 0.2f), Palette.Dark);
         NightLight(lamp.Transform, new Vector3(0, -0.2f, -0.1f), 1.2f, 7f);
     }
 
@@ -59,12 +59,12 @@ internal static class Props
     }
 
     /// <summary>The scene-wide props once the managers exist: templates, start items, lights, ambience and the elevator.</summary>
-    public static void Place(Scene scene, GameManager gm, Cafe.Places cafe, Home.Places home)
+    public static void Place(Scene scene, GameManager gm, CafeBuilder.Places cafe, HomeBuilder.Places home)
     {
-        var root = Quillmere.Game.Build.Group(scene, "Props", Vector3.Zero).Transform;
+        var root = World.Group(scene, "Props", Vector3.Zero).Transform;
         Items(root, gm, cafe);
 
-        var lights = Quillmere.Game.Build.Add<NightDayLightManager>(root, "NightDayLightManager");
+        var lights = World.Add<NightDayLightManager>(root, "NightDayLightManager");
         lights.allNightLamp = scene.FindObjectsOfType<NightLamp>(includeInactive: true).ToArray();
         lights.allNightLight = scene.FindObjectsOfType<NightLight>(includeInactive: true).ToArray();
         gm.nightDayLightManager = lights;
@@ -83,10 +83,10 @@ internal static class Props
 
     // ---- items ----
 
-    static void Items(Transform root, GameManager gm, Cafe.Places cafe)
+    static void Items(Transform root, GameManager gm, CafeBuilder.Places cafe)
     {
         ItemCatalogue.RegisterTemplates();
-        var templates = Quillmere.Game.Build.Group(root, "Item templates", Vector3.Zero);
+        var templates = World.Group(root, "Item templates", Vector3.Zero);
         gm.allGamePrefabs = ItemCatalogue.Prefabs(templates.Transform, gm);
         templates.SetActive(false);
 
@@ -161,7 +161,7 @@ internal static class Props
     {
         var panel = animator.Transform.Find("Panel")!.SceneObject;
         panel.Layer = DoorLayer;
-        panel.AddComponent<BoxCollider>().Size = new Vector3(Cafe.DoorWidth, Cafe.DoorHeight - 0.1f, 0.08f);
+        panel.AddComponent<BoxCollider>().Size = new Vector3(CafeBuilder.DoorWidth, CafeBuilder.DoorHeight - 0.1f, 0.08f);
         Named(panel, "garagedoor", Messages.PropGarageDoorName);
         var door = panel.AddComponent<Door>();
         door.doorAnim = animator;
@@ -182,27 +182,27 @@ internal static class Props
     {
         // the leaves run inside the front wall, just behind the garage door, and open into pockets in it: the
         // switches on the wall's inner face stay in reach while the leaves stand open
-        var slide = Quillmere.Game.Build.Group(cafe, "Sliding door", new Vector3(0, 0.1f, SlideZ));
+        var slide = World.Group(cafe, "Sliding door", new Vector3(0, 0.1f, SlideZ));
         var t = slide.Transform;
-        Quillmere.Game.Build.Box(t, "Track", new Vector3(0, Cafe.DoorHeight - 0.12f, 0), new Vector3(Cafe.DoorWidth + 2f, 0.1f, 0.1f), Palette.Dark);
+        World.Box(t, "Track", new Vector3(0, CafeBuilder.DoorHeight - 0.12f, 0), new Vector3(CafeBuilder.DoorWidth + 2f, 0.1f, 0.1f), Palette.Dark);
         var leaves = new List<SceneObject>();
         var open = new List<Vector3>();
         foreach (int side in new[] { -1, 1 })
         {
-            var leaf = Quillmere.Game.Build.Box(t, side < 0 ? "Leaf L" : "Leaf R", new Vector3(side * Cafe.DoorWidth / 4f, (Cafe.DoorHeight - 0.2f) / 2f, side * 0.025f),
-                new Vector3(Cafe.DoorWidth / 2f, Cafe.DoorHeight - 0.2f, 0.04f), new Color(0.55f, 0.75f, 0.85f));
-            Quillmere.Game.Build.Box(leaf.Transform, "Frame", new Vector3(0, 0, 0), new Vector3(Cafe.DoorWidth / 2f + 0.02f, 0.06f, 0.05f), Palette.Dark);
+            var leaf = World.Box(t, side < 0 ? "Leaf L" : "Leaf R", new Vector3(side * CafeBuilder.DoorWidth / 4f, (CafeBuilder.DoorHeight - 0.2f) / 2f, side * 0.025f),
+                new Vector3(CafeBuilder.DoorWidth / 2f, CafeBuilder.DoorHeight - 0.2f, 0.04f), new Color(0.55f, 0.75f, 0.85f));
+            World.Box(leaf.Transform, "Frame", new Vector3(0, 0, 0), new Vector3(CafeBuilder.DoorWidth / 2f + 0.02f, 0.06f, 0.05f), Palette.Dark);
             leaf.Layer = DoorLayer;
             leaf.AddComponent<BoxCollider>();
             leaves.Add(leaf);
-            open.Add(leaf.Transform.LocalPosition + new Vector3(side * (Cafe.DoorWidth / 2f - 0.15f), 0, 0));
+            open.Add(leaf.Transform.LocalPosition + new Vector3(side * (CafeBuilder.DoorWidth / 2f - 0.15f), 0, 0));
         }
         // walking into the volume either side of the doorway opens the leaves
-        var zone = Quillmere.Game.Build.Group(t, "Door zone", new Vector3(0, 1.2f, ZoneZ - SlideZ));
+        var zone = World.Group(t, "Door zone", new Vector3(0, 1.2f, ZoneZ - SlideZ));
         // on the layer the ray passes through, so the garage door can be reached from the street
         zone.Layer = LayerMask.NameToLayer("Ignore Raycast");
         var trigger = zone.AddComponent<BoxCollider>();
-        trigger.Size = new Vector3(Cafe.DoorWidth, 2.4f, 4f);
+        trigger.Size = new Vector3(CafeBuilder.DoorWidth, 2.4f, 4f);
         trigger.IsTrigger = true;
         zone.AddComponent<AudioSource>();
         var auto = zone.AddComponent<autoDoorSlide>();
@@ -217,7 +217,7 @@ internal static class Props
     /// <summary>The toilet in the back corner: a cubicle with its door, the bowl with its flush and its trash box.</summary>
     static void ToiletRoom(Transform cafe)
     {
-        var room = Quillmere.Game.Build.Group(cafe, "Toilet", new Vector3(4.8f, 0.1f, Cafe.Depth - 1.2f)).Transform;
+        var room = World.Group(cafe, "Toilet", new Vector3(4.8f, 0.1f, CafeBuilder.Depth - 1.2f)).Transform;
         const float h = 2.4f;
         Wall(room, "Side wall", new Vector3(-1.2f, h / 2f, 0), new Vector3(0.08f, h, 2.4f));
         Wall(room, "Front left", new Vector3(-0.95f, h / 2f, -1.2f), new Vector3(0.5f, h, 0.08f));
@@ -234,15 +234,15 @@ internal static class Props
         door.GetComponent<Animator>()!.Controller!.GetState("open")!.AddEvent(0.6f, nameof(Door.DoorProcessFinish));
         door.GetComponent<Animator>()!.Controller!.GetState("closed")!.AddEvent(0.6f, nameof(Door.DoorProcessFinish));
 
-        var bowl = Quillmere.Game.Build.Box(room, "Bowl", new Vector3(0.4f, 0.22f, 0.6f), new Vector3(0.4f, 0.44f, 0.55f), Color.white);
-        Quillmere.Game.Build.Box(room, "Tank", new Vector3(0.4f, 0.7f, 0.98f), new Vector3(0.45f, 0.5f, 0.18f), Color.white);
+        var bowl = World.Box(room, "Bowl", new Vector3(0.4f, 0.22f, 0.6f), new Vector3(0.4f, 0.44f, 0.55f), Color.white);
+        World.Box(room, "Tank", new Vector3(0.4f, 0.7f, 0.98f), new Vector3(0.45f, 0.5f, 0.18f), Color.white);
         var toilet = bowl.AddComponent<Toilet>();
-        var detector = Quillmere.Game.Build.Add<PoopDetector>(bowl.Transform, "PoopDetector");
+        var detector = World.Add<PoopDetector>(bowl.Transform, "PoopDetector");
         detector.halfExtens = new Vector3(0.3f, 0.3f, 0.35f);
         toilet.poopDetector = detector;
         toilet.myDoor = toiletDoor;
 
-        var flush = Quillmere.Game.Build.Box(room, "Flush", new Vector3(0.4f, 0.97f, 0.98f), new Vector3(0.12f, 0.04f, 0.08f), new Color(0.75f, 0.75f, 0.78f));
+        var flush = World.Box(room, "Flush", new Vector3(0.4f, 0.97f, 0.98f), new Vector3(0.12f, 0.04f, 0.08f), new Color(0.75f, 0.75f, 0.78f));
         flush.Layer = LayerMask.NameToLayer("Interactable");
         flush.AddComponent<BoxCollider>();
         Named(flush, "siphon", Messages.PropToiletFlushName);
@@ -265,7 +265,7 @@ internal static class Props
 
     static SceneObject Wall(Transform parent, string name, Vector3 position, Vector3 size)
     {
-        var o = Quillmere.Game.Build.Box(parent, name, position, size, Palette.InnerWall);
+        var o = World.Box(parent, name, position, size, Palette.InnerWall);
         o.Layer = LayerMask.NameToLayer("Wall");
         o.AddComponent<BoxCollider>();
         return o;
@@ -278,10 +278,10 @@ internal static class Props
     static SceneObject HingedDoor(Transform parent, string name, Vector3 hinge, float width, float height, Color color, float openYaw,
         string tag, Msg shownName)
     {
-        var door = Quillmere.Game.Build.Group(parent, name, hinge);
+        var door = World.Group(parent, name, hinge);
         door.Layer = DoorLayer;
-        Quillmere.Game.Build.Box(door.Transform, "Leaf", new Vector3(width / 2f, height / 2f, 0), new Vector3(width, height, 0.06f), color);
-        Quillmere.Game.Build.Box(door.Transform, "Handle", new Vector3(width - 0.12f, 1f, -0.05f), new Vector3(0.12f, 0.03f, 0.04f), Palette.Dark);
+        World.Box(door.Transform, "Leaf", new Vector3(width / 2f, height / 2f, 0), new Vector3(width, height, 0.06f), color);
+        World.Box(door.Transform, "Handle", new Vector3(width - 0.12f, 1f, -0.05f), new Vector3(0.12f, 0.03f, 0.04f), Palette.Dark);
         var collider = door.AddComponent<BoxCollider>();
         collider.Center = new Vector3(width / 2f, height / 2f, 0);
         collider.Size = new Vector3(width, height, 0.06f);
@@ -295,7 +295,7 @@ internal static class Props
 
     static void NightLight(Transform parent, Vector3 position, float intensity, float range)
     {
-        var light = Quillmere.Game.Build.PointLight(parent, "Night light", position, Palette.LampGlow, intensity, range);
+        var light = World.PointLight(parent, "Night light", position, Palette.LampGlow, intensity, range);
         var night = parent.SceneObject.AddComponent<NightLight>();
         night.lightObj = new SceneObject?[] { light.SceneObject };
         night.CloseLight();
@@ -304,11 +304,11 @@ internal static class Props
     /// <summary>A little figure hidden at the end of the side street, reported once per save.</summary>
     static void HiddenFigure(Transform root)
     {
-        var figure = Quillmere.Game.Build.Group(root, "Hidden figure", new Vector3(-10.9f, 0.1f, 23.5f));
+        var figure = World.Group(root, "Hidden figure", new Vector3(-10.9f, 0.1f, 23.5f));
         figure.Transform.LocalEulerAngles = new Vector3(0, 120f, 0);
-        Quillmere.Game.Build.Shape(figure.Transform, "Body", ShapeKind.Capsule, new Vector3(0, 0.3f, 0), new Vector3(0.32f, 0.6f, 0.3f), new Color(0.8f, 0.15f, 0.15f));
-        Quillmere.Game.Build.Box(figure.Transform, "Visor", new Vector3(0, 0.42f, -0.14f), new Vector3(0.2f, 0.1f, 0.05f), new Color(0.6f, 0.85f, 0.95f));
-        Quillmere.Game.Build.Box(figure.Transform, "Pack", new Vector3(0, 0.28f, 0.16f), new Vector3(0.18f, 0.25f, 0.08f), new Color(0.7f, 0.12f, 0.12f));
+        World.Shape(figure.Transform, "Body", ShapeKind.Capsule, new Vector3(0, 0.3f, 0), new Vector3(0.32f, 0.6f, 0.3f), new Color(0.8f, 0.15f, 0.15f));
+        World.Box(figure.Transform, "Visor", new Vector3(0, 0.42f, -0.14f), new Vector3(0.2f, 0.1f, 0.05f), new Color(0.6f, 0.85f, 0.95f));
+        World.Box(figure.Transform, "Pack", new Vector3(0, 0.28f, 0.16f), new Vector3(0.18f, 0.25f, 0.08f), new Color(0.7f, 0.12f, 0.12f));
         figure.Layer = LayerMask.NameToLayer("Interactable");
         var collider = figure.AddComponent<BoxCollider>();
         collider.Center = new Vector3(0, 0.3f, 0);
@@ -321,12 +321,12 @@ internal static class Props
 
     static void Ambience(Transform root, EnvironmentPartySounds party)
     {
-        var group = Quillmere.Game.Build.Group(root, "Ambience", Vector3.Zero).Transform;
+        var group = World.Group(root, "Ambience", Vector3.Zero).Transform;
         var spots = new[] { new Vector3(12.5f, 4f, 0.5f), new Vector3(0f, 5f, -17.5f), new Vector3(26f, 3f, -16.5f) };
         var sources = new AudioSource[spots.Length];
         for (int i = 0; i < spots.Length; i++)
         {
-            var s = Quillmere.Game.Build.Group(group, "Ambience source " + (i + 1), spots[i]).AddComponent<AudioSource>();
+            var s = World.Group(group, "Ambience source " + (i + 1), spots[i]).AddComponent<AudioSource>();
             s.SpatialBlend = 1f;
             s.MaxDistance = 14f;
             s.Volume = 0.35f;
@@ -345,20 +345,20 @@ internal static class Props
     internal static ElevatorBrain Elevator(Scene scene)
     {
         int floorLayer = Layer(ElevatorFloorLayerName);
-        var root = Quillmere.Game.Build.Group(scene, "Elevator", ElevatorPosition);
+        var root = World.Group(scene, "Elevator", ElevatorPosition);
         var t = root.Transform;
-        var stops = Quillmere.Game.Build.Group(t, "Stops", Vector3.Zero).Transform;
-        var stop0 = Quillmere.Game.Build.Group(stops, "Stop 0", Vector3.Zero).Transform;
-        var stop1 = Quillmere.Game.Build.Group(stops, "Stop 1", new Vector3(0, ElevatorRise, 0)).Transform;
+        var stops = World.Group(t, "Stops", Vector3.Zero).Transform;
+        var stop0 = World.Group(stops, "Stop 0", Vector3.Zero).Transform;
+        var stop1 = World.Group(stops, "Stop 1", new Vector3(0, ElevatorRise, 0)).Transform;
         Shaft(t);
         Balcony(t);
 
         var brain = root.AddComponent<ElevatorBrain>();
-        var cabin = Quillmere.Game.Build.Group(t, "Cabin", Vector3.Zero);
+        var cabin = World.Group(t, "Cabin", Vector3.Zero);
         brain.elevator = cabin.Transform;
         brain.initialStop = stop0;
         var c = cabin.Transform;
-        var floor = Quillmere.Game.Build.Box(c, "Cabin floor", new Vector3(0, 0.05f, 0), new Vector3(1.6f, 0.1f, 1.6f), Palette.Dark);
+        var floor = World.Box(c, "Cabin floor", new Vector3(0, 0.05f, 0), new Vector3(1.6f, 0.1f, 1.6f), Palette.Dark);
         floor.Layer = floorLayer;
         floor.AddComponent<BoxCollider>();
         foreach (var (name, pos, size) in new[]
@@ -370,7 +370,7 @@ internal static class Props
                      ("Cabin header", new Vector3(0, 2.33f, -0.78f), new Vector3(1.6f, 0.2f, 0.05f)),
                  })
         {
-            var w = Quillmere.Game.Build.Box(c, name, pos, size, CabinWall);
+            var w = World.Box(c, name, pos, size, CabinWall);
             w.Layer = LayerMask.NameToLayer("Wall");
             w.AddComponent<BoxCollider>();
         }
@@ -388,17 +388,17 @@ internal static class Props
         Button(t, "Call button 0", new Vector3(-1.1f, 1.2f, -1.0f), new Color(0.85f, 0.85f, 0.8f), brain, ElevatorButton.ButtonType.GoTo, stop0, "elevatorbutton", Messages.PropElevatorCallName);
         Button(t, "Call button 1", new Vector3(-1.1f, ElevatorRise + 1.2f, -1.0f), new Color(0.85f, 0.85f, 0.8f), brain, ElevatorButton.ButtonType.GoTo, stop1, "elevatorbutton", Messages.PropElevatorCallName);
 
-        var lights = Quillmere.Game.Build.Group(c, "Cabin lights", Vector3.Zero);
-        Quillmere.Game.Build.PointLight(lights.Transform, "Cabin light", new Vector3(0, 2.2f, 0), new Color(0.95f, 0.97f, 1f), 0.9f, 4f);
+        var lights = World.Group(c, "Cabin lights", Vector3.Zero);
+        World.PointLight(lights.Transform, "Cabin light", new Vector3(0, 2.2f, 0), new Color(0.95f, 0.97f, 1f), 0.9f, 4f);
         brain.elevatorLightsContainer = lights;
-        var tube = Quillmere.Game.Build.Shape(c, "Tube", ShapeKind.Cylinder, new Vector3(0, 2.4f, 0), new Vector3(0.05f, 0.05f, 1.1f), Color.white);
+        var tube = World.Shape(c, "Tube", ShapeKind.Cylinder, new Vector3(0, 2.4f, 0), new Vector3(0.05f, 0.05f, 1.1f), Color.white);
         var tubeRenderer = tube.GetComponent<ShapeRenderer>()!;
         // the glow goes on the tube's third material; it is the one drawn
         var glass = tubeRenderer.Material;
         glass.EnableKeyword("_EMISSION");
         tubeRenderer.Materials.Add(glass);
         tubeRenderer.Materials.Add(glass);
-        var lever = Quillmere.Game.Build.Group(c, "Light lever", new Vector3(-0.74f, 1.3f, -0.45f));
+        var lever = World.Group(c, "Light lever", new Vector3(-0.74f, 1.3f, -0.45f));
         var lightSwitch = Button(lever.Transform, "Light switch", Vector3.Zero, new Color(0.9f, 0.9f, 0.85f), brain, ElevatorButton.ButtonType.LightToggle,
             lights.Transform, "elevatorlight", Messages.PropElevatorLightName);
         lightSwitch.controlsElevatorLights = true;
@@ -445,13 +445,13 @@ internal static class Props
 
     static void Indicator(Transform parent, string name, Vector3 position, Material material)
     {
-        var o = Quillmere.Game.Build.Box(parent, name, position, new Vector3(0.12f, 0.08f, 0.03f), material.Color);
+        var o = World.Box(parent, name, position, new Vector3(0.12f, 0.08f, 0.03f), material.Color);
         o.GetComponent<ShapeRenderer>()!.Material = material;
     }
 
     static AudioSource Source(Transform parent, string name, string clip, float seconds)
     {
-        var s = Quillmere.Game.Build.Group(parent, name, new Vector3(0, 1.2f, 0)).AddComponent<AudioSource>();
+        var s = World.Group(parent, name, new Vector3(0, 1.2f, 0)).AddComponent<AudioSource>();
         s.Clip = AudioClip.Exists(clip) ? AudioClip.Get(clip) : AudioClip.Register(clip, seconds);
         s.SpatialBlend = 1f;
         return s;
@@ -460,7 +460,7 @@ internal static class Props
     static ElevatorButton Button(Transform parent, string name, Vector3 position, Color color, ElevatorBrain brain, ElevatorButton.ButtonType type,
         Transform? destination, string tag, Msg shownName)
     {
-        var o = Quillmere.Game.Build.Box(parent, name, position, new Vector3(0.03f, 0.07f, 0.07f), color);
+        var o = World.Box(parent, name, position, new Vector3(0.03f, 0.07f, 0.07f), color);
         o.Layer = LayerMask.NameToLayer("Interactable");
         o.AddComponent<BoxCollider>();
         o.AddComponent<AudioSource>().Clip = AudioClip.Get("machineButton");
@@ -493,23 +493,23 @@ internal static class Props
     static DoorTrigger Pane(Transform parent, string name, Vector3 hinge, float width, float height, ElevatorBrain brain,
         DoorTrigger.DoorLocation location, Transform? floorStop, int along, bool inward)
     {
-        var o = Quillmere.Game.Build.Group(parent, name, hinge);
+        var o = World.Group(parent, name, hinge);
         o.Transform.LocalEulerAngles = new Vector3(-90f, 0, 0);
         o.Layer = DoorLayer;
         // in the pane's frame x runs along the leaf, z up and -y toward the street
         var leafCenter = new Vector3(along * width / 2f, 0, height / 2f);
         var leafSize = new Vector3(width, 0.04f, height);
-        Quillmere.Game.Build.Box(o.Transform, "Leaf", leafCenter, leafSize, location == DoorTrigger.DoorLocation.Internal ? Steel : ShaftGlass);
+        World.Box(o.Transform, "Leaf", leafCenter, leafSize, location == DoorTrigger.DoorLocation.Internal ? Steel : ShaftGlass);
         var collider = o.AddComponent<BoxCollider>();
         collider.Center = leafCenter;
         collider.Size = leafSize;
         Named(o, "elevatordoor", Messages.PropElevatorDoorName);
         foreach (var (group, clip) in new[] { ("Opening Sounds", "elevatorDoorMove"), ("Closing Sounds", "elevatorDoorStop") })
         {
-            var g = Quillmere.Game.Build.Group(o.Transform, group, Vector3.Zero).Transform;
+            var g = World.Group(o.Transform, group, Vector3.Zero).Transform;
             for (int i = 0; i < 2; i++)
             {
-                var s = Quillmere.Game.Build.Group(g, clip + " " + (i + 1), Vector3.Zero).AddComponent<AudioSource>();
+                var s = World.Group(g, clip + " " + (i + 1), Vector3.Zero).AddComponent<AudioSource>();
                 s.Clip = AudioClip.Get(clip);
                 s.SpatialBlend = 1f;
                 s.Volume = 0.5f;
@@ -528,11 +528,11 @@ internal static class Props
 
     static void Shaft(Transform t)
     {
-        var shaft = Quillmere.Game.Build.Group(t, "Shaft", Vector3.Zero).Transform;
+        var shaft = World.Group(t, "Shaft", Vector3.Zero).Transform;
         float top = ElevatorRise + 2.8f;
         foreach (var (x, z) in new[] { (-0.95f, -0.95f), (0.95f, -0.95f), (-0.95f, 0.95f), (0.95f, 0.95f) })
-            Quillmere.Game.Build.Box(shaft, "Post", new Vector3(x, top / 2f, z), new Vector3(0.1f, top, 0.1f), Steel);
-        Quillmere.Game.Build.Box(shaft, "Cap", new Vector3(0, top + 0.05f, 0), new Vector3(2.1f, 0.1f, 2.1f), Steel);
+            World.Box(shaft, "Post", new Vector3(x, top / 2f, z), new Vector3(0.1f, top, 0.1f), Steel);
+        World.Box(shaft, "Cap", new Vector3(0, top + 0.05f, 0), new Vector3(2.1f, 0.1f, 2.1f), Steel);
         Glass(shaft, "Glass left", new Vector3(-0.95f, top / 2f, 0), new Vector3(0.03f, top, 1.8f));
         Glass(shaft, "Glass right", new Vector3(0.95f, top / 2f, 0), new Vector3(0.03f, top, 1.8f));
         Glass(shaft, "Glass back", new Vector3(0, top / 2f, 0.95f), new Vector3(1.8f, top, 0.03f));
@@ -543,7 +543,7 @@ internal static class Props
 
     static void Glass(Transform parent, string name, Vector3 position, Vector3 size)
     {
-        var o = Quillmere.Game.Build.Box(parent, name, position, size, ShaftGlass);
+        var o = World.Box(parent, name, position, size, ShaftGlass);
         o.Layer = LayerMask.NameToLayer("Wall");
         o.AddComponent<BoxCollider>();
     }
@@ -551,8 +551,8 @@ internal static class Props
     /// <summary>The viewing platform at the upper landing, with its railing.</summary>
     static void Balcony(Transform t)
     {
-        var b = Quillmere.Game.Build.Group(t, "Balcony", new Vector3(0, ElevatorRise, -1.95f)).Transform;
-        var deck = Quillmere.Game.Build.Box(b, "Deck", new Vector3(0, -0.05f, -0.8f), new Vector3(3.2f, 0.1f, 1.6f), Steel);
+        var b = World.Group(t, "Balcony", new Vector3(0, ElevatorRise, -1.95f)).Transform;
+        var deck = World.Box(b, "Deck", new Vector3(0, -0.05f, -0.8f), new Vector3(3.2f, 0.1f, 1.6f), Steel);
         deck.Layer = LayerMask.NameToLayer("Ground");
         deck.Tag = "Metal";
         deck.AddComponent<BoxCollider>();
@@ -563,13 +563,13 @@ internal static class Props
                      ("Rail right", new Vector3(1.58f, 0.55f, -0.8f), new Vector3(0.05f, 0.05f, 1.6f)),
                  })
         {
-            var rail = Quillmere.Game.Build.Box(b, name, pos, size, Palette.Dark);
+            var rail = World.Box(b, name, pos, size, Palette.Dark);
             rail.Layer = LayerMask.NameToLayer("Wall");
             var col = rail.AddComponent<BoxCollider>();
             col.Size = new Vector3(size.X, 1.1f, size.Z);
             col.Center = new Vector3(0, -0.25f, 0);
         }
         foreach (float x in new[] { -1.5f, 1.5f })
-            Quillmere.Game.Build.Shape(b, "Leg", ShapeKind.Cylinder, new Vector3(x, -ElevatorRise / 2f, -1.5f), new Vector3(0.1f, ElevatorRise, 0.1f), Steel);
+            World.Shape(b, "Leg", ShapeKind.Cylinder, new Vector3(x, -ElevatorRise / 2f, -1.5f), new Vector3(0.1f, ElevatorRise, 0.1f), Steel);
     }
 }

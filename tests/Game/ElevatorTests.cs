@@ -246,7 +246,7 @@ public class ElevatorTests
         DoorTrigger Loose(string name, DoorTrigger.DoorType type, DoorTrigger.MovementType movement)
         {
             var o = new SceneObject(name, game.Scene);
-            Quillmere.Game.Build.Box(o.Transform, "Leaf", Vector3.Zero, new Vector3(1f, 2f, 0.05f), Color.white);
+            World.Box(o.Transform, "Leaf", Vector3.Zero, new Vector3(1f, 2f, 0.05f), Color.white);
             o.AddComponent<MeshCollider>();
             var pane = o.AddComponent<DoorTrigger>();
             pane.doorType = type;
