@@ -87,7 +87,7 @@ internal static class ItemCatalogue
 
     static SceneObject Create(Scene scene, Kind k, ItemObject definition)
     {
-        var o = new SceneObject(k.Tag, scene) { Layer = LayerMask.NameToLayer("Item") };
+        var o = new SceneObject(k.Tag, scene) { Layer = GameLayers.Item };
         // the kinds with parts of their own build them in Extra
         if (k.Tag is not ("mop" or "ceilinglamp" or "chair"))
             World.Box(o.Transform, "Body", new Vector3(0, k.Size.Y / 2f, 0), k.Size, k.Color);

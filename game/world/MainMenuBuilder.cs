@@ -15,6 +15,7 @@ internal static class MainMenuBuilder
 
     public static void Build(Scene scene)
     {
+        GameLayers.Register();
         // first, so the store is configured before anything else wakes up
         var manager = new SceneObject("MainMenuManager", scene).AddComponent<MainMenuManager>();
         // the buttons' click and hover sounds play through it

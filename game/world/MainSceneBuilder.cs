@@ -8,6 +8,7 @@ public static class MainSceneBuilder
 {
     public static void Build(Scene scene)
     {
+        GameLayers.Register();
         // the labels read the language from the store while the scene is built
         SaveManager.ConfigureStore();
         var town = TownBuilder.Create(scene);

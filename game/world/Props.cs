@@ -10,8 +10,6 @@ namespace Quillmere.Game;
 /// </summary>
 internal static class Props
 {
-    public const string DoorLayerName = "Door", ElevatorFloorLayerName = "ElevatorFloor";
-
     /// <summary>Where the elevator tower stands: in front of the apartments, beside the cafe.</summary>
     public static readonly Vector3 ElevatorPosition = new(16f, 0.1f, -1.0f);
     public const float ElevatorRise = 4f;
@@ -102,7 +100,7 @@ internal static class Props
                 ("", Vector3.Zero, Vector3.Zero);
             var definition = gm.GiveMeItemObject(tag);
             if (definition == null) continue;
-            o.Layer = LayerMask.NameToLayer("Item");
+            o.Layer = GameLayers.Item;
             var item = ItemCatalogue.Dress(o, definition, center, size);
             o.GetComponent<Rigidbody>()!.IsKinematic = true;
             var lamp = o.GetComponent<LightObj>();
@@ -117,25 +115,9 @@ internal static class Props
 
     // ---- doors ----
 
-    public static int DoorLayer => Layer(DoorLayerName);
-
     // the sliding leaves' plane inside the front wall (its inner face is at z 0.1, the garage door's back at -0.01),
     // and the middle of the volume in front of the door that opens them
     const float SlideZ = 0.045f, ZoneZ = 0.35f;
-
-    /// <summary>A game layer by name, named on first use in the first free slot from 15 up.</summary>
-    static int Layer(string name)
-    {
-        int layer = LayerMask.NameToLayer(name);
-        if (layer >= 0) return layer;
-        for (int i = 15; i < 32; i++)
-            if (LayerMask.LayerToName(i).Length == 0)
-            {
-                LayerMask.Define(name, i);
-                return i;
-            }
-        return 0;
-    }
 
     static void Named(SceneObject o, string tag, Msg name)
     {
@@ -160,7 +142,7 @@ internal static class Props
     static void GarageDoor(Animator animator)
     {
         var panel = animator.Transform.Find("Panel")!.SceneObject;
-        panel.Layer = DoorLayer;
+        panel.Layer = GameLayers.Door;
         panel.AddComponent<BoxCollider>().Size = new Vector3(CafeBuilder.DoorWidth, CafeBuilder.DoorHeight - 0.1f, 0.08f);
         Named(panel, "garagedoor", Messages.PropGarageDoorName);
         var door = panel.AddComponent<Door>();
@@ -192,7 +174,7 @@ internal static class Props
             var leaf = World.Box(t, side < 0 ? "Leaf L" : "Leaf R", new Vector3(side * CafeBuilder.DoorWidth / 4f, (CafeBuilder.DoorHeight - 0.2f) / 2f, side * 0.025f),
                 new Vector3(CafeBuilder.DoorWidth / 2f, CafeBuilder.DoorHeight - 0.2f, 0.04f), new Color(0.55f, 0.75f, 0.85f));
             World.Box(leaf.Transform, "Frame", new Vector3(0, 0, 0), new Vector3(CafeBuilder.DoorWidth / 2f + 0.02f, 0.06f, 0.05f), Palette.Dark);
-            leaf.Layer = DoorLayer;
+            leaf.Layer = GameLayers.Door;
             leaf.AddComponent<BoxCollider>();
             leaves.Add(leaf);
             open.Add(leaf.Transform.LocalPosition + new Vector3(side * (CafeBuilder.DoorWidth / 2f - 0.15f), 0, 0));
@@ -243,7 +225,7 @@ internal static class Props
         toilet.myDoor = toiletDoor;
 
         var flush = World.Box(room, "Flush", new Vector3(0.4f, 0.97f, 0.98f), new Vector3(0.12f, 0.04f, 0.08f), new Color(0.75f, 0.75f, 0.78f));
-        flush.Layer = LayerMask.NameToLayer("Interactable");
+        flush.Layer = GameLayers.Interactable;
         flush.AddComponent<BoxCollider>();
         Named(flush, "siphon", Messages.PropToiletFlushName);
         var press = AnimatorController.Toggle("pressed", "Idle", "Pressed", 0.2f);
@@ -266,7 +248,7 @@ internal static class Props
     static SceneObject Wall(Transform parent, string name, Vector3 position, Vector3 size)
     {
         var o = World.Box(parent, name, position, size, Palette.InnerWall);
-        o.Layer = LayerMask.NameToLayer("Wall");
+        o.Layer = GameLayers.Wall;
         o.AddComponent<BoxCollider>();
         return o;
     }
@@ -279,7 +261,7 @@ internal static class Props
         string tag, Msg shownName)
     {
         var door = World.Group(parent, name, hinge);
-        door.Layer = DoorLayer;
+        door.Layer = GameLayers.Door;
         World.Box(door.Transform, "Leaf", new Vector3(width / 2f, height / 2f, 0), new Vector3(width, height, 0.06f), color);
         World.Box(door.Transform, "Handle", new Vector3(width - 0.12f, 1f, -0.05f), new Vector3(0.12f, 0.03f, 0.04f), Palette.Dark);
         var collider = door.AddComponent<BoxCollider>();
@@ -309,7 +291,7 @@ internal static class Props
         World.Shape(figure.Transform, "Body", ShapeKind.Capsule, new Vector3(0, 0.3f, 0), new Vector3(0.32f, 0.6f, 0.3f), new Color(0.8f, 0.15f, 0.15f));
         World.Box(figure.Transform, "Visor", new Vector3(0, 0.42f, -0.14f), new Vector3(0.2f, 0.1f, 0.05f), new Color(0.6f, 0.85f, 0.95f));
         World.Box(figure.Transform, "Pack", new Vector3(0, 0.28f, 0.16f), new Vector3(0.18f, 0.25f, 0.08f), new Color(0.7f, 0.12f, 0.12f));
-        figure.Layer = LayerMask.NameToLayer("Interactable");
+        figure.Layer = GameLayers.Interactable;
         var collider = figure.AddComponent<BoxCollider>();
         collider.Center = new Vector3(0, 0.3f, 0);
         collider.Size = new Vector3(0.35f, 0.6f, 0.4f);
@@ -344,7 +326,7 @@ internal static class Props
 
     internal static ElevatorBrain Elevator(Scene scene)
     {
-        int floorLayer = Layer(ElevatorFloorLayerName);
+        const int floorLayer = GameLayers.ElevatorFloor;
         var root = World.Group(scene, "Elevator", ElevatorPosition);
         var t = root.Transform;
         var stops = World.Group(t, "Stops", Vector3.Zero).Transform;
@@ -371,7 +353,7 @@ internal static class Props
                  })
         {
             var w = World.Box(c, name, pos, size, CabinWall);
-            w.Layer = LayerMask.NameToLayer("Wall");
+            w.Layer = GameLayers.Wall;
             w.AddComponent<BoxCollider>();
         }
 
@@ -461,7 +443,7 @@ internal static class Props
         Transform? destination, string tag, Msg shownName)
     {
         var o = World.Box(parent, name, position, new Vector3(0.03f, 0.07f, 0.07f), color);
-        o.Layer = LayerMask.NameToLayer("Interactable");
+        o.Layer = GameLayers.Interactable;
         o.AddComponent<BoxCollider>();
         o.AddComponent<AudioSource>().Clip = AudioClip.Get("machineButton");
         Named(o, tag, shownName);
@@ -495,7 +477,7 @@ internal static class Props
     {
         var o = World.Group(parent, name, hinge);
         o.Transform.LocalEulerAngles = new Vector3(-90f, 0, 0);
-        o.Layer = DoorLayer;
+        o.Layer = GameLayers.Door;
         // in the pane's frame x runs along the leaf, z up and -y toward the street
         var leafCenter = new Vector3(along * width / 2f, 0, height / 2f);
         var leafSize = new Vector3(width, 0.04f, height);
@@ -544,7 +526,7 @@ internal static class Props
     static void Glass(Transform parent, string name, Vector3 position, Vector3 size)
     {
         var o = World.Box(parent, name, position, size, ShaftGlass);
-        o.Layer = LayerMask.NameToLayer("Wall");
+        o.Layer = GameLayers.Wall;
         o.AddComponent<BoxCollider>();
     }
 
@@ -553,7 +535,7 @@ internal static class Props
     {
         var b = World.Group(t, "Balcony", new Vector3(0, ElevatorRise, -1.95f)).Transform;
         var deck = World.Box(b, "Deck", new Vector3(0, -0.05f, -0.8f), new Vector3(3.2f, 0.1f, 1.6f), Steel);
-        deck.Layer = LayerMask.NameToLayer("Ground");
+        deck.Layer = GameLayers.Ground;
         deck.Tag = "Metal";
         deck.AddComponent<BoxCollider>();
         foreach (var (name, pos, size) in new[]
@@ -564,7 +546,7 @@ internal static class Props
                  })
         {
             var rail = World.Box(b, name, pos, size, Palette.Dark);
-            rail.Layer = LayerMask.NameToLayer("Wall");
+            rail.Layer = GameLayers.Wall;
             var col = rail.AddComponent<BoxCollider>();
             col.Size = new Vector3(size.X, 1.1f, size.Z);
             col.Center = new Vector3(0, -0.25f, 0);

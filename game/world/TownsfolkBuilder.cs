@@ -82,10 +82,9 @@ internal static class TownsfolkBuilder
         surface.AgentRadius = 0.25f;
         surface.AgentHeight = 1.8f;
         // ceilings and roofs are not for walking
-        int wall = LayerMask.NameToLayer("Wall");
-        if (wall >= 0) surface.WalkableLayers = Physics.AllLayers & ~(1 << wall);
+        surface.WalkableLayers = Physics.AllLayers & ~GameLayers.Mask(GameLayers.Wall);
         // doors open and close; the bake sees the doorways free
-        surface.ObstacleLayers = Physics.AllLayers & ~(1 << Props.DoorLayer);
+        surface.ObstacleLayers = Physics.AllLayers & ~GameLayers.Mask(GameLayers.Door);
         // the streets around the cafe, not the whole ground
         surface.Settings.Area = Bounds.FromMinMax(new Vector3(-32f, -1f, -19f), new Vector3(32f, 4f, 13f));
     }
