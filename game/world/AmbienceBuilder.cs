@@ -19,6 +19,8 @@ internal static class AmbienceBuilder
         new(0.2f, 0.45f, 1f), new(1f, 0.2f, 0.6f), new(0.2f, 1f, 0.45f), new(1f, 0.55f, 0.1f), new(0.65f, 0.25f, 1f), new(1f, 1f, 1f),
     };
 
+    static readonly string[] PartyClips = { "partyMusic1", "partyMusic2", "partyMusic3", "partyMusic4", "partyMusic5" };
+
     /// <summary>Called last, when every object with a sound source exists.</summary>
     public static void Place(Scene scene, GameManager gm, CafeBuilder.Places cafe)
     {
@@ -162,5 +164,25 @@ internal static class AmbienceBuilder
         setter.mixerSetable = AudioMixer.Master.Group("Game");
         setter.GetAllAudioSources();
         setter.SetAllAudioSourcesMixer();
+    }
+
+    /// <summary>The party sound sources over the town, which the night's deal switches on one by one.</summary>
+    public static void PartySources(Transform root, EnvironmentPartySounds party)
+    {
+        var group = World.Group(root, "Ambience", Vector3.Zero).Transform;
+        var spots = new[] { new Vector3(12.5f, 4f, 0.5f), new Vector3(0f, 5f, -17.5f), new Vector3(26f, 3f, -16.5f) };
+        var sources = new AudioSource[spots.Length];
+        for (int i = 0; i < spots.Length; i++)
+        {
+            var s = World.Group(group, "Ambience source " + (i + 1), spots[i]).AddComponent<AudioSource>();
+            s.SpatialBlend = 1f;
+            s.MaxDistance = 14f;
+            s.Volume = 0.35f;
+            // a source plays its clip when the night's deal switches it on
+            s.PlayOnAwake = true;
+            sources[i] = s;
+        }
+        party.allSources = sources;
+        party.allSfxs = PartyClips.Select(c => new EnvironmentPartySfx { myClip = AudioClip.Get(c) }).ToArray();
     }
 }

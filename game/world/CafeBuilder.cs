@@ -20,7 +20,10 @@ internal static class CafeBuilder
         var t = root.Transform;
         Shell(t);
         var door = GarageDoor(t);
-        Props.CafeDoors(t, door);
+        DoorBuilder.GarageDoor(door);
+        DoorBuilder.SlidingDoor(t, door);
+        ToiletBuilder.Build(t);
+        LampBuilder.DoorLamp(t);
         var (sign, opened, closed) = Front(t);
         var room = World.Group(t, "Inner room", Vector3.Zero).Transform;
         var tables = CafeTablesBuilder.Create(room);

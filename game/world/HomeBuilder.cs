@@ -22,7 +22,7 @@ internal static class HomeBuilder
         World.Box(t, "Right wall", new Vector3(w / 2f, h / 2f, 0), new Vector3(0.2f, h, d), Palette.HomeWall);
         World.Box(t, "Roof", new Vector3(0, h + 0.1f, 0), new Vector3(w + 0.4f, 0.2f, d + 0.4f), Palette.Roof);
         World.Box(t, "Floor", new Vector3(0, 0.05f, 0), new Vector3(w - 0.2f, 0.1f, d - 0.2f), Palette.Floor);
-        Props.HomeDoor(t, new Vector3(-0.95f, 0f, d / 2f + 0.02f));
+        DoorBuilder.HomeDoor(t, new Vector3(-0.95f, 0f, d / 2f + 0.02f));
 
         // the two variants of the home's furnishing; the second is bought in the game
         var upgrade1 = World.Group(t, "Home upgrade 1", Vector3.Zero);

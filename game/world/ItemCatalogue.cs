@@ -114,7 +114,7 @@ internal static class ItemCatalogue
             item.GetAudioSource();
         }
         item.AddComponents();
-        if (Messages.ItemKindNames.TryGetValue(definition.itemTag, out var names)) Props.Names(o, o.GetComponent<ItemInfo>()!, names);
+        if (Messages.ItemKindNames.TryGetValue(definition.itemTag, out var names)) Interactables.Names(o, o.GetComponent<ItemInfo>()!, names);
         return item;
     }
 

@@ -26,7 +26,7 @@ public static class MainSceneBuilder
         gm.electricalSwitch!.tutorialHelper = gm.tutorialHelper;
         GameSettingsBuilder.Build(hud, player);
         BackpackBuilder.Build(hud.Parts.canvas, gm.playerRay!, gm.inventory!, gm);
-        Props.Place(scene, gm, cafe, home);
+        Props(scene, gm, cafe, home);
         var areas = AreaBuilder.Build(scene, gm,
             cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeBuilder.Depth - 0.4f)),
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
@@ -39,6 +39,29 @@ public static class MainSceneBuilder
         HudStatus(scene, hud, gm, cafe, player);
         GamePanelsBuilder.PanelsAndNoticesOnTop(scene, hud);
         AmbienceBuilder.Place(scene, gm, cafe);
+    }
+
+    /// <summary>The scene-wide props once the managers exist: templates, start items, lights, ambience and the elevator.</summary>
+    static void Props(Scene scene, GameManager gm, CafeBuilder.Places cafe, HomeBuilder.Places home)
+    {
+        var root = World.Group(scene, "Props", Vector3.Zero).Transform;
+        ItemTemplates.Build(root, gm, cafe);
+
+        var lights = World.Add<NightDayLightManager>(root, "NightDayLightManager");
+        lights.allNightLamp = scene.FindObjectsOfType<NightLamp>(includeInactive: true).ToArray();
+        lights.allNightLight = scene.FindObjectsOfType<NightLight>(includeInactive: true).ToArray();
+        gm.nightDayLightManager = lights;
+
+        if (gm.environmentPartySound != null) AmbienceBuilder.PartySources(root, gm.environmentPartySound);
+
+        foreach (var door in cafe.Root.GetComponentsInChildren<Door>(includeInactive: true)) door.civilManager = gm.civilManager;
+        gm.homeDoorAnim = home.Root.Transform.Find("Front door")?.SceneObject.GetComponent<Animator>();
+
+        HiddenFigureBuilder.Build(root);
+
+        var brain = ElevatorBuilder.Build(scene);
+        brain.player = gm.player;
+        gm.elevatorDoorTrigger = brain.elevator?.Find("Cabin door L")?.SceneObject.GetComponent<DoorTrigger>();
     }
 
     /// <summary>The day counter, the cafe's signs, the tools' places, the reviews page heading and the pointer's feedback.</summary>

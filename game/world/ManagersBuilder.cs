@@ -59,7 +59,7 @@ internal static class ManagersBuilder
         gm.homeResetPosition = home.Bed.Transform.Find("WakePoint") ?? home.Bed.Transform;
 
         PlayerBuilder.Hud(hud.Parts, ray);
-        Interactables.PlayerHud(hud.Root.Transform, ray);
+        PlayerHudBuilder.Build(hud.Root.Transform, ray);
         var skills = SkillsPanelBuilder.Build(hud.Root.Transform, ray.fpsController);
         gm.energyAbility = skills.Energy;
         gm.hungerAbility = skills.Hunger;
@@ -107,10 +107,10 @@ internal static class ManagersBuilder
         gm.footstepsManager = footsteps;
         gm.cafeTemperatureManager = World.Add<CafeTemperatureManager>(t, "CafeTemperatureManager");
 
-        var (lights, mains) = Interactables.CafeSwitches(cafe.Root.Transform);
+        var (lights, mains) = CafeSwitchesBuilder.Build(cafe.Root.Transform);
         gm.electricalSwitch = mains;
         gm.lightSwitch = lights;
-        Interactables.OpenSwitch(cafe.Root.Transform, civil, cafe.GarageDoor?.Transform.Find("Panel")?.SceneObject.GetComponent<Door>());
+        OpenSwitchBuilder.Build(cafe.Root.Transform, civil, cafe.GarageDoor?.Transform.Find("Panel")?.SceneObject.GetComponent<Door>());
 
         gm.secondHandShopManager = World.Add<SecondHandShopManager>(t, "SecondHandShopManager");
         var second = World.Add<SecondCafeManager>(t, "SecondCafeManager");

@@ -91,7 +91,7 @@ internal static class TownBuilder
             var light = World.PointLight(lamp.Transform, "Light", Vector3.Zero, Palette.LampGlow, 2f, 10f);
             // lit at night by the day and night rules
             light.Enabled = false;
-            Props.StreetLamp(lamp, light);
+            LampBuilder.StreetLamp(lamp, light);
             lights.Add(pole.SceneObject);
         }
         return lights;
