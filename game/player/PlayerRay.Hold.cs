@@ -294,7 +294,7 @@ public sealed partial class PlayerRay
 
     System.Collections.IEnumerator ItemSetNormalLayerRoutine(Item _item)
     {
-        _item.SceneObject.Layer = LayerMask.NameToLayer("Item");
+        _item.SceneObject.Layer = GameLayers.Item;
         yield return new WaitForSeconds(0.5f);
         if (_item.IsAlive) _item.SceneObject.Layer = LayerMask.NameToLayer("Default");
     }

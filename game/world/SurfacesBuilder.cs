@@ -7,7 +7,7 @@ namespace Quillmere.Game;
 /// Makes the built places solid for the player: floors and streets get colliders tagged by the surface the
 /// footsteps sound of, walls and ceilings get colliders with the wall marker, and the town's edge is fenced.
 /// </summary>
-public static class Surfaces
+public static class SurfacesBuilder
 {
     public static void Apply(SceneObject town, SceneObject cafe, SceneObject home)
     {

@@ -32,8 +32,8 @@ public static class PlayerBuilder
     /// <summary>The player at <paramref name="spawn"/> (feet), facing <paramref name="yaw"/> degrees.</summary>
     public static PlayerRay Build(Scene scene, Vector3 spawn, float yaw = 0f)
     {
-        int playerLayer = LayerMask.NameToLayer("Player");
-        int notPlayer = ~(1 << playerLayer) & ~Physics.IgnoreRaycastLayer;
+        const int playerLayer = GameLayers.Player;
+        int notPlayer = ~GameLayers.Mask(playerLayer) & ~Physics.IgnoreRaycastLayer;
 
         var root = new SceneObject("Player", scene) { Tag = PlayerTag, Layer = playerLayer };
         root.Transform.Position = spawn;
@@ -331,14 +331,14 @@ public static class PlayerBuilder
     public static BoxCollider Ground(SceneObject o, string surface)
     {
         o.Tag = surface;
-        o.Layer = LayerMask.NameToLayer("Ground");
+        o.Layer = GameLayers.Ground;
         return o.GetComponent<BoxCollider>() ?? o.AddComponent<BoxCollider>();
     }
 
     /// <summary>A wall (or ceiling) collider carrying the marker that wall-mounted items read.</summary>
     public static Wall MarkWall(SceneObject o, bool front = false, bool back = false, bool right = false, bool left = false, bool roof = false)
     {
-        o.Layer = LayerMask.NameToLayer("Wall");
+        o.Layer = GameLayers.Wall;
         if (o.GetComponent<BoxCollider>() == null) o.AddComponent<BoxCollider>();
         var w = o.GetComponent<Wall>() ?? o.AddComponent<Wall>();
         w.front = front;
