@@ -34,6 +34,23 @@ internal sealed class DesktopScene : IDisposable
         Game.Step();
     }
 
+    /// <summary>As seated at a desktop that is on: the seat camera in front of the screen and the pointer on the desktop.</summary>
+    public PlayerRay Seat()
+    {
+        var ray = new SceneObject("Player", Game.Scene).AddComponent<PlayerRay>();
+        ray.currentPlayerComputer = Pc;
+        // frozen at the seat, which frees the pointer for the desktop
+        ray.freezed = true;
+        Pc.playerRay = ray;
+        Pc.computerCamera!.Enabled = true;
+        Pc.myGraphicRaycaster!.Enabled = true;
+        Pc.pcIsControlled = Pc.enterCompleted = Pc.enterPc = true;
+        Computer.mainPanel!.SetActive(true);
+        UiDriver.FrameDelta = TestGame.Delta;
+        Game.Step();
+        return ray;
+    }
+
     /// <summary>The icons on the task bar, left to right, by their windows' names.</summary>
     public List<PanelBottomIcon> Icons() =>
         Computer.panelIconParent!.Children.Select(c => c.SceneObject).Where(o => o.IsAlive)
@@ -243,5 +260,113 @@ public sealed class DesktopShellTests
         slider.Value = 0.5f;
         Assert.Equal(0.5f, d.Computer.pcSource!.Volume);
         Assert.Equal(0.05f, music.Volume, 4);
+    }
+
+    [Fact]
+    public void The_start_button_toggles_the_menu_a_click_outside_closes_it_and_an_entry_opens_its_window()
+    {
+        using var d = new DesktopScene();
+        d.Seat();
+        var menu = d.Computer.leftPanel!;
+        var start = d.Computer.mainPanel!.Transform.Find("TaskBar")!.Find("StartButton")!.SceneObject;
+        Assert.True(UiDriver.Click(start));
+        Assert.True(menu.IsOpen);
+        Assert.True(UiDriver.Click(start));
+        Assert.False(menu.IsOpen);
+
+        Assert.True(UiDriver.Click(start));
+        d.Game.Run(0.3f);
+        // a click on the menu itself keeps it; one on the desktop beside it closes it
+        Assert.True(UiDriver.Click(menu.SceneObject));
+        Assert.True(menu.IsOpen);
+        Assert.True(UiDriver.Click(d.Computer.mainPanel.Transform.Find("DesktopIcons")!.Find("VolumeIcon")!.SceneObject));
+        Assert.False(menu.IsOpen);
+        Assert.True(d.Computer.FindPanel("Volume")!.IsShown);
+
+        Assert.True(UiDriver.Click(start));
+        d.Game.Run(0.3f);
+        d.Computer.ClosePanel("Volume");
+        d.Game.Run(0.5f);
+        Assert.True(UiDriver.Click(menu.Transform.Find("Entries")!.Find("VolumeEntry")!.SceneObject));
+        Assert.False(menu.IsOpen);
+        Assert.True(d.Computer.FindPanel("Volume")!.IsShown);
+    }
+
+    [Fact]
+    public void Maximize_tweens_the_window_to_the_whole_desktop_and_back_and_a_press_during_the_change_is_ignored()
+    {
+        using var d = new DesktopScene();
+        d.Seat();
+        var c = d.Computer;
+        c.OpenPanel("Notes");
+        d.Game.Run(0.4f);
+        var window = c.FindPanel("Notes")!;
+        var panel = window.GetComponent<Panel>()!;
+        var rt = RectTransform.Of(window.SceneObject);
+        var normal = rt.Size;
+        var maximize = window.Transform.Find("TitleBar")!.Find("Maximize")!.SceneObject;
+        Assert.True(UiDriver.Click(maximize));
+        Assert.True(panel.isMaximize);
+        panel.MaximixeAndMinimizeButton();
+        Assert.True(panel.isMaximize);
+        d.Game.Run(0.75f);
+        Assert.True(panel.youcanusebutton);
+        var area = RectTransform.Of(window.Transform.Parent!.SceneObject).Size;
+        Assert.Equal(area.X - 12f, rt.Size.X, 1);
+        Assert.Equal(area.Y - 12f, rt.Size.Y, 1);
+
+        Assert.True(UiDriver.Click(maximize));
+        d.Game.Run(0.75f);
+        Assert.False(panel.isMaximize);
+        Assert.Equal(normal.X, rt.Size.X, 1);
+        Assert.Equal(normal.Y, rt.Size.Y, 1);
+    }
+
+    [Fact]
+    public void The_pointer_resting_2_s_on_the_screen_turns_the_free_look_off_and_leaving_the_screen_turns_it_on()
+    {
+        using var d = new DesktopScene();
+        d.Seat();
+        var look = d.Pc.rotateMoveCamera!;
+        var canvas = d.Pc.computerCursorTriggerDetector!.GetComponent<Canvas>()!;
+        Input.MousePosition = Vector2.Zero;
+        d.Game.Step(2);
+        Assert.True(look.controlled && d.Pc.camlocked);
+
+        Input.MousePosition = UiDriver.WindowPoint(canvas.SceneObject);
+        d.Game.Run(1.9f);
+        Assert.True(look.controlled);
+        d.Game.Run(0.2f);
+        Assert.False(look.controlled || d.Pc.camlocked);
+        Input.MousePosition = Vector2.Zero;
+        d.Game.Step(2);
+        Assert.True(look.controlled);
+    }
+
+    [Fact]
+    public void The_free_look_turns_once_for_a_steady_axis_and_stops_at_45_degrees_up_and_down()
+    {
+        using var d = new DesktopScene();
+        d.Seat();
+        var look = d.Pc.rotateMoveCamera!;
+        Input.MousePosition = Vector2.Zero;
+        d.Game.Step(2);
+        float start = look.rotationX;
+        Input.SetAxis("Mouse X", 1f);
+        d.Game.Step();
+        float once = look.rotationX;
+        Assert.True(once > start);
+        d.Game.Step(5);
+        Assert.Equal(once, look.rotationX);
+
+        for (int i = 0; i < 200; i++)
+        {
+            Input.SetAxis("Mouse Y", i % 2 == 0 ? 5f : 4f);
+            d.Game.Step();
+        }
+        Assert.Equal(45f, look.rotationY);
+        Assert.Equal(-45f, d.Pc.computerCamera!.Transform.LocalEulerAngles.X is var x && x > 180f ? x - 360f : x, 2);
+        Input.SetAxis("Mouse X", 0f);
+        Input.SetAxis("Mouse Y", 0f);
     }
 }
