@@ -62,7 +62,8 @@ internal static class DeskComputerBuilder
         pc.chairPos = Point(d, "ChairPos", new Vector3(0, 1.24f, -1f), 6f);
         pc.lookPos = Point(d, "LookPos", new Vector3(0, ScreenY + 0.06f, ScreenFace - 0.8f), 4f);
         // the zoom keeps the seat's slight downward look (the free look turns back to it), so it sits a little higher
-        pc.focusPos = Point(d, "FocusPos", new Vector3(0, ScreenY + 0.035f, ScreenFace - 0.48f), 4f);
+        // (it stops short of filling the view, so the HUD's corners stay off the window's title bar)
+        pc.focusPos = Point(d, "FocusPos", new Vector3(0, ScreenY + 0.038f, ScreenFace - 0.54f), 4f);
 
         var camObj = new SceneObject("ComputerCamera", desk.Scene, d) { Tag = "MainCamera" };
         camObj.Transform.Position = pc.lookPos.Position;
