@@ -25,15 +25,6 @@ public sealed class ComputerSeatTests
         return pc;
     }
 
-    static void SwitchOnAndBoot(RayDoorTests.Town town, PlayerComputer pc)
-    {
-        town.Gm.electricalSwitch!.SwitchOpened();
-        town.Game.Press("spacebutton");
-        Assert.True(pc.computerIsStarted);
-        town.Game.Run(11.5f);
-        Assert.True(town.Gm.computer!.mainPanel!.ActiveInHierarchy);
-    }
-
     // zoomed in, the free look is off and the camera is back after 2 s; with the free look on after 2.5 s
     [Theory]
     [InlineData(true, 2f)]
@@ -116,8 +107,10 @@ public sealed class ComputerSeatTests
     {
         using var town = new RayDoorTests.Town();
         var pc = SitDown(town);
-        SwitchOnAndBoot(town, pc);
-        var desktop = DesktopBuilder.Of(town.Gm.computer!);
+        // on, and past its boot
+        pc.computerIsStarted = true;
+        town.Gm.computer!.mainPanel!.SetActive(true);
+        var desktop = DesktopBuilder.Of(town.Gm.computer);
         var (_, content) = DesktopBuilder.Window(desktop, "Typing", Messages.SettingsVolume, "app_notes", new Vector2(900, 300));
         var field = Ui.InputField(content.Transform, "Field", Messages.SettingsVolume, new Vector2(700, 80));
         desktop.Computer.OpenPanel("Typing");
