@@ -54,8 +54,8 @@ internal static class DeskComputerBuilder
         var pc = monitor.AddComponent<PlayerComputer>();
 
         var chair = World.Group(d, "Chair", new Vector3(0, 0, -0.75f)).Transform;
-        World.Box(chair, "Seat", new Vector3(0, 0.48f, 0), new Vector3(0.52f, 0.08f, 0.5f), ChairColor);
-        World.Box(chair, "Back", new Vector3(0, 0.9f, -0.25f), new Vector3(0.52f, 0.72f, 0.07f), ChairColor);
+        World.Box(chair, "Seat", new Vector3(0, 0.48f, 0), new Vector3(0.52f, 0.08f, 0.5f), ChairColor).AddComponent<BoxCollider>();
+        World.Box(chair, "Back", new Vector3(0, 0.9f, -0.25f), new Vector3(0.52f, 0.72f, 0.07f), ChairColor).AddComponent<BoxCollider>();
         World.Shape(chair, "Post", ShapeKind.Cylinder, new Vector3(0, 0.22f, 0), new Vector3(0.06f, 0.44f, 0.06f), Palette.Dark);
 
         // the seat's points: behind the chair's back, in front of the screen, close to it
@@ -158,6 +158,8 @@ internal static class DeskComputerBuilder
 
         var slot = FruitSlotBuilder.Create(desktop);
         desktop.Computer.fruitloopsound = slot.slotbgSource;
+        // the volume slider starts full
+        desktop.Computer.OnVolumeChanged(1f);
         return desktop;
     }
 
