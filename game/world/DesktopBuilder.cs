@@ -48,7 +48,7 @@ internal static class DesktopBuilder
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 10;
         var windows = Ui.Fill(main.Transform, "Windows", 0, 0, 0, TaskBarHeight);
-        var (menu, startHover) = TaskBar(main.Transform, computer, pc);
+        var (menu, startHover) = TaskBar(main.Transform, computer);
         computer.virusScannerInfoPanel = VirusNotice(main.Transform);
         main.SceneObject.SetActive(false);
 
@@ -197,7 +197,7 @@ internal static class DesktopBuilder
 
     // ---- the task bar, its icons and the start menu
 
-    static (RectTransform menu, ButtonHover start) TaskBar(Transform main, Computer computer, PlayerComputer pc)
+    static (RectTransform menu, ButtonHover start) TaskBar(Transform main, Computer computer)
     {
         var bar = Ui.Panel(main, "TaskBar", new Vector2(0, TaskBarHeight), Vector2.Zero, Ui.BottomCenter, TaskBarFace, 0f);
         var rt = bar.RectTransform;
@@ -225,13 +225,11 @@ internal static class DesktopBuilder
         row.ChildAlignment = TextAnchor.MiddleLeft;
         computer.panelIconParent = icons.Transform;
 
-        computer.moneyTxt = Ui.Label(bar.Transform, "Money", "$0.0", new Vector2(320, 60), new Vector2(-20, 0), 34f, Ui.Accent, TextAnchor.MiddleRight);
-        var moneyRt = computer.moneyTxt.RectTransform;
-        moneyRt.Place(Ui.RightMiddle, new Vector2(320, 60), new Vector2(-20, 0));
+        computer.moneyTxt = Ui.Label(bar.Transform, "Money", "$0.0", 34f, TextAnchor.MiddleRight, Ui.Accent);
+        computer.moneyTxt.RectTransform.Place(Ui.RightMiddle, new Vector2(320, 60), new Vector2(-20, 0));
 
         var menu = StartMenu(bar.Transform, computer);
         start.OnClick.AddListener(() => computer.leftPanel?.OpenPanel());
-        _ = pc;
         return (menu, hover);
     }
 
