@@ -91,12 +91,9 @@ public sealed partial class PlayerRay : Component
         SyncCapsule();
         Stamina();
         HandAndClothAnimation();
-        BuildMode();
         PunchButtons();
         PlayerComputerButtons();
-        HeldItemButtons();
         CancelBuildOrThrow();
-        ThermometerButton();
         InteractionRay();
         AfterRay();
 
@@ -114,8 +111,4 @@ public sealed partial class PlayerRay : Component
         playerCapsuleCollider.Height = characterController.Height;
     }
 
-    // build mode, the held tools and the thermometer come with those features
-    void BuildMode() { }
-    void HeldItemButtons() { }
-    void ThermometerButton() { }
 }

@@ -24,45 +24,46 @@ internal static class DeskComputerBuilder
     /// <summary>The desk in <paramref name="room"/> at a local position, facing +Z (the player sits on its -Z side).</summary>
     public static PlayerComputer Create(Transform room, Vector3 localPosition)
     {
-        var desk = Build.Group(room, "PlayerComputerDesk", localPosition);
+        var desk = World.Group(room, "PlayerComputerDesk", localPosition);
         var d = desk.Transform;
-        var top = Build.Box(d, "Desk", new Vector3(0, DeskTop - 0.03f, 0.1f), new Vector3(1.5f, 0.06f, 0.75f), Palette.Wood);
+        var top = World.Box(d, "Desk", new Vector3(0, DeskTop - 0.03f, 0.1f), new Vector3(1.5f, 0.06f, 0.75f), Palette.Wood);
         top.AddComponent<BoxCollider>();
         foreach (float x in new[] { -0.7f, 0.7f })
-            Build.Box(d, x < 0 ? "Leg L" : "Leg R", new Vector3(x, 0.35f, 0.1f), new Vector3(0.06f, 0.7f, 0.7f), Palette.Dark).AddComponent<BoxCollider>();
+            World.Box(d, x < 0 ? "Leg L" : "Leg R", new Vector3(x, 0.35f, 0.1f), new Vector3(0.06f, 0.7f, 0.7f), Palette.Dark).AddComponent<BoxCollider>();
 
-        var keyboard = Build.Box(d, "Keyboard", new Vector3(-0.05f, DeskTop + 0.012f, -0.12f), new Vector3(0.45f, 0.024f, 0.15f), Palette.Dark);
-        Build.Glow(Build.Box(keyboard.Transform, "Keys", new Vector3(0, 0.013f, 0), new Vector3(0.42f, 0.004f, 0.12f), new Color(0.2f, 0.22f, 0.3f)),
+        var keyboard = World.Box(d, "Keyboard", new Vector3(-0.05f, DeskTop + 0.012f, -0.12f), new Vector3(0.45f, 0.024f, 0.15f), Palette.Dark);
+        World.Glow(World.Box(keyboard.Transform, "Keys", new Vector3(0, 0.013f, 0), new Vector3(0.42f, 0.004f, 0.12f), new Color(0.2f, 0.22f, 0.3f)),
             Lit * 0.25f);
-        Build.Shape(d, "Mouse", ShapeKind.Sphere, new Vector3(0.33f, DeskTop + 0.015f, -0.12f), new Vector3(0.06f, 0.03f, 0.1f), Palette.Dark);
+        World.Shape(d, "Mouse", ShapeKind.Sphere, new Vector3(0.33f, DeskTop + 0.015f, -0.12f), new Vector3(0.06f, 0.03f, 0.1f), Palette.Dark);
 
-        var pcCase = Build.Box(d, "Case", new Vector3(0.6f, DeskTop + 0.23f, 0.15f), new Vector3(0.22f, 0.46f, 0.45f), new Color(0.1f, 0.1f, 0.13f));
+        var pcCase = World.Box(d, "Case", new Vector3(0.6f, DeskTop + 0.23f, 0.15f), new Vector3(0.22f, 0.46f, 0.45f), new Color(0.1f, 0.1f, 0.13f));
         pcCase.AddComponent<BoxCollider>();
-        Build.Glow(Build.Box(pcCase.Transform, "Power light", new Vector3(-0.04f, 0.17f, -0.226f), new Vector3(0.02f, 0.02f, 0.005f), Lit), Lit);
-        Build.Glow(Build.Box(pcCase.Transform, "Fan ring", new Vector3(0.111f, 0.05f, 0f), new Vector3(0.005f, 0.16f, 0.16f), new Color(0.4f, 0.2f, 0.7f)),
+        World.Glow(World.Box(pcCase.Transform, "Power light", new Vector3(-0.04f, 0.17f, -0.226f), new Vector3(0.02f, 0.02f, 0.005f), Lit), Lit);
+        World.Glow(World.Box(pcCase.Transform, "Fan ring", new Vector3(0.111f, 0.05f, 0f), new Vector3(0.005f, 0.16f, 0.16f), new Color(0.4f, 0.2f, 0.7f)),
             new Color(0.35f, 0.15f, 0.6f));
 
         // the monitor: the ray names it, the pointer ray of the seat finds the computer on it
-        var monitor = Build.Group(d, "Monitor", new Vector3(0, 0, 0.15f));
+        var monitor = World.Group(d, "Monitor", new Vector3(0, 0, 0.15f));
         var m = monitor.Transform;
-        Build.Shape(m, "Stand", ShapeKind.Cylinder, new Vector3(0, DeskTop + 0.1f, 0.05f), new Vector3(0.06f, 0.2f, 0.06f), Palette.Dark);
-        Build.Box(m, "Foot", new Vector3(0, DeskTop + 0.01f, 0.05f), new Vector3(0.3f, 0.02f, 0.2f), Palette.Dark);
+        World.Shape(m, "Stand", ShapeKind.Cylinder, new Vector3(0, DeskTop + 0.1f, 0.05f), new Vector3(0.06f, 0.2f, 0.06f), Palette.Dark);
+        World.Box(m, "Foot", new Vector3(0, DeskTop + 0.01f, 0.05f), new Vector3(0.3f, 0.02f, 0.2f), Palette.Dark);
         var frameSize = new Vector3(ScreenSize.X + 0.06f, ScreenSize.Y + 0.06f, 0.05f);
-        Build.Box(m, "Frame", new Vector3(0, ScreenY, 0), frameSize, new Color(0.05f, 0.05f, 0.06f));
-        Build.Box(m, "Glass", new Vector3(0, ScreenY, -0.026f), new Vector3(ScreenSize.X, ScreenSize.Y, 0.002f), new Color(0.01f, 0.012f, 0.02f));
+        World.Box(m, "Frame", new Vector3(0, ScreenY, 0), frameSize, new Color(0.05f, 0.05f, 0.06f));
+        World.Box(m, "Glass", new Vector3(0, ScreenY, -0.026f), new Vector3(ScreenSize.X, ScreenSize.Y, 0.002f), new Color(0.01f, 0.012f, 0.02f));
         Interactables.Make(monitor, ItemTag, Messages.ComputerName, new Vector3(0, ScreenY, 0), frameSize);
         var pc = monitor.AddComponent<PlayerComputer>();
 
-        var chair = Build.Group(d, "Chair", new Vector3(0, 0, -0.75f)).Transform;
-        Build.Box(chair, "Seat", new Vector3(0, 0.48f, 0), new Vector3(0.52f, 0.08f, 0.5f), ChairColor);
-        Build.Box(chair, "Back", new Vector3(0, 0.9f, -0.25f), new Vector3(0.52f, 0.72f, 0.07f), ChairColor);
-        Build.Shape(chair, "Post", ShapeKind.Cylinder, new Vector3(0, 0.22f, 0), new Vector3(0.06f, 0.44f, 0.06f), Palette.Dark);
+        var chair = World.Group(d, "Chair", new Vector3(0, 0, -0.75f)).Transform;
+        World.Box(chair, "Seat", new Vector3(0, 0.48f, 0), new Vector3(0.52f, 0.08f, 0.5f), ChairColor).AddComponent<BoxCollider>();
+        World.Box(chair, "Back", new Vector3(0, 0.9f, -0.25f), new Vector3(0.52f, 0.72f, 0.07f), ChairColor).AddComponent<BoxCollider>();
+        World.Shape(chair, "Post", ShapeKind.Cylinder, new Vector3(0, 0.22f, 0), new Vector3(0.06f, 0.44f, 0.06f), Palette.Dark);
 
         // the seat's points: behind the chair's back, in front of the screen, close to it
         pc.chairPos = Point(d, "ChairPos", new Vector3(0, 1.24f, -1f), 6f);
         pc.lookPos = Point(d, "LookPos", new Vector3(0, ScreenY + 0.06f, ScreenFace - 0.8f), 4f);
         // the zoom keeps the seat's slight downward look (the free look turns back to it), so it sits a little higher
-        pc.focusPos = Point(d, "FocusPos", new Vector3(0, ScreenY + 0.035f, ScreenFace - 0.48f), 4f);
+        // (it stops short of filling the view, so the HUD's corners stay off the window's title bar)
+        pc.focusPos = Point(d, "FocusPos", new Vector3(0, ScreenY + 0.038f, ScreenFace - 0.54f), 4f);
 
         var camObj = new SceneObject("ComputerCamera", desk.Scene, d) { Tag = "MainCamera" };
         camObj.Transform.Position = pc.lookPos.Position;
@@ -122,7 +123,7 @@ internal static class DeskComputerBuilder
 
     static Transform Point(Transform desk, string name, Vector3 localPosition, float pitchDown)
     {
-        var p = Build.Group(desk, name, localPosition).Transform;
+        var p = World.Group(desk, name, localPosition).Transform;
         p.LocalEulerAngles = new Vector3(pitchDown, 0, 0);
         return p;
     }
@@ -131,7 +132,7 @@ internal static class DeskComputerBuilder
     /// The desk computer's desktop, its player references, the seat's hints on the HUD and the fruit slot app;
     /// sets the game manager's computer and its seat camera. The mains switch and the player must be set.
     /// </summary>
-    public static DesktopBuilder.Parts Wire(GameManager gm, PlayerComputer pc, Hud.Panels hud)
+    public static DesktopBuilder.Parts Wire(GameManager gm, PlayerComputer pc, GamePanelsBuilder.Panels hud)
     {
         var ray = gm.playerRay!;
         pc.playerRay = ray;
@@ -157,6 +158,8 @@ internal static class DeskComputerBuilder
 
         var slot = FruitSlotBuilder.Create(desktop);
         desktop.Computer.fruitloopsound = slot.slotbgSource;
+        // the volume slider starts full
+        desktop.Computer.OnVolumeChanged(1f);
         return desktop;
     }
 

@@ -42,13 +42,13 @@ internal static class DesktopBuilder
 
         var icons = Ui.Fill(main.Transform, "DesktopIcons", 24, 24, 24, TaskBarHeight + 24);
         var grid = icons.SceneObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(150, 160);
+        grid.CellSize = new Vector2(180, 190);
         grid.Spacing = new Vector2(12, 12);
         // a row along the top: the HUD's tutorial panel stands over the screen's left side
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 10;
         var windows = Ui.Fill(main.Transform, "Windows", 0, 0, 0, TaskBarHeight);
-        var (menu, startHover) = TaskBar(main.Transform, computer, pc);
+        var (menu, startHover) = TaskBar(main.Transform, computer);
         computer.virusScannerInfoPanel = VirusNotice(main.Transform);
         main.SceneObject.SetActive(false);
 
@@ -148,7 +148,7 @@ internal static class DesktopBuilder
     /// <summary>An icon on the desktop that opens a window by name.</summary>
     public static Button DesktopIcon(Parts desktop, string panelName, Msg label, string picture)
     {
-        var cell = Ui.Node(desktop.Icons, panelName + "Icon", new Vector2(150, 160));
+        var cell = Ui.Node(desktop.Icons, panelName + "Icon", new Vector2(180, 190));
         var bg = cell.SceneObject.AddComponent<Image>();
         bg.Color = Highlight with { a = 0f };
         bg.CornerRadius = 12f;
@@ -159,11 +159,11 @@ internal static class DesktopBuilder
         button.OnClick.AddListener(() => desktop.Computer.OpenPanel(panelName));
         cell.SceneObject.AddComponent<ComputerButton>().bg = bg;
         cell.SceneObject.AddComponent<CursorChange>()._type = CursorEnum.Click;
-        var pic = Ui.Panel(cell.Transform, "Picture", new Vector2(96, 96), new Vector2(0, 22), Ui.Center, Color.white, 18f);
+        var pic = Ui.Panel(cell.Transform, "Picture", new Vector2(120, 120), new Vector2(0, 24), Ui.Center, Color.white, 22f);
         pic.Sprite = picture;
         pic.RaycastTarget = false;
-        var text = Ui.Label(cell.Transform, "Label", label, 24f, TextAnchor.MiddleCenter, Ui.Ink);
-        text.RectTransform.Place(Ui.BottomCenter, new Vector2(146, 44), new Vector2(0, 4));
+        var text = Ui.Label(cell.Transform, "Label", label, 30f, TextAnchor.MiddleCenter, Ui.Ink);
+        text.RectTransform.Place(Ui.BottomCenter, new Vector2(176, 44), new Vector2(0, 2));
         return button;
     }
 
@@ -197,7 +197,7 @@ internal static class DesktopBuilder
 
     // ---- the task bar, its icons and the start menu
 
-    static (RectTransform menu, ButtonHover start) TaskBar(Transform main, Computer computer, PlayerComputer pc)
+    static (RectTransform menu, ButtonHover start) TaskBar(Transform main, Computer computer)
     {
         var bar = Ui.Panel(main, "TaskBar", new Vector2(0, TaskBarHeight), Vector2.Zero, Ui.BottomCenter, TaskBarFace, 0f);
         var rt = bar.RectTransform;
@@ -225,13 +225,11 @@ internal static class DesktopBuilder
         row.ChildAlignment = TextAnchor.MiddleLeft;
         computer.panelIconParent = icons.Transform;
 
-        computer.moneyTxt = Ui.Label(bar.Transform, "Money", "$0.0", new Vector2(320, 60), new Vector2(-20, 0), 34f, Ui.Accent, TextAnchor.MiddleRight);
-        var moneyRt = computer.moneyTxt.RectTransform;
-        moneyRt.Place(Ui.RightMiddle, new Vector2(320, 60), new Vector2(-20, 0));
+        computer.moneyTxt = Ui.Label(bar.Transform, "Money", "$0.0", 34f, TextAnchor.MiddleRight, Ui.Accent);
+        computer.moneyTxt.RectTransform.Place(Ui.RightMiddle, new Vector2(320, 60), new Vector2(-20, 0));
 
         var menu = StartMenu(bar.Transform, computer);
         start.OnClick.AddListener(() => computer.leftPanel?.OpenPanel());
-        _ = pc;
         return (menu, hover);
     }
 

@@ -131,4 +131,31 @@ public sealed class FruitSlotPageTests
         game.Press("ESC");
         Assert.True(gm.gamePaused);
     }
+
+    [Fact]
+    public void The_page_scrolls_while_the_window_is_small_and_fits_it_without_bars_when_maximized()
+    {
+        using var g = new FruitSlotGame();
+        g.OpenWindow();
+        g.Game.Run(0.4f);
+        var window = g.Slot.fruitSlotPage!;
+        var small = window.GetComponent<SmallPanelController>()!;
+        var page = small.myAllContent!;
+        var size = page.Size;
+        g.Game.Step();
+        Assert.True(small.panelIsSmall && small.myScrollRect!.Enabled && small.verticalScroll!.ActiveSelf);
+
+        window.GetComponent<Panel>()!.MaximixeAndMinimizeButton();
+        g.Game.Run(0.8f);
+        Assert.True(small.panelIsMaximized);
+        Assert.False(small.myScrollRect.Enabled || small.verticalScroll.ActiveSelf || small.horizontalScroll!.ActiveSelf);
+        var viewport = RectTransform.Of(small.myScrollRect.SceneObject).Size;
+        Assert.Equal(viewport.X - small.left - small.right, page.Size.X, 1);
+        Assert.Equal(viewport.Y - small.top - small.bottom, page.Size.Y, 1);
+
+        window.GetComponent<Panel>()!.MaximixeAndMinimizeButton();
+        g.Game.Run(1.1f);
+        Assert.True(small.panelIsSmall && small.myScrollRect.Enabled && small.verticalScroll.ActiveSelf);
+        Assert.Equal(size, page.Size);
+    }
 }

@@ -57,7 +57,7 @@ internal static class FruitSlotBuilder
 
     static FruitSlot Machine(Transform desktop)
     {
-        var o = Build.Group(desktop, "FruitSlotMachine", Vector3.Zero);
+        var o = World.Group(desktop, "FruitSlotMachine", Vector3.Zero);
         var slot = o.AddComponent<FruitSlot>();
         var source = o.AddComponent<AudioSource>();
         source.SpatialBlend = 0f;
@@ -215,7 +215,7 @@ internal static class FruitSlotBuilder
         var frame = Ui.Panel(column, name + " highlight", new Vector2(Tile + 14, Tile + 14), position, color: Gold, radius: 30f);
         frame.RaycastTarget = false;
         frame.RectTransform.SetSiblingIndex(tile.Transform.GetSiblingIndex());
-        var animator = Build.Flag(frame.SceneObject, "win", "idle", "burst");
+        var animator = World.Flag(frame.SceneObject, "win", "idle", "burst");
         animator.SetBool("win", true);
         cell.bombAnimator = animator;
         frame.SceneObject.SetActive(false);
