@@ -39,7 +39,7 @@ internal static class AccountScreensBuilder
         var (lockObj, password, lockName, lockPhoto) = LockScreen(layer);
         var (welcomeObj, form, checks) = WelcomeScreen(layer);
 
-        var data = global::Quillmere.Game.Build.Add<UserData>(layer, "UserData");
+        var data = World.Add<UserData>(layer, "UserData");
         RectTransform.Of(data.SceneObject);
         data.userData = data.SceneObject;
         data.welcomeScreen = welcomeObj;

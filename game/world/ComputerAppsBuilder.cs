@@ -12,7 +12,7 @@ internal static class ComputerAppsBuilder
 {
     public const string Account = "Account", Mail = "Mail", Downloads = "Downloads", Music = "Spooky", Browser = "WWW", WallpaperPicker = "Wallpapers";
 
-    public static void Build(GameManager gm, Cafe.Places cafe, EnterExitController cafeArea)
+    public static void Build(GameManager gm, CafeBuilder.Places cafe, EnterExitController cafeArea)
     {
         var desktop = DesktopBuilder.Of(gm.computer!);
         var computer = desktop.Computer;

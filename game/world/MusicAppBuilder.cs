@@ -24,24 +24,24 @@ internal static class MusicAppBuilder
     /// <param name="page">The music window's content rectangle.</param>
     public static Spooky Build(GameManager gm, SaveManager save, Transform owner, Transform page, Transform cafeRoom, EnterExitController cafeArea)
     {
-        var spooky = global::Quillmere.Game.Build.Add<Spooky>(owner, "Spooky");
+        var spooky = World.Add<Spooky>(owner, "Spooky");
         gm.spooky = spooky;
 
         // the speakers hang in the cafe's back corner; their sound keeps to game time, so it stops while paused
-        var speakers = global::Quillmere.Game.Build.Group(cafeRoom, "Speakers", new Vector3(-5.55f, 2.85f, Cafe.Depth - 0.5f));
+        var speakers = World.Group(cafeRoom, "Speakers", new Vector3(-5.55f, 2.85f, CafeBuilder.Depth - 0.5f));
         var source = speakers.AddComponent<AudioSource>();
         source.FollowsTimeScale = true;
         source.SpatialBlend = 1f;
         source.MinDistance = 2f;
         source.MaxDistance = 25f;
         spooky.mySource = source;
-        var box = global::Quillmere.Game.Build.Box(speakers.Transform, "Speaker1", Vector3.Zero, new Vector3(0.3f, 0.45f, 0.3f), Palette.Dark);
+        var box = World.Box(speakers.Transform, "Speaker1", Vector3.Zero, new Vector3(0.3f, 0.45f, 0.3f), Palette.Dark);
         box.SetActive(false);
-        var upgrade = global::Quillmere.Game.Build.Add<UpgradeItem>(owner, "SpeakerUpgrade");
+        var upgrade = World.Add<UpgradeItem>(owner, "SpeakerUpgrade");
         upgrade.number = SpeakerUpgradeNumber;
         // its marks on the upgrade page, which comes with the cafe upgrades
-        upgrade.lockedPanel = global::Quillmere.Game.Build.Group(upgrade.Transform, "LockedPanel", Vector3.Zero);
-        upgrade.buyedPanel = global::Quillmere.Game.Build.Group(upgrade.Transform, "BuyedPanel", Vector3.Zero);
+        upgrade.lockedPanel = World.Group(upgrade.Transform, "LockedPanel", Vector3.Zero);
+        upgrade.buyedPanel = World.Group(upgrade.Transform, "BuyedPanel", Vector3.Zero);
         upgrade.buyedPanel.SetActive(false);
         spooky.speaker1 = upgrade;
         save.upgradeItem = save.upgradeItem.Append(upgrade).ToArray();

@@ -10,7 +10,7 @@ namespace Quillmere.Tests.Game;
 /// continues the saved game. Beside the day's play-through, so the two run side by side.
 /// </summary>
 [RunsLong]
-public sealed class ComputerPlayThroughTests
+public sealed class ComputerAppsPlayThroughTests
 {
     [Fact]
     public void At_the_desk_computer_the_player_makes_an_account_downloads_music_sets_the_wallpaper_reads_mail_and_signs_in_again_the_next_day()
