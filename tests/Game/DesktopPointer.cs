@@ -1,4 +1,5 @@
 using Quillmere.Engine;
+using Quillmere.Game;
 
 namespace Quillmere.Tests.Game;
 
@@ -38,6 +39,28 @@ internal static class DesktopPointer
         Assert.True(field.IsFocused, $"{field.SceneObject.Name} did not take the focus; hit {hit.Graphic?.SceneObject.Name} pressed {UiSystem.Current.PressedObject?.Name} rect {rt.ScreenRect} at {Input.MousePosition} focused {UiSystem.Current.FocusedField?.SceneObject.Name}");
         Input.Type(text);
         p.Game.Step();
+    }
+
+    /// <summary>At the first start of a new game: the account form filled in and finished, then the lock screen opened.</summary>
+    public static void MakeAccountAndSignIn(this Pilot p, string password = "hunter22")
+    {
+        var scene = p.Game.Scene;
+        var form = scene.FindObjectsOfType<AccountCreate>(includeInactive: true).Single();
+        var checks = form.creationError!;
+        p.TypeInto(form.firstnameText!, "Ada");
+        p.TypeInto(form.lastnameText!, "Lovelace");
+        p.Click(checks.welcomeButton!);
+        p.TypeInto(form.passwordText!, password);
+        p.TypeInto(form.securityQuestionText!, "First pet?");
+        p.TypeInto(form.securityQuestionHintText!, "It purred");
+        p.Click(checks.passwordButton!);
+        p.Click(checks.allrightButton!);
+        p.Wait(0.2f);
+        var lockScreen = scene.FindObjectsOfType<UserPassword>(includeInactive: true).Single();
+        p.TypeInto(lockScreen.passwordLine!, password);
+        p.PressKey(Key.Enter);
+        p.Wait(0.8f);
+        Assert.False(lockScreen.SceneObject.ActiveInHierarchy, "the lock screen did not open");
     }
 
     public static void PressKey(this Pilot p, Key key)
