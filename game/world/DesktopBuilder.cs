@@ -15,9 +15,9 @@ internal static class DesktopBuilder
     public const string TaskBarIconTemplate = "panelBottomIcon";
 
     public static readonly Color TitleBar = new(0.13f, 0.15f, 0.2f, 1f);
-    public static readonly Color WindowFace = new(0.07f, 0.08f, 0.11f, 0.98f);
+    public static readonly Color WindowFace = new(0.07f, 0.08f, 0.11f, 1f);
     static readonly Color TaskBarFace = new(0.05f, 0.06f, 0.09f, 0.94f);
-    static readonly Color MenuFace = new(0.09f, 0.1f, 0.14f, 0.97f);
+    static readonly Color MenuFace = new(0.09f, 0.1f, 0.14f, 1f);
     static readonly Color Highlight = new(1f, 1f, 1f, 0.18f);
     static readonly Color BootInk = new(0.75f, 0.95f, 0.8f);
 
@@ -43,8 +43,9 @@ internal static class DesktopBuilder
         var icons = Ui.Fill(main.Transform, "DesktopIcons", 24, 24, 24, TaskBarHeight + 24);
         var grid = icons.SceneObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(180, 190);
+        grid.Padding = new RectOffset(130, 0, 0, 0);
         grid.Spacing = new Vector2(12, 12);
-        // a row along the top: the HUD's tutorial panel stands over the screen's left side
+        // a row along the top, clear of the HUD's tutorial panel, which stands over the screen's left side
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 10;
         var windows = Ui.Fill(main.Transform, "Windows", 0, 0, 0, TaskBarHeight);
@@ -173,8 +174,7 @@ internal static class DesktopBuilder
 
     static Button MenuButton(Transform entries, string name, Msg label, string picture, Action onClick, Computer computer)
     {
-        var row = Ui.Node(entries, name, new Vector2(420, 64));
-        row.SceneObject.AddComponent<LayoutElement>().PreferredHeight = 64;
+        var row = Ui.Node(entries, name, new Vector2(416, 64));
         var bg = row.SceneObject.AddComponent<Image>();
         bg.Color = Highlight with { a = 0f };
         bg.CornerRadius = 10f;
@@ -235,15 +235,19 @@ internal static class DesktopBuilder
 
     static RectTransform StartMenu(Transform bar, Computer computer)
     {
-        var menu = Ui.Panel(bar, "StartMenu", new Vector2(460, 620), new Vector2(8, TaskBarHeight + 6), new Vector2(0, 0), MenuFace, 16f);
+        // wide and low: its top stays under the HUD's tutorial panel, which stands over the screen's left side
+        var menu = Ui.Panel(bar, "StartMenu", new Vector2(1300, 400), new Vector2(8, TaskBarHeight + 6), new Vector2(0, 0), MenuFace, 16f);
         menu.RectTransform.Pivot = Vector2.Zero;
         menu.RectTransform.AnchoredPosition = new Vector2(8, TaskBarHeight + 6);
         var entries = Ui.Fill(menu.Transform, "Entries", 16, 16, 16, 96);
-        var list = entries.SceneObject.AddComponent<VerticalLayoutGroup>();
-        list.Spacing = 6f;
-        list.ChildControlWidth = true;
-        list.ChildForceExpandWidth = true;
-        var shutdown = Ui.Node(menu.Transform, "ShutDownRow", new Vector2(428, 72), new Vector2(0, 12), Ui.BottomCenter);
+        var grid = entries.SceneObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(416, 64);
+        grid.Spacing = new Vector2(10, 8);
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 3;
+        var shutdown = Ui.Node(menu.Transform, "ShutDownRow", new Vector2(416, 72), new Vector2(16, 12), Vector2.Zero);
+        shutdown.Pivot = Vector2.Zero;
+        shutdown.AnchoredPosition = new Vector2(16, 12);
         MenuButton(shutdown.Transform, "ShutDown", Messages.ComputerShutDown, "app_power", computer.CloseComputer, computer)
             .RectTransform.Stretch();
         var controller = AnimatorController.Toggle("open", "closed", "open", 0.2f);
