@@ -18,7 +18,8 @@ internal static class DesktopBuilder
     public static readonly Color WindowFace = new(0.07f, 0.08f, 0.11f, 1f);
     static readonly Color TaskBarFace = new(0.05f, 0.06f, 0.09f, 0.94f);
     static readonly Color MenuFace = new(0.09f, 0.1f, 0.14f, 1f);
-    static readonly Color Highlight = new(1f, 1f, 1f, 0.18f);
+    // the hover highlight, shown at 0.7 alpha behind an icon's picture and label
+    static readonly Color Highlight = new(0.22f, 0.42f, 0.8f, 0f);
     static readonly Color BootInk = new(0.75f, 0.95f, 0.8f);
 
     /// <summary>What apps build into.</summary>
@@ -151,7 +152,7 @@ internal static class DesktopBuilder
     {
         var cell = Ui.Node(desktop.Icons, panelName + "Icon", new Vector2(180, 190));
         var bg = cell.SceneObject.AddComponent<Image>();
-        bg.Color = Highlight with { a = 0f };
+        bg.Color = Highlight;
         bg.CornerRadius = 12f;
         var button = cell.SceneObject.AddComponent<Button>();
         button.TargetGraphic = bg;
@@ -176,7 +177,7 @@ internal static class DesktopBuilder
     {
         var row = Ui.Node(entries, name, new Vector2(416, 64));
         var bg = row.SceneObject.AddComponent<Image>();
-        bg.Color = Highlight with { a = 0f };
+        bg.Color = Highlight;
         bg.CornerRadius = 10f;
         var button = row.SceneObject.AddComponent<Button>();
         button.TargetGraphic = bg;
@@ -212,8 +213,9 @@ internal static class DesktopBuilder
         startPic.Sprite = "app_start";
         startPic.RaycastTarget = false;
         start.GetComponentInChildren<Text>(includeInactive: true)!.RectTransform.Stretch(58, 4, 8, 4);
-        var hoverBg = Ui.Panel(start.Transform, "Hover", new Vector2(190, 58), Vector2.Zero, Ui.Center, Highlight with { a = 0f }, 14f);
+        var hoverBg = Ui.Panel(start.Transform, "Hover", new Vector2(190, 58), Vector2.Zero, Ui.Center, Highlight, 14f);
         hoverBg.RaycastTarget = false;
+        hoverBg.RectTransform.SetAsFirstSibling();
         var hover = start.SceneObject.AddComponent<ButtonHover>();
         hover.bg = hoverBg;
         hover.checkButtonStatus = true;
