@@ -2,7 +2,7 @@ namespace Quillmere.Game;
 
 public static partial class Messages
 {
-    // Fruit slot machine: its page, the machine in the cafe and the symbols' names on the tiles
+    // Fruit slot machine: its window on the desk computer and the symbols' names on the tiles
     public static readonly Msg FruitSlotTitle = new(
         "Fruit Slot", "Machine à fruits", "Früchte-Slot", "Tragaperras de frutas", "水果老虎机", "フルーツスロット",
         "Owocowy automat", "Caça-níqueis de frutas", "Фруктовый слот", "Meyve Slotu", "과일 슬롯");

@@ -15,10 +15,11 @@ internal static class DesktopBuilder
     public const string TaskBarIconTemplate = "panelBottomIcon";
 
     public static readonly Color TitleBar = new(0.13f, 0.15f, 0.2f, 1f);
-    public static readonly Color WindowFace = new(0.07f, 0.08f, 0.11f, 0.98f);
+    public static readonly Color WindowFace = new(0.07f, 0.08f, 0.11f, 1f);
     static readonly Color TaskBarFace = new(0.05f, 0.06f, 0.09f, 0.94f);
-    static readonly Color MenuFace = new(0.09f, 0.1f, 0.14f, 0.97f);
-    static readonly Color Highlight = new(1f, 1f, 1f, 0.18f);
+    static readonly Color MenuFace = new(0.09f, 0.1f, 0.14f, 1f);
+    // the hover highlight, shown at 0.7 alpha behind an icon's picture and label
+    static readonly Color Highlight = new(0.22f, 0.42f, 0.8f, 0f);
     static readonly Color BootInk = new(0.75f, 0.95f, 0.8f);
 
     /// <summary>What apps build into.</summary>
@@ -43,8 +44,9 @@ internal static class DesktopBuilder
         var icons = Ui.Fill(main.Transform, "DesktopIcons", 24, 24, 24, TaskBarHeight + 24);
         var grid = icons.SceneObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(180, 190);
+        grid.Padding = new RectOffset(130, 0, 0, 0);
         grid.Spacing = new Vector2(12, 12);
-        // a row along the top: the HUD's tutorial panel stands over the screen's left side
+        // a row along the top, clear of the HUD's tutorial panel, which stands over the screen's left side
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 10;
         var windows = Ui.Fill(main.Transform, "Windows", 0, 0, 0, TaskBarHeight);
@@ -150,7 +152,7 @@ internal static class DesktopBuilder
     {
         var cell = Ui.Node(desktop.Icons, panelName + "Icon", new Vector2(180, 190));
         var bg = cell.SceneObject.AddComponent<Image>();
-        bg.Color = Highlight with { a = 0f };
+        bg.Color = Highlight;
         bg.CornerRadius = 12f;
         var button = cell.SceneObject.AddComponent<Button>();
         button.TargetGraphic = bg;
@@ -173,10 +175,9 @@ internal static class DesktopBuilder
 
     static Button MenuButton(Transform entries, string name, Msg label, string picture, Action onClick, Computer computer)
     {
-        var row = Ui.Node(entries, name, new Vector2(420, 64));
-        row.SceneObject.AddComponent<LayoutElement>().PreferredHeight = 64;
+        var row = Ui.Node(entries, name, new Vector2(416, 64));
         var bg = row.SceneObject.AddComponent<Image>();
-        bg.Color = Highlight with { a = 0f };
+        bg.Color = Highlight;
         bg.CornerRadius = 10f;
         var button = row.SceneObject.AddComponent<Button>();
         button.TargetGraphic = bg;
@@ -212,8 +213,9 @@ internal static class DesktopBuilder
         startPic.Sprite = "app_start";
         startPic.RaycastTarget = false;
         start.GetComponentInChildren<Text>(includeInactive: true)!.RectTransform.Stretch(58, 4, 8, 4);
-        var hoverBg = Ui.Panel(start.Transform, "Hover", new Vector2(190, 58), Vector2.Zero, Ui.Center, Highlight with { a = 0f }, 14f);
+        var hoverBg = Ui.Panel(start.Transform, "Hover", new Vector2(190, 58), Vector2.Zero, Ui.Center, Highlight, 14f);
         hoverBg.RaycastTarget = false;
+        hoverBg.RectTransform.SetAsFirstSibling();
         var hover = start.SceneObject.AddComponent<ButtonHover>();
         hover.bg = hoverBg;
         hover.checkButtonStatus = true;
@@ -235,15 +237,19 @@ internal static class DesktopBuilder
 
     static RectTransform StartMenu(Transform bar, Computer computer)
     {
-        var menu = Ui.Panel(bar, "StartMenu", new Vector2(460, 620), new Vector2(8, TaskBarHeight + 6), new Vector2(0, 0), MenuFace, 16f);
+        // wide and low: its top stays under the HUD's tutorial panel, which stands over the screen's left side
+        var menu = Ui.Panel(bar, "StartMenu", new Vector2(1300, 400), new Vector2(8, TaskBarHeight + 6), new Vector2(0, 0), MenuFace, 16f);
         menu.RectTransform.Pivot = Vector2.Zero;
         menu.RectTransform.AnchoredPosition = new Vector2(8, TaskBarHeight + 6);
         var entries = Ui.Fill(menu.Transform, "Entries", 16, 16, 16, 96);
-        var list = entries.SceneObject.AddComponent<VerticalLayoutGroup>();
-        list.Spacing = 6f;
-        list.ChildControlWidth = true;
-        list.ChildForceExpandWidth = true;
-        var shutdown = Ui.Node(menu.Transform, "ShutDownRow", new Vector2(428, 72), new Vector2(0, 12), Ui.BottomCenter);
+        var grid = entries.SceneObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(416, 64);
+        grid.Spacing = new Vector2(10, 8);
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 3;
+        var shutdown = Ui.Node(menu.Transform, "ShutDownRow", new Vector2(416, 72), new Vector2(16, 12), Vector2.Zero);
+        shutdown.Pivot = Vector2.Zero;
+        shutdown.AnchoredPosition = new Vector2(16, 12);
         MenuButton(shutdown.Transform, "ShutDown", Messages.ComputerShutDown, "app_power", computer.CloseComputer, computer)
             .RectTransform.Stretch();
         var controller = AnimatorController.Toggle("open", "closed", "open", 0.2f);
