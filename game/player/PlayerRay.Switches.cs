@@ -85,9 +85,6 @@ public sealed partial class PlayerRay
         else door.OpenDoor();
     }
 
-    // the player's own computer comes with the in-game computer
-    void PlayerComputerBranch() { }
-
     void DoorBranch()
     {
         PromptE(Messages.RayDoor);

@@ -43,6 +43,7 @@ internal static class ManagersBuilder
         var startItems = World.Add<StartGameItemManager>(t, "StartGameItemManager");
         startItems.items.AddRange(cafe.StartItems);
         save.startGameItemManager = startItems;
+        DeskComputerBuilder.Wire(gm, cafe.DeskComputer, hud);
         Rules.Wire(gm, t);
         return gm;
     }

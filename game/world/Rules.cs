@@ -23,16 +23,14 @@ internal static class Rules
         {
             gm.electricalSwitch.powerOff.AddListener(gm.ElectricClosed);
             gm.electricalSwitch.powerOn.AddListener(gm.ElectricOpened);
+            // the desk computer loses its power with the mains
+            if (gm.computer != null) gm.electricalSwitch.powerOff.AddListener(gm.computer.ElectricClosedComputer);
         }
 
         // the characters themselves walk in with the town's people; the timers reach them here
         gm.robber = World.Add<Robber>(managers, "Robber");
         gm.bomberman = World.Add<Bomberman>(managers, "Bomberman");
         gm.bomberManObj ??= gm.bomberman.SceneObject;
-
-        var computer = World.Add<Computer>(managers, "PlayerComputerRoot");
-        computer.playerComputer = World.Add<PlayerComputer>(computer.Transform, "PlayerComputer");
-        gm.computer = computer;
 
         var idle = World.Add<IdleDetector>(managers, "IdleDetector");
         idle.startGamePanel = gm.startGamePanel;
