@@ -26,6 +26,7 @@ public static class MainSceneBuilder
         gm.electricalSwitch!.tutorialHelper = gm.tutorialHelper;
         GameSettingsBuilder.Build(hud, player);
         BackpackBuilder.Build(hud.Parts.canvas, gm.playerRay!, gm.inventory!, gm);
+        BuildModeBuilder.Build(hud.Root.Transform, gm, cafe, home);
         Props(scene, gm, cafe, home);
         var areas = AreaBuilder.Build(scene, gm,
             cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeBuilder.Depth - 0.4f)),
