@@ -119,7 +119,10 @@ internal static class CafeTablesBuilder
         info.showedItemInfo = kind.itemShowedName;
         if (Messages.ItemKindNames.TryGetValue(kind.itemTag, out var names)) Interactables.Names(o, info, names);
         // a body of its own, still where it was set, so it leaves the table's body when it is taken
-        o.AddComponent<Rigidbody>().IsKinematic = true;
+        var body = o.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        // thin parts thrown or dropped must not pass through the floor
+        body.CollisionDetection = CollisionDetectionMode.Continuous;
         o.AddComponent<Outline>().Enabled = false;
         return item;
     }
