@@ -16,6 +16,10 @@ internal static class BuildModeBuilder
     public static void Build(Transform hud, GameManager gm, CafeBuilder.Places cafe, HomeBuilder.Places home)
     {
         var ray = gm.playerRay!;
+        // the item that build mode moves feels only what it may stand on or against: not the places' trigger
+        // volumes, nor the player's capsule and fists
+        Physics.IgnoreLayerCollision(GameLayers.Build, LayerMask.NameToLayer("Ignore Raycast"));
+        Physics.IgnoreLayerCollision(GameLayers.Build, GameLayers.Player);
         Surfaces(cafe, home);
         ray.buildMaterialGreen = new Material(new Color(0.25f, 0.95f, 0.35f, 0.65f), "BuildGreen");
         ray.buildMaterialRed = new Material(new Color(0.95f, 0.2f, 0.15f, 0.65f), "BuildRed");
