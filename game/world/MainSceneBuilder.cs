@@ -3,7 +3,11 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>Builds "MainScene": the town, the cafe, the home, the player's spawn, the sky, the HUD and the managers.</summary>
+/// <summary>
+/// Builds "MainScene": the town, the cafe, the home, the HUD, the sky, the player, the managers and the rest. The
+/// builders run in the order the scene's objects are made (the order their components wake and update in), each
+/// returning what it made; <see cref="MainSceneWiring"/> then connects the managers and the player to it all.
+/// </summary>
 public static class MainSceneBuilder
 {
     public static void Build(Scene scene)
@@ -11,77 +15,71 @@ public static class MainSceneBuilder
         GameLayers.Register();
         // the labels read the language from the store while the scene is built
         SaveManager.ConfigureStore();
-        var town = TownBuilder.Create(scene);
-        var cafe = CafeBuilder.Create(scene);
-        var home = HomeBuilder.Create(scene);
+        var town = TownBuilder.Build(scene);
+        var cafe = CafeBuilder.Build(scene);
+        var home = HomeBuilder.Build(scene);
         SurfacesBuilder.Apply(town.Root, cafe.Root, home.Root);
-        var hud = GamePanelsBuilder.Create(scene);
-        var sky = SkyBuilder.Create(scene, town);
-        var player = Player(scene, town.Spawn);
-        var gm = ManagersBuilder.Create(scene, town, cafe, home, hud, player, sky);
-        gm.internetCafeLabelTxt = cafe.NameSign;
-        gm.internetCafeLabelTxt2 = cafe.NameSign2;
-        gm.hospitalPoint = town.Spawn;
-        HudBuilder.Wire(hud.Parts, gm, gm.playerRay);
-        gm.electricalSwitch!.tutorialHelper = gm.tutorialHelper;
-        GameSettingsBuilder.Build(hud, player);
-        BackpackBuilder.Build(hud.Parts.canvas, gm.playerRay!, gm.inventory!, gm);
-        Props(scene, gm, cafe, home);
-        var areas = AreaBuilder.Build(scene, gm,
+        var hud = GamePanelsBuilder.Build(scene);
+        var sky = SkyBuilder.Build(scene, town);
+        var (ray, inventory) = Player(scene, town.Spawn);
+
+        var core = ManagersBuilder.BuildCore(scene);
+        PlayerHudBuilder.Build(hud.Root.Transform, ray);
+        var skills = SkillsPanelBuilder.Build(hud.Root.Transform, ray.fpsController);
+        var business = ManagersBuilder.BuildCafe(core.Root);
+        var (lights, mains) = CafeSwitchesBuilder.Build(cafe.Root.Transform);
+        var openSwitch = OpenSwitchBuilder.Build(cafe.Root.Transform);
+        var townManagers = ManagersBuilder.BuildTown(core.Root);
+        var computer = ManagersBuilder.BuildComputer(core.Root);
+        var activities = ManagersBuilder.BuildActivities(core.Root);
+        var savers = ManagersBuilder.BuildSavers(core.Root);
+        var characters = ManagersBuilder.BuildCharacters(core.Root);
+        var pause = PauseWindowBuilder.Build(hud);
+
+        var settings = GameSettingsBuilder.Build(hud, ray.SceneObject);
+        var backpack = BackpackBuilder.Build(hud.Parts.canvas, ray, inventory, core.Game.allGameItems);
+
+        var props = World.Group(scene, "Props", Vector3.Zero).Transform;
+        var prefabs = ItemTemplates.Build(props, core.Game.allGameItems, cafe);
+        var nightAndDay = LampBuilder.NightAndDay(scene, props);
+        var party = AmbienceBuilder.PartySources(props);
+        HiddenFigureBuilder.Build(props);
+        var elevator = ElevatorBuilder.Build(scene);
+
+        var areas = AreaBuilder.Build(scene,
             cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeBuilder.Depth - 0.4f)),
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
-        gm.playerRay!.playerEnterHouseEvents = areas.home;
-        SkyBuilder.Wire(gm, sky, cafe, home);
-        PowerWarningBuilder.Build(hud.Root.Transform, gm);
-        TownsfolkBuilder.Create(scene, gm, town, cafe);
-        MapBuilder.Build(scene, gm, cafe.Root.Transform.Position + new Vector3(0, 0, CafeBuilder.Depth / 2f), home.Root.Transform.Position);
-        // last: the pointer's feedback goes on every button built so far
-        HudStatus(scene, hud, gm, cafe, player);
-        GamePanelsBuilder.PanelsAndNoticesOnTop(scene, hud);
-        AmbienceBuilder.Place(scene, gm, cafe);
-    }
+        var weather = SkyBuilder.BuildWeather(ray.Transform, cafe, home);
+        var powerWarning = PowerWarningBuilder.Build(hud.Root.Transform);
+        var townsfolk = TownsfolkBuilder.Build(scene, town, cafe);
+        var map = MapBuilder.Build(scene, cafe.Root.Transform.Position + new Vector3(0, 0, CafeBuilder.Depth / 2f), home.Root.Transform.Position);
 
-    /// <summary>The scene-wide props once the managers exist: templates, start items, lights, ambience and the elevator.</summary>
-    static void Props(Scene scene, GameManager gm, CafeBuilder.Places cafe, HomeBuilder.Places home)
-    {
-        var root = World.Group(scene, "Props", Vector3.Zero).Transform;
-        ItemTemplates.Build(root, gm, cafe);
-
-        var lights = World.Add<NightDayLightManager>(root, "NightDayLightManager");
-        lights.allNightLamp = scene.FindObjectsOfType<NightLamp>(includeInactive: true).ToArray();
-        lights.allNightLight = scene.FindObjectsOfType<NightLight>(includeInactive: true).ToArray();
-        gm.nightDayLightManager = lights;
-
-        if (gm.environmentPartySound != null) AmbienceBuilder.PartySources(root, gm.environmentPartySound);
-
-        foreach (var door in cafe.Root.GetComponentsInChildren<Door>(includeInactive: true)) door.civilManager = gm.civilManager;
-        gm.homeDoorAnim = home.Root.Transform.Find("Front door")?.SceneObject.GetComponent<Animator>();
-
-        HiddenFigureBuilder.Build(root);
-
-        var brain = ElevatorBuilder.Build(scene);
-        brain.player = gm.player;
-        gm.elevatorDoorTrigger = brain.elevator?.Find("Cabin door L")?.SceneObject.GetComponent<DoorTrigger>();
-    }
-
-    /// <summary>The day counter, the cafe's signs, the tools' places, the reviews page heading and the pointer's feedback.</summary>
-    static void HudStatus(Scene scene, GamePanelsBuilder.Panels hud, GameManager gm, CafeBuilder.Places cafe, SceneObject player)
-    {
-        DayCounterBuilder.Build(hud.Root.Transform, gm);
+        // the day counter, the cafe's signs, the tools' places and the reviews page heading
+        var dayCounter = DayCounterBuilder.Build(townsfolk.ClockCanvas);
         CafeSignsBuilder.Label(cafe);
-        ToolResetPointsBuilder.Place(gm, cafe);
-        ReviewPageBuilder.Build(gm);
-        gm.playerCamera = player.GetComponentInChildren<Camera>(includeInactive: true)?.SceneObject;
+        var toolPoints = ToolResetPointsBuilder.Build(cafe);
+        var cafeNameReview = ReviewPageBuilder.Build(business.Reviews.Transform);
+        // last: the pointer's feedback goes on every button built so far
         PointerFeedback.GameScene(scene, hud.Root.Transform);
+        GamePanelsBuilder.PanelsAndNoticesOnTop(scene, hud);
+        var questMarkers = new[]
+        {
+            activities.Beggar.questMark!, activities.Beggar.completeQuestMark!, activities.Hobo.hoboQuestMarker!, activities.Hobo.hoboCompleteQuestMarker!,
+        };
+        var leds = AmbienceBuilder.Build(scene, cafe, questMarkers);
+
+        MainSceneWiring.Connect(new MainSceneWiring.Parts(
+            town, cafe, home, hud, sky, ray, inventory, core, skills, business, lights, mains, openSwitch, townManagers,
+            computer, activities, savers, characters, pause, settings, backpack, prefabs, nightAndDay, party, elevator,
+            areas, weather, powerWarning, townsfolk, map, dayCounter, toolPoints, cafeNameReview, leds));
     }
 
     /// <summary>The first-person player at the spawn point, looking at the cafe, with the inventory (its slots come with the backpack panel).</summary>
-    static SceneObject Player(Scene scene, Transform spawn)
+    static (PlayerRay ray, Inventory inventory) Player(Scene scene, Transform spawn)
     {
         var ray = PlayerBuilder.Build(scene, spawn.Position);
-        var player = ray.SceneObject;
-        var inventory = player.AddComponent<Inventory>();
+        var inventory = ray.SceneObject.AddComponent<Inventory>();
         ray.inventory = inventory;
-        return player;
+        return (ray, inventory);
     }
 }
