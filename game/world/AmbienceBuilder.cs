@@ -163,8 +163,10 @@ internal static class AmbienceBuilder
         setter.SetAllAudioSourcesMixer();
     }
 
+    public sealed record PartyParts(AudioSource[] Sources, EnvironmentPartySfx[] Music);
+
     /// <summary>The party sound sources over the town, which the night's deal switches on one by one, and their music.</summary>
-    public static (AudioSource[] sources, EnvironmentPartySfx[] music) PartySources(Transform root)
+    public static PartyParts PartySources(Transform root)
     {
         var group = World.Group(root, "Ambience", Vector3.Zero).Transform;
         var spots = new[] { new Vector3(12.5f, 4f, 0.5f), new Vector3(0f, 5f, -17.5f), new Vector3(26f, 3f, -16.5f) };
@@ -179,6 +181,6 @@ internal static class AmbienceBuilder
             s.PlayOnAwake = true;
             sources[i] = s;
         }
-        return (sources, PartyClips.Select(c => new EnvironmentPartySfx { myClip = AudioClip.Get(c) }).ToArray());
+        return new PartyParts(sources, PartyClips.Select(c => new EnvironmentPartySfx { myClip = AudioClip.Get(c) }).ToArray());
     }
 }

@@ -6,7 +6,7 @@ namespace Quillmere.Game;
 /// <summary>
 /// Builds "MainScene": the town, the cafe, the home, the HUD, the sky, the player, the managers and the rest. The
 /// builders run in the order the scene's objects are made (the order their components wake and update in), each
-/// returning what it made; <see cref="MainSceneWiring"/> then connects the managers and the player to it all.
+/// handing back what it made; <see cref="MainSceneWiring"/> then connects the managers and the player to it all.
 /// </summary>
 public static class MainSceneBuilder
 {
@@ -15,71 +15,77 @@ public static class MainSceneBuilder
         GameLayers.Register();
         // the labels read the language from the store while the scene is built
         SaveManager.ConfigureStore();
-        var town = TownBuilder.Build(scene);
-        var cafe = CafeBuilder.Build(scene);
-        var home = HomeBuilder.Build(scene);
-        SurfacesBuilder.Apply(town.Root, cafe.Root, home.Root);
-        var hud = GamePanelsBuilder.Build(scene);
-        var sky = SkyBuilder.Build(scene, town);
-        var (ray, inventory) = Player(scene, town.Spawn);
-
-        var core = ManagersBuilder.BuildCore(scene);
-        PlayerHudBuilder.Build(hud.Root.Transform, ray);
-        var skills = SkillsPanelBuilder.Build(hud.Root.Transform, ray.fpsController);
-        var business = ManagersBuilder.BuildCafe(core.Root);
-        var (lights, mains) = CafeSwitchesBuilder.Build(cafe.Root.Transform);
-        var openSwitch = OpenSwitchBuilder.Build(cafe.Root.Transform);
-        var townManagers = ManagersBuilder.BuildTown(core.Root);
-        var computer = ManagersBuilder.BuildComputer(core.Root);
-        var activities = ManagersBuilder.BuildActivities(core.Root);
-        var savers = ManagersBuilder.BuildSavers(core.Root);
-        var characters = ManagersBuilder.BuildCharacters(core.Root);
-        var pause = PauseWindowBuilder.Build(hud);
-
-        var settings = GameSettingsBuilder.Build(hud, ray.SceneObject);
-        var backpack = BackpackBuilder.Build(hud.Parts.canvas, ray, inventory, core.Game.allGameItems);
-
-        var props = World.Group(scene, "Props", Vector3.Zero).Transform;
-        var prefabs = ItemTemplates.Build(props, core.Game.allGameItems, cafe);
-        var nightAndDay = LampBuilder.NightAndDay(scene, props);
-        var party = AmbienceBuilder.PartySources(props);
-        HiddenFigureBuilder.Build(props);
-        var elevator = ElevatorBuilder.Build(scene);
-
-        var areas = AreaBuilder.Build(scene,
+        var p = new MainSceneParts();
+        p.Town = TownBuilder.Build(scene);
+        p.Cafe = CafeBuilder.Build(scene);
+        p.Home = HomeBuilder.Build(scene);
+        SurfacesBuilder.Apply(p.Town.Root, p.Cafe.Root, p.Home.Root);
+        p.Hud = GamePanelsBuilder.Build(scene);
+        p.Sky = SkyBuilder.Build(scene, p.Town);
+        Player(scene, p);
+        Managers(scene, p);
+        p.Settings = GameSettingsBuilder.Build(p.Hud, p.Ray.SceneObject);
+        p.Backpack = BackpackBuilder.Build(p.Hud.Parts.canvas, p.Ray, p.Inventory, p.Core.Game.allGameItems);
+        Props(scene, p);
+        p.Areas = AreaBuilder.Build(scene,
             cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeBuilder.Depth - 0.4f)),
-            home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
-        var weather = SkyBuilder.BuildWeather(ray.Transform, cafe, home);
-        var powerWarning = PowerWarningBuilder.Build(hud.Root.Transform);
-        var townsfolk = TownsfolkBuilder.Build(scene, town, cafe);
-        var map = MapBuilder.Build(scene, cafe.Root.Transform.Position + new Vector3(0, 0, CafeBuilder.Depth / 2f), home.Root.Transform.Position);
-
-        // the day counter, the cafe's signs, the tools' places and the reviews page heading
-        var dayCounter = DayCounterBuilder.Build(townsfolk.ClockCanvas);
-        CafeSignsBuilder.Label(cafe);
-        var toolPoints = ToolResetPointsBuilder.Build(cafe);
-        var cafeNameReview = ReviewPageBuilder.Build(business.Reviews.Transform);
-        // last: the pointer's feedback goes on every button built so far
-        PointerFeedback.GameScene(scene, hud.Root.Transform);
-        GamePanelsBuilder.PanelsAndNoticesOnTop(scene, hud);
-        var questMarkers = new[]
-        {
-            activities.Beggar.questMark!, activities.Beggar.completeQuestMark!, activities.Hobo.hoboQuestMarker!, activities.Hobo.hoboCompleteQuestMarker!,
-        };
-        var leds = AmbienceBuilder.Build(scene, cafe, questMarkers);
-
-        MainSceneWiring.Connect(new MainSceneWiring.Parts(
-            town, cafe, home, hud, sky, ray, inventory, core, skills, business, lights, mains, openSwitch, townManagers,
-            computer, activities, savers, characters, pause, settings, backpack, prefabs, nightAndDay, party, elevator,
-            areas, weather, powerWarning, townsfolk, map, dayCounter, toolPoints, cafeNameReview, leds));
+            home: new AreaBox(p.Home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
+        p.Weather = SkyBuilder.BuildWeather(p.Ray.Transform, p.Cafe, p.Home);
+        p.PowerWarning = PowerWarningBuilder.Build(p.Hud.Root.Transform);
+        p.Townsfolk = TownsfolkBuilder.Build(scene, p.Town, p.Cafe);
+        p.Map = MapBuilder.Build(scene, p.Cafe.Root.Transform.Position + new Vector3(0, 0, CafeBuilder.Depth / 2f), p.Home.Root.Transform.Position);
+        p.DayCounter = DayCounterBuilder.Build(p.Townsfolk.ClockCanvas);
+        CafeSignsBuilder.Label(p.Cafe);
+        p.ToolPoints = ToolResetPointsBuilder.Build(p.Cafe);
+        p.CafeNameReview = ReviewPageBuilder.Build(p.Business.Reviews.Transform);
+        // last: the pointer's feedback goes on every button built so far, the mixer on every sound source
+        PointerFeedback.GameScene(scene, p.Hud.Root.Transform);
+        GamePanelsBuilder.PanelsAndNoticesOnTop(scene, p.Hud);
+        p.Leds = AmbienceBuilder.Build(scene, p.Cafe, QuestMarkers(p.Activities));
+        MainSceneWiring.Connect(p);
     }
 
     /// <summary>The first-person player at the spawn point, looking at the cafe, with the inventory (its slots come with the backpack panel).</summary>
-    static (PlayerRay ray, Inventory inventory) Player(Scene scene, Transform spawn)
+    static void Player(Scene scene, MainSceneParts p)
     {
-        var ray = PlayerBuilder.Build(scene, spawn.Position);
-        var inventory = ray.SceneObject.AddComponent<Inventory>();
-        ray.inventory = inventory;
-        return (ray, inventory);
+        p.Ray = PlayerBuilder.Build(scene, p.Town.Spawn.Position);
+        p.Inventory = p.Ray.SceneObject.AddComponent<Inventory>();
+        p.Ray.inventory = p.Inventory;
     }
+
+    /// <summary>The managers by group, with the player's HUD, the skills panel and the cafe's switches made between them.</summary>
+    static void Managers(Scene scene, MainSceneParts p)
+    {
+        p.Core = ManagersBuilder.BuildCore(scene);
+        var hud = p.Hud.Root.Transform;
+        PlayerHudBuilder.Build(hud, p.Ray);
+        p.Skills = SkillsPanelBuilder.Build(hud, p.Ray.fpsController);
+        var root = p.Core.Root;
+        p.Business = ManagersBuilder.BuildCafe(root);
+        (p.Lights, p.Mains) = CafeSwitchesBuilder.Build(p.Cafe.Root.Transform);
+        p.OpenSwitch = OpenSwitchBuilder.Build(p.Cafe.Root.Transform);
+        p.TownManagers = ManagersBuilder.BuildTown(root);
+        p.Computer = ManagersBuilder.BuildComputer(root);
+        p.Activities = ManagersBuilder.BuildActivities(root);
+        p.Savers = ManagersBuilder.BuildSavers(root);
+        p.Characters = ManagersBuilder.BuildCharacters(root);
+        p.Pause = PauseWindowBuilder.Build(p.Hud);
+    }
+
+    /// <summary>The scene-wide props: item templates and start items, the night lights' switch, the party sources, the figure, the elevator.</summary>
+    static void Props(Scene scene, MainSceneParts p)
+    {
+        var root = World.Group(scene, "Props", Vector3.Zero).Transform;
+        p.Prefabs = ItemTemplates.Build(root, p.Core.Game.allGameItems, p.Cafe);
+        p.NightAndDay = LampBuilder.NightAndDay(scene, root);
+        p.Party = AmbienceBuilder.PartySources(root);
+        HiddenFigureBuilder.Build(root);
+        p.Elevator = ElevatorBuilder.Build(scene);
+    }
+
+    static SceneObject[] QuestMarkers(ManagersBuilder.Activities activities) =>
+    [
+        activities.Beggar.questMark!, activities.Beggar.completeQuestMark!,
+        activities.Hobo.hoboQuestMarker!, activities.Hobo.hoboCompleteQuestMarker!,
+    ];
 }

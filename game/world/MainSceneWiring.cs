@@ -3,27 +3,15 @@ using Quillmere.Engine;
 namespace Quillmere.Game;
 
 /// <summary>
-/// Everything "MainScene" connects: the references of the managers and the player to the objects the builders
-/// made, and the events between them. The builders set only the references among the objects they make
-/// themselves (and those of a component they build parts for, such as the player's HUD for the ray); every
-/// reference from one builder's objects to another's is set here, one method per place. The scene wiring check
-/// guards that none is left unset.
+/// Everything "MainScene" connects: the references of the managers and the player to what the builders made
+/// (<see cref="MainSceneParts"/>), and the events between them. A builder sets only the references among the
+/// objects it makes itself (and those of a component it builds parts for, such as the player's HUD for the ray);
+/// every reference from one builder's objects to another's is set here, one method per place. The scene wiring
+/// check guards that none is left unset.
 /// </summary>
 internal static class MainSceneWiring
 {
-    /// <summary>What the builders made, in the order they ran.</summary>
-    public sealed record Parts(
-        TownBuilder.Places Town, CafeBuilder.Places Cafe, HomeBuilder.Places Home, GamePanelsBuilder.Panels Hud,
-        SkySystem Sky, PlayerRay Ray, Inventory Inventory, ManagersBuilder.Core Core, SkillsPanelParts Skills,
-        ManagersBuilder.Cafe Business, LightSwitch Lights, ElectricalSwitch Mains, OpenCloseSwitch OpenSwitch,
-        ManagersBuilder.Town TownManagers, ManagersBuilder.ComputerParts Computer, ManagersBuilder.Activities Activities,
-        ManagersBuilder.Savers Savers, ManagersBuilder.Characters Characters, PauseWindowBuilder.Parts Pause,
-        SettingsPanelBuilder.Parts Settings, BackpackParts Backpack, Item[] Prefabs, NightDayLightManager NightAndDay,
-        (AudioSource[] sources, EnvironmentPartySfx[] music) Party, ElevatorBuilder.Parts Elevator, AreaParts Areas,
-        SkyBuilder.Weather Weather, SceneObject PowerWarning, TownsfolkBuilder.Parts Townsfolk, MapBuilder.Parts Map,
-        DayCounter DayCounter, ToolResetPointsBuilder.Points ToolPoints, Text CafeNameReview, AmbienceBuilder.Leds Leds);
-
-    public static void Connect(Parts p)
+    public static void Connect(MainSceneParts p)
     {
         var gm = p.Core.Game;
         var save = p.Core.Save;
@@ -33,10 +21,12 @@ internal static class MainSceneWiring
         Hud(p.Hud.Parts, gm, p.Ray);
         Panels(p, gm);
         Cafe(p, gm, save);
+        CafeFittings(p, gm);
         TownBusiness(p, gm, save);
         Computer(p, gm, save);
         Activities(p, gm, save);
         Home(p, gm);
+        Elevator(p, gm);
         Savers(p, gm, save);
         Characters(p, gm);
         Props(p, gm);
@@ -45,7 +35,7 @@ internal static class MainSceneWiring
     }
 
     /// <summary>The sky's clock and weather, the sun, and the rain, snow and sun shafts.</summary>
-    static void Sky(Parts p, GameManager gm, SaveManager save)
+    static void Sky(MainSceneParts p, GameManager gm, SaveManager save)
     {
         gm.skyClock = p.Sky;
         gm.weatherZone = p.Sky;
@@ -59,7 +49,7 @@ internal static class MainSceneWiring
     }
 
     /// <summary>The player, the inventory, the skills and the places the player is put back to.</summary>
-    static void Player(Parts p, GameManager gm, SaveManager save)
+    static void Player(MainSceneParts p, GameManager gm, SaveManager save)
     {
         var ray = p.Ray;
         gm.playerRay = ray;
@@ -119,7 +109,7 @@ internal static class MainSceneWiring
     }
 
     /// <summary>The game state's panels, their switches and buttons, the pause window's, and the power warning.</summary>
-    static void Panels(Parts p, GameManager gm)
+    static void Panels(MainSceneParts p, GameManager gm)
     {
         var hud = p.Hud;
         gm.startGamePanel = hud.StartGamePanel;
@@ -156,8 +146,8 @@ internal static class MainSceneWiring
         p.Pause.No.OnClick.AddListener(gm.NoCancel);
     }
 
-    /// <summary>The cafe's business, its signs, switches, doors, till and tip box, and the reviews page's name.</summary>
-    static void Cafe(Parts p, GameManager gm, SaveManager save)
+    /// <summary>The cafe's business, its signs, till and tip box, the reviews page's name and the cafe's area.</summary>
+    static void Cafe(MainSceneParts p, GameManager gm, SaveManager save)
     {
         var cafe = p.Cafe;
         var m = p.Business;
@@ -187,7 +177,16 @@ internal static class MainSceneWiring
         gm.tipBoxObj = cafe.TipBox.SceneObject;
         save.tipBox = cafe.TipBox;
         save.cashRegister = cafe.CashRegister;
+        gm.positionResetEvent = p.Areas.resetEvents;
+        p.Areas.cafe.myevents.AddListener(gm.CafeIn);
+        p.Areas.cafe.myExitevents.AddListener(gm.CafeExit);
+    }
 
+    /// <summary>The cafe's switches and doors, the tools' places and the LED strips.</summary>
+    static void CafeFittings(MainSceneParts p, GameManager gm)
+    {
+        var cafe = p.Cafe;
+        var civil = p.Business.Civil;
         gm.electricalSwitch = p.Mains;
         gm.lightSwitch = p.Lights;
         p.Mains.tutorialHelper = p.Hud.Parts.tutorial;
@@ -201,10 +200,6 @@ internal static class MainSceneWiring
         cafe.GarageDoorPanel.civilManager = civil;
         cafe.ToiletDoor.civilManager = civil;
 
-        gm.positionResetEvent = p.Areas.resetEvents;
-        p.Areas.cafe.myevents.AddListener(gm.CafeIn);
-        p.Areas.cafe.myExitevents.AddListener(gm.CafeExit);
-
         gm.mopResetPosition = p.ToolPoints.Mop;
         gm.thermomterResetPosition = p.ToolPoints.Thermometer;
         gm.cafejugResetPosition = p.ToolPoints.CoffeeJug;
@@ -216,7 +211,7 @@ internal static class MainSceneWiring
     }
 
     /// <summary>The town's business: the second-hand shop, the second cafe, the rival, the police and the ghost.</summary>
-    static void TownBusiness(Parts p, GameManager gm, SaveManager save)
+    static void TownBusiness(MainSceneParts p, GameManager gm, SaveManager save)
     {
         var m = p.TownManagers;
         gm.secondHandShopManager = m.SecondHandShop;
@@ -228,7 +223,7 @@ internal static class MainSceneWiring
         gm.ghost = m.Ghost;
     }
 
-    static void Computer(Parts p, GameManager gm, SaveManager save)
+    static void Computer(MainSceneParts p, GameManager gm, SaveManager save)
     {
         var m = p.Computer;
         gm.steemGameList = m.Games;
@@ -242,7 +237,7 @@ internal static class MainSceneWiring
     }
 
     /// <summary>The family, the beggar's and the hobo's quests and the objectives.</summary>
-    static void Activities(Parts p, GameManager gm, SaveManager save)
+    static void Activities(MainSceneParts p, GameManager gm, SaveManager save)
     {
         var m = p.Activities;
         gm.familyManager = m.Family;
@@ -254,24 +249,29 @@ internal static class MainSceneWiring
         gm.objectiveHelper = m.Objectives;
     }
 
-    /// <summary>The home's fridge, its furnishings, its front door and the elevator beside the apartments.</summary>
-    static void Home(Parts p, GameManager gm)
+    /// <summary>The home's fridge, its furnishings and its front door.</summary>
+    static void Home(MainSceneParts p, GameManager gm)
     {
         gm.homeFridge = p.Home.Fridge;
         gm.homeUpgrade1 = p.Home.Upgrade1;
         gm.homeUpgrade2 = p.Home.Upgrade2;
         gm.homeDoorAnim = p.Home.FrontDoor;
-        p.Elevator.Brain.player = gm.player;
+    }
+
+    /// <summary>The elevator beside the apartments carries the player; the ray's buttons wait for its cabin door.</summary>
+    static void Elevator(MainSceneParts p, GameManager gm)
+    {
+        p.Elevator.Brain.player = p.Ray.Transform;
         gm.elevatorDoorTrigger = p.Elevator.CabinDoor;
     }
 
     /// <summary>The save manager's slots for items, boxes and start items, and the town's party sounds.</summary>
-    static void Savers(Parts p, GameManager gm, SaveManager save)
+    static void Savers(MainSceneParts p, GameManager gm, SaveManager save)
     {
         var m = p.Savers;
         gm.environmentPartySound = m.PartySounds;
-        m.PartySounds.allSources = p.Party.sources;
-        m.PartySounds.allSfxs = p.Party.music;
+        m.PartySounds.allSources = p.Party.Sources;
+        m.PartySounds.allSfxs = p.Party.Music;
         save.gameManager = gm;
         save.allSavers = m.Items;
         save.zamazorBoxSaver = m.Boxes;
@@ -282,7 +282,7 @@ internal static class MainSceneWiring
     }
 
     /// <summary>The characters the game manager's timers send, and the idle pause's start panel.</summary>
-    static void Characters(Parts p, GameManager gm)
+    static void Characters(MainSceneParts p, GameManager gm)
     {
         gm.robber = p.Characters.Robber;
         gm.bomberman = p.Characters.Bomberman;
@@ -291,14 +291,14 @@ internal static class MainSceneWiring
     }
 
     /// <summary>The item templates and the lights that switch with the hour.</summary>
-    static void Props(Parts p, GameManager gm)
+    static void Props(MainSceneParts p, GameManager gm)
     {
         gm.allGamePrefabs = p.Prefabs;
         gm.nightDayLightManager = p.NightAndDay;
     }
 
     /// <summary>Where the town's people walk, sit, pay and wait, the clock, the toilets and the day counter.</summary>
-    static void Townsfolk(Parts p, GameManager gm)
+    static void Townsfolk(MainSceneParts p, GameManager gm)
     {
         var folk = p.Townsfolk;
         var civil = p.Business.Civil;
@@ -318,7 +318,7 @@ internal static class MainSceneWiring
         p.DayCounter.gameManager = gm;
     }
 
-    static void Map(Parts p, GameManager gm)
+    static void Map(MainSceneParts p, GameManager gm)
     {
         gm.mapCamera = p.Map.Camera;
         gm.mapObj = p.Map.Panel;
