@@ -56,6 +56,7 @@ public static class Host
         var atlas = new GlyphAtlas(fonts);
         atlas.Warm(WarmText, 24);
         var ui = new UiRenderer(atlas);
+        ui.WarmPictures();
         var renderer = new SceneRenderer(atlas, ui);
         ui.CameraViews = (cam, w, h) => renderer.RenderCameraView(Runtime.CurrentScene, cam, w, h, GameTime.FrameCount);
         var input = new InputFeeder();
@@ -154,6 +155,8 @@ public static class Host
         else if (!fonts.HasCjk)
             Log.Warning("fonts: no CJK font found (install fonts-wqy-microhei); Chinese, Japanese and Korean text will show as boxes");
         else Log.Info("fonts: " + string.Join(", ", fonts.Paths.Select(Path.GetFileName)));
+        if (fonts.HasFonts && !fonts.HasIcons)
+            Log.Info("fonts: no icon font found (install fonts-material-design-icons-iconfont); pictures show initials");
         return fonts;
     }
 

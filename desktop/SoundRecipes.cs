@@ -31,6 +31,11 @@ public static class SoundRecipes
         ["coin"] = new(Waveform.Square, 988, 1319, 0.18f, Release: 0.1f, Volume: 0.3f),
         ["error"] = new(Waveform.Square, 220, 150, 0.25f, Volume: 0.3f),
         ["notification"] = new(Waveform.Sine, 660, 990, 0.22f, Release: 0.12f, Volume: 0.35f),
+        // the desk computer: its fan's hum (looped), the power button and the two start-up beeps
+        ["pcFan"] = new(Waveform.Noise, 180, 180, 2f, Attack: 0.05f, Release: 0.05f, Volume: 0.35f),
+        ["pcPowerButton"] = new(Waveform.Square, 500, 420, 0.05f, Attack: 0.001f, Release: 0.03f, Volume: 0.3f, NoiseMix: 0.4f),
+        ["pcBiosBeep"] = new(Waveform.Square, 1000, 1000, 0.25f, Release: 0.03f, Volume: 0.3f),
+        ["pcBeep"] = new(Waveform.Sine, 0, 0, 0, Volume: 0.3f, Notes: new float[] { 523, 784, 1047 }, NoteSeconds: 0.16f),
         ["punchSfx"] = new(Waveform.Noise, 180, 60, 0.14f, Attack: 0.002f, Release: 0.1f, Volume: 0.6f),
         ["punchSfx2"] = new(Waveform.Noise, 240, 80, 0.12f, Attack: 0.002f, Release: 0.09f, Volume: 0.6f),
         ["footstep"] = new(Waveform.Noise, 120, 80, 0.07f, Attack: 0.002f, Release: 0.05f, Volume: 0.25f),

@@ -111,6 +111,4 @@ public sealed partial class PlayerRay : Component
         playerCapsuleCollider.Height = characterController.Height;
     }
 
-    // the seat at the own computer comes with the in-game computer
-    void PlayerComputerButtons() { }
 }

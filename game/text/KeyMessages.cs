@@ -146,6 +146,11 @@ public static partial class Messages
         "(while walking)", "(en marchant)", "(beim Gehen)", "(al caminar)", "（行走时）", "（歩いているとき）", "(podczas chodzenia)",
         "(ao andar)", "(при ходьбе)", "(yürürken)", "(걷는 중)");
 
+    public static readonly Msg KeyAtComputer = new(
+        "(held, at the computer)", "(maintenu, à l'ordinateur)", "(gedrückt, am Computer)", "(mantenido, en el ordenador)",
+        "（按住，在电脑前）", "（押したまま、パソコンで）", "(przytrzymany, przy komputerze)", "(segurado, no computador)",
+        "(удерживая, за компьютером)", "(basılı, bilgisayarda)", "(누른 채, 컴퓨터에서)");
+
     public static readonly Msg KeyAtPanel = new(
         "(at a panel or seat)", "(devant un panneau ou assis)", "(an einem Fenster oder Sitz)", "(en un panel o asiento)",
         "（在面板或座位上）", "（パネルや席で）", "(przy panelu lub na miejscu)", "(em um painel ou assento)", "(на панели или сидя)",

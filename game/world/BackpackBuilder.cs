@@ -63,7 +63,7 @@ public static class BackpackBuilder
         group.Alpha = 0f;
         group.BlocksRaycasts = false;
         var movedImage = moved.SceneObject.AddComponent<Image>();
-        movedImage.Color = new Color(1f, 0.84f, 0.3f, 0.85f);
+        movedImage.Color = new Color(1f, 1f, 1f, 0.85f);
         movedImage.CornerRadius = 14f;
         movedImage.RaycastTarget = false;
         var movedSc = moved.SceneObject.AddComponent<InventoryMovedImage>();
@@ -87,14 +87,18 @@ public static class BackpackBuilder
     {
         var frame = Ui.Panel(parent, name, SlotSize, position, inventory.normalFrameColor);
         frame.CornerRadius = 18f;
-        var face = Ui.Panel(frame.Transform, "Icon", SlotSize - new Vector2(10, 10), Vector2.Zero, SlotFace);
+        var back = Ui.Panel(frame.Transform, "Face", SlotSize - new Vector2(10, 10), Vector2.Zero, SlotFace);
+        back.CornerRadius = 14f;
+        back.RaycastTarget = false;
+        // the item's picture over the slot's face, its name along the foot
+        var face = Ui.Panel(frame.Transform, "Icon", SlotSize - new Vector2(40, 40), new Vector2(0, 8), Color.white);
         face.CornerRadius = 14f;
         var slot = frame.SceneObject.AddComponent<Slot>();
         slot.slotNumber = number;
         slot.inventory = inventory;
         slot.frameImage = frame;
         slot.img = face;
-        slot.iconLabel = Ui.Label(face.Transform, "Name", "", SlotSize - new Vector2(20, 20), Vector2.Zero, 26f, Ui.Ink);
+        slot.iconLabel = Ui.Label(frame.Transform, "Name", "", new Vector2(SlotSize.X - 16, 30), new Vector2(0, -SlotSize.Y / 2 + 22), 20f, Ui.Ink);
         slot.iconLabel.Alignment = TextAnchor.MiddleCenter;
         if (caption != null)
             {
@@ -137,7 +141,7 @@ public static class BackpackBuilder
             r.panel = sell;
             r.itemNameTxt = Ui.Label(row.Transform, "Name", "", new Vector2(400, 80), new Vector2(-140, 0), 32f, Ui.Ink);
             r.priceTxt = Ui.Label(row.Transform, "Price", "", new Vector2(160, 80), new Vector2(150, 0), 32f, Ui.Accent);
-            var icon = Ui.Panel(row.Transform, "Icon", new Vector2(80, 80), new Vector2(-370, 0), SlotFace);
+            var icon = Ui.Panel(row.Transform, "Icon", new Vector2(80, 80), new Vector2(-370, 0), Color.white);
             icon.RaycastTarget = false;
             r.sellableItemIcon = icon;
             r.sellbutton = Ui.Button(row.Transform, "SellButton", Messages.SellButton, new Vector2(150, 70), new Vector2(320, 0), onClick: r.SellButton).SceneObject;

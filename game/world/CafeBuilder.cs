@@ -12,7 +12,7 @@ internal static class CafeBuilder
         SceneObject Root, Animator GarageDoor, WorldText NameSign, WorldText NameSign2,
         SceneObject OpenedSign, SceneObject OpenedSign2, SceneObject ClosedSign, SceneObject ClosedSign2,
         List<TableController> Tables, CashRegister CashRegister, TipBox TipBox, List<StartGameItem> StartItems,
-        List<SceneObject> FirstAreaDirt, Door GarageDoorPanel, Door ToiletDoor);
+        List<SceneObject> FirstAreaDirt, Door GarageDoorPanel, Door ToiletDoor, PlayerComputer DeskComputer);
 
     public static Places Build(Scene scene)
     {
@@ -30,8 +30,8 @@ internal static class CafeBuilder
         var (register, tipBox, sign2, opened2, closed2) = Counter(room);
         var items = StartItems(room);
         var dirt = Dirt(room);
-        FruitSlotBuilder.Create(scene, room, new Vector3(4.5f, 0.1f, Depth - 0.75f));
-        return new Places(root, door, sign, sign2, opened, opened2, closed, closed2, tables, register, tipBox, items, dirt, garagePanel, toiletDoor);
+        var desk = DeskComputerBuilder.Create(room, new Vector3(-3.5f, 0.1f, Depth - 1.05f));
+        return new Places(root, door, sign, sign2, opened, opened2, closed, closed2, tables, register, tipBox, items, dirt, garagePanel, toiletDoor, desk);
     }
 
     static void Shell(Transform t)

@@ -16,8 +16,8 @@ public static class HudBuilder
     static readonly Color Ink = Color.white;
     static readonly Color Accent = new(1f, 0.84f, 0.3f);
     static readonly Color ButtonColor = new(0.22f, 0.45f, 0.8f);
-    /// <summary>The looked-at icon's tint: clear while the host has no pictures to draw (white once it has).</summary>
-    public static readonly Color IconTint = Color.clear;
+    /// <summary>The looked-at icon's tint: the host draws the picture of its name as it is.</summary>
+    public static readonly Color IconTint = Color.white;
 
     /// <summary>Builds the HUD into <paramref name="scene"/> (inside its build scope).</summary>
     public static HudParts Build(Scene scene)
@@ -175,8 +175,6 @@ public static class HudBuilder
         var icon = root.AddComponent<IconShowerManager>();
         var frame = Rect(root, "Icon", new Vector2(0.5f, 0f), new Vector2(84, 84), new Vector2(0, 230), new Vector2(0.5f, 0f));
         var img = frame.AddComponent<Image>();
-        // The host paints an image as its bare tint until it draws pictures; a picture would be a blank square,
-        // so the icon stays clear until then.
         img.Color = IconTint;
         img.CornerRadius = 16;
         img.RaycastTarget = false;

@@ -53,7 +53,10 @@ public static class MainSceneBuilder
         p.Ray.inventory = p.Inventory;
     }
 
-    /// <summary>The managers by group, with the player's HUD, the skills panel and the cafe's switches made between them.</summary>
+    /// <summary>
+    /// The managers by group, with the player's HUD, the skills panel, the cafe's switches and the desk computer's
+    /// screen made between them.
+    /// </summary>
     static void Managers(Scene scene, MainSceneParts p)
     {
         p.Core = ManagersBuilder.BuildCore(scene);
@@ -68,6 +71,7 @@ public static class MainSceneBuilder
         p.Computer = ManagersBuilder.BuildComputer(root);
         p.Activities = ManagersBuilder.BuildActivities(root);
         p.Savers = ManagersBuilder.BuildSavers(root);
+        p.DeskScreen = DeskComputerBuilder.BuildScreen(p.Cafe.DeskComputer, hud);
         p.Characters = ManagersBuilder.BuildCharacters(root);
         p.Pause = PauseWindowBuilder.Build(p.Hud);
     }

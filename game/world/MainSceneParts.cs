@@ -25,6 +25,7 @@ internal sealed class MainSceneParts
     public ManagersBuilder.ComputerParts Computer = null!;
     public ManagersBuilder.Activities Activities = null!;
     public ManagersBuilder.Savers Savers = null!;
+    public DeskComputerBuilder.Screen DeskScreen = null!;
     public ManagersBuilder.Characters Characters = null!;
     public PauseWindowBuilder.Parts Pause = null!;
     public SettingsPanelBuilder.Parts Settings = null!;

@@ -24,6 +24,7 @@ internal static class MainSceneWiring
         CafeFittings(p, gm);
         TownBusiness(p, gm, save);
         Computer(p, gm, save);
+        DeskComputer(p, gm);
         Activities(p, gm, save);
         Home(p, gm);
         Elevator(p, gm);
@@ -233,7 +234,28 @@ internal static class MainSceneWiring
         gm.appsManager = m.Apps;
         save.wallpapers = m.Wallpapers;
         save.crypto = m.Crypto;
-        gm.computer = p.Characters.Computer;
+    }
+
+    /// <summary>The desk computer by the counter: the seat's player, its power, and the game manager's computer.</summary>
+    static void DeskComputer(MainSceneParts p, GameManager gm)
+    {
+        var pc = p.Cafe.DeskComputer;
+        var ray = p.Ray;
+        pc.playerRay = ray;
+        pc.playerCam = ray.playerCamera;
+        pc.playerCamPivot = ray.playerCamera!.Transform;
+        pc.gameCanvas = p.Hud.GameCanvas;
+        pc.playerFootsteps = ray.GetComponent<Playerfootsteps>();
+        pc.playerCollider = ray.playerCapsuleCollider;
+        pc.playerCharacterController = ray.characterController;
+        pc.electricalSwitch = p.Mains;
+        pc.rotateMoveCamera!.inputhandler = ray.GetComponent<InputHandler>();
+        gm.computerCamera = pc.computerCamera!.SceneObject;
+        var computer = p.DeskScreen.Desktop.Computer;
+        gm.computer = computer;
+        p.DeskScreen.Cursor.playerRay = ray;
+        // the desk computer loses its power with the mains, after the game manager hears of it
+        p.Mains.powerOff.AddListener(computer.ElectricClosedComputer);
     }
 
     /// <summary>The family, the beggar's and the hobo's quests and the objectives.</summary>

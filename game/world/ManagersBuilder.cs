@@ -140,21 +140,19 @@ internal static class ManagersBuilder
         Slots<ZamazorBoxSaver>(t, "ZamazorBoxSaver", BoxSaverCount),
         World.Add<StartGameItemManager>(t, "StartGameItemManager"));
 
-    public sealed record Characters(Robber Robber, Bomberman Bomberman, Computer Computer, IdleDetector Idle);
+    public sealed record Characters(Robber Robber, Bomberman Bomberman, IdleDetector Idle);
 
     /// <summary>
-    /// What the game manager's timers reach (the characters themselves walk in with the town's people), the
-    /// player's own computer, the idle pause and the frame cap.
+    /// What the game manager's timers reach (the characters themselves walk in with the town's people), the idle
+    /// pause and the frame cap.
     /// </summary>
     public static Characters BuildCharacters(Transform t)
     {
         var robber = World.Add<Robber>(t, "Robber");
         var bomberman = World.Add<Bomberman>(t, "Bomberman");
-        var computer = World.Add<Computer>(t, "PlayerComputerRoot");
-        computer.playerComputer = World.Add<PlayerComputer>(computer.Transform, "PlayerComputer");
         var idle = World.Add<IdleDetector>(t, "IdleDetector");
         World.Add<FpsLimiter>(t, "FpsLimiter");
-        return new Characters(robber, bomberman, computer, idle);
+        return new Characters(robber, bomberman, idle);
     }
 
     static SceneObject Hidden(Transform parent, string name)

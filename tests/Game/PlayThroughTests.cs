@@ -209,3 +209,91 @@ public sealed class PlayThroughTests
         return box.Transform.TransformPoint(box.Center);
     }
 }
+
+/// <summary>
+/// The desk computer played as a new player reaches it: the mains on, then the desk by the counter, sitting down,
+/// switching on, a window opened and closed with the pointer on the screen, and standing up again.
+/// </summary>
+[RunsLong]
+public sealed class ComputerPlayThroughTests
+{
+    [Fact]
+    public void A_new_player_switches_the_mains_on_sits_at_the_desk_computer_boots_it_opens_a_window_and_stands_up()
+    {
+        using var sandbox = new GameStateSandbox();
+        sandbox.NewGame(cafeName: "Pixel Den");
+        SaveStore.SetString("language", "English");
+        var (game, gm, _) = GameStateSandbox.StartMainScene();
+        using (game)
+        {
+            var p = new Pilot(game, gm);
+            game.Step(10);
+            p.Press("ESC");
+            p.Wait(1f);
+            Assert.False(p.Ray.freezed);
+
+            // the garage door, then the mains on the front wall, as on the first day
+            var garage = game.Scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
+            p.Route(new Vector3(0f, 0f, -3f));
+            Assert.True(p.Face(Centre(garage.SceneObject)));
+            p.Press("interact");
+            p.Wait(3f);
+            var mains = gm.electricalSwitch!;
+            var mainsSpot = Centre(mains.SceneObject);
+            p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
+            Assert.True(p.Face(mainsSpot));
+            Assert.Equal("electricswitch", p.LookedAtTag);
+            p.Press("interact");
+            p.Wait(0.1f);
+            Assert.True(mains.electric);
+
+            // to the desk left of the counter; E at its monitor sits down and the desktop takes the pointer
+            var pc = gm.computer!.playerComputer!;
+            var screen = Centre(pc.SceneObject);
+            p.Route(new Vector3(screen.X, 0f, screen.Z - 1.7f));
+            Assert.True(p.Face(screen));
+            Assert.Equal("playerComputer", p.LookedAtTag);
+            Assert.Equal("Press to use computer", BottomInfoManager.Instance!.bottomInfoTxt!.Value);
+            p.Press("interact");
+            p.Wait(2.5f);
+            Assert.True(pc.enterCompleted && pc.pcIsControlled && p.Ray.freezed);
+            Assert.True(Screen.CursorVisible);
+            Assert.Same(pc.computerCamera, Camera.Main);
+
+            // Space with the mains on: the boot, then the desktop
+            p.Press("spacebutton");
+            Assert.True(pc.computerIsStarted);
+            p.Wait(5f);
+            Assert.True(gm.computer.bootScreen!.ActiveInHierarchy);
+            p.Wait(6f);
+            Assert.True(gm.computer.mainPanel!.ActiveInHierarchy);
+
+            // a window opened from its desktop icon and closed by its close button, clicked on the screen
+            UiDriver.FrameDelta = TestGame.Delta;
+            var icon = gm.computer.mainPanel.Transform.Find("DesktopIcons")!.Find(FruitSlotBuilder.PanelName + "Icon")!.SceneObject;
+            Assert.True(UiDriver.Click(icon), "the click missed the desktop icon");
+            p.Wait(0.5f);
+            var window = gm.computer.FindPanel(FruitSlotBuilder.PanelName)!;
+            Assert.True(window.SceneObject.ActiveInHierarchy && window.IsShown);
+            Assert.True(window.panelbottomIcon.Alive());
+            Assert.True(UiDriver.Click(window.closeButton!), "the click missed the window's close button");
+            p.Wait(0.5f);
+            Assert.False(window.SceneObject.ActiveInHierarchy);
+            Assert.False(window.panelbottomIcon.Alive());
+
+            // X stands up: the player's own view and the walk again; the computer stays on
+            p.Press("exitcomputer");
+            p.Wait(2.6f);
+            Assert.False(p.Ray.freezed || pc.enterPc);
+            Assert.Same(p.Ray.playerCamera, Camera.Main);
+            Assert.True(pc.computerIsStarted);
+            Assert.True(p.WalkTo(new Vector3(screen.X, 0f, screen.Z - 3f), within: 0.5f, seconds: 5f));
+        }
+    }
+
+    static Vector3 Centre(SceneObject o)
+    {
+        var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
+        return box.Transform.TransformPoint(box.Center);
+    }
+}

@@ -41,7 +41,6 @@ public sealed class SceneWiringTests
         ["CafeTemperatureManager.climatePanel"] = Upkeep,
         ["CivilManager.stripperDancePosition"] = Club,
         ["Computer.computerInfoParent"] = Desktop,
-        ["Computer.notificationClip"] = Computer,
         ["ElectricalSwitch.SwitchCloseSfx"] = Upkeep,
         ["ElectricalSwitch.switchOpenSfx"] = Upkeep,
         ["GameManager.arabicHouse"] = Trouble,
@@ -51,7 +50,6 @@ public sealed class SceneWiringTests
         ["GameManager.bouncer"] = Trouble,
         ["GameManager.cafejug"] = Kitchen,
         ["GameManager.climateAdjustPanel"] = Upkeep,
-        ["GameManager.computerCamera"] = Computer,
         ["GameManager.homeAlarm"] = Kitchen,
         ["GameManager.homeUpgrade1ActiveInfo"] = Kitchen,
         ["GameManager.homeUpgrade2ActiveInfo"] = Kitchen,
@@ -123,6 +121,7 @@ public sealed class SceneWiringTests
         "Inventory.movedItem5", "Inventory.movedItem6", "Inventory.movedItem7", "Inventory.movedItem8", "Inventory.movedItem9",
         "Inventory.movedItem10",
         "PlayerRay.takedItem", "PlayerRay.itemInfo", "PlayerRay.outlinable", "PlayerRay.currentBaseballBat",
+        "PlayerRay.currentPlayerComputer", "Computer.openBootRoutine",
         "Slot.item", "Slot.backupItemObject",
         // the cabin's pane: only landing panes have a floor stop, only folding panes a skinned leaf
         "DoorTrigger._smr", "DoorTrigger.floorStop",
