@@ -77,6 +77,7 @@ public sealed partial class GameManager : Component
     public VirusScanner? virusScanner;
     public CrackManager? crackManager;
     public AppsManager? appsManager;
+    public Spooky? spooky;
     public ClothesPanel? clothesPanel;
     public MyCafe? myCafe;
     public FoodManager? foodManager;

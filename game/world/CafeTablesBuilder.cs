@@ -158,6 +158,7 @@ internal static class CafeTablesBuilder
         overlay.wallpapers = Ui.Panel(t, "Wallpaper", new Vector2(560, 340)).SceneObject;
         overlay.wallpapers.GetComponent<Image>()!.Color = Palette.Screen * 0.7f;
         overlay.wallpapers.SetActive(false);
+        WallpapersWindowBuilder.OnMonitor(overlay);
         overlay.pcNameTxt = Ui.Label(Ui.Node(t, "Name", new Vector2(520, 50), new Vector2(0, 135)).Transform, "pcNameTxt", "", 34f, TextAnchor.MiddleCenter);
         overlay.desktopBg = Ui.Panel(t, "Desktop", new Vector2(560, 340)).SceneObject;
         overlay.desktopBg.GetComponent<Image>()!.Color = new Color(0.15f, 0.35f, 0.6f);

@@ -35,6 +35,7 @@ internal sealed class MainSceneParts
     public AmbienceBuilder.PartyParts Party = null!;
     public ElevatorBuilder.Parts Elevator = null!;
     public AreaParts Areas = null!;
+    public MusicAppBuilder.Parts Music = null!;
     public SkyBuilder.Weather Weather = null!;
     public SceneObject PowerWarning = null!;
     public TownsfolkBuilder.Parts Townsfolk = null!;

@@ -25,6 +25,7 @@ internal static class MainSceneWiring
         TownBusiness(p, gm, save);
         Computer(p, gm, save);
         DeskComputer(p, gm);
+        MusicApp(p, gm, save);
         Activities(p, gm, save);
         Home(p, gm);
         Elevator(p, gm);
@@ -256,6 +257,20 @@ internal static class MainSceneWiring
         p.DeskScreen.Cursor.playerRay = ray;
         // the desk computer loses its power with the mains, after the game manager hears of it
         p.Mains.powerOff.AddListener(computer.ElectricClosedComputer);
+    }
+
+    /// <summary>The music app: its speaker upgrade among the cafe's upgrades, and the cafe's area that it plays in.</summary>
+    static void MusicApp(MainSceneParts p, GameManager gm, SaveManager save)
+    {
+        var music = p.Music;
+        gm.spooky = music.Spooky;
+        save.upgradeItem = [.. save.upgradeItem, music.Speaker];
+        var cafe = p.Business.MyCafe;
+        cafe.upgrades = [.. cafe.upgrades, music.Speaker];
+        cafe.upgradeObjects = [.. cafe.upgradeObjects, music.SpeakerBox];
+        // after the game manager's cafe flag
+        p.Areas.cafe.myevents.AddListener(music.Spooky.PlayerEnterCafe);
+        p.Areas.cafe.myExitevents.AddListener(music.Spooky.PlayerExitCafe);
     }
 
     /// <summary>The family, the beggar's and the hobo's quests and the objectives.</summary>

@@ -111,6 +111,8 @@ public sealed class ComputerSeatTests
         pc.computerIsStarted = true;
         town.Gm.computer!.mainPanel!.SetActive(true);
         var desktop = DesktopBuilder.Of(town.Gm.computer);
+        // and its user signed in: the account's screens are out of the way
+        desktop.MainPanel.Find("AccountScreens")!.SceneObject.SetActive(false);
         var (_, content) = DesktopBuilder.Window(desktop, "Typing", Messages.SettingsVolume, "app_notes", new Vector2(900, 300));
         var field = Ui.InputField(content.Transform, "Field", Messages.SettingsVolume, new Vector2(700, 80));
         desktop.Computer.OpenPanel("Typing");

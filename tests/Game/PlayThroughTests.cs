@@ -267,6 +267,8 @@ public sealed class ComputerPlayThroughTests
             Assert.True(gm.computer.bootScreen!.ActiveInHierarchy);
             p.Wait(6f);
             Assert.True(gm.computer.mainPanel!.ActiveInHierarchy);
+            // the first start asks for the user's account, then its password
+            p.MakeAccountAndSignIn();
 
             // a window opened from its desktop icon and closed by its close button, clicked on the screen
             UiDriver.FrameDelta = TestGame.Delta;

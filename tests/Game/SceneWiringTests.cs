@@ -66,7 +66,6 @@ public sealed class SceneWiringTests
         ["GameManager.stripperCameraParent"] = Club,
         ["GameManager.thermometer"] = Upkeep,
         ["Ghost.autoapproveButton"] = Economy,
-        ["MailManager.mailPanel"] = Computer,
         ["PlayerRay.attackBuildInfoObj"] = Building,
         ["PlayerRay.blackjackCanvas"] = Club,
         ["PlayerRay.blackjackSitCameraParent"] = Club,
