@@ -232,6 +232,8 @@ public static class HudBuilder
         var bgImage = bg.AddComponent<Image>();
         bgImage.Color = PanelColor;
         bgImage.CornerRadius = 14;
+        // only its button takes the pointer: seated at the computer, the desktop shows behind the panel
+        bgImage.RaycastTarget = false;
         tutorial.tutorialBg = bg.SceneObject;
         var title = Label(bg.SceneObject, "Title", Messages.TutorialTitle, 26, TextAnchor.UpperLeft);
         title.RectTransform.Stretch(20, 14, 20, 180);
