@@ -13,9 +13,8 @@ internal static class BuildModeBuilder
     static readonly Color KeyFace = new(0.86f, 0.58f, 0.16f, 1f);
     const float RowHeight = 54f, RowWidth = 470f;
 
-    public static void Build(Transform hud, GameManager gm, CafeBuilder.Places cafe, HomeBuilder.Places home)
+    public static void Build(Transform hud, PlayerRay ray, CafeBuilder.Places cafe, HomeBuilder.Places home)
     {
-        var ray = gm.playerRay!;
         // the item that build mode moves feels only what it may stand on or against: not the places' trigger
         // volumes, nor the player's capsule and fists
         Physics.IgnoreLayerCollision(GameLayers.Build, LayerMask.NameToLayer("Ignore Raycast"));

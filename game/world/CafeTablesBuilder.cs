@@ -13,7 +13,7 @@ internal static class CafeTablesBuilder
     static readonly Color ChairColor = new(0.6f, 0.15f, 0.15f);
     static readonly Color Tick = new(0.25f, 0.8f, 0.35f), Cross = new(0.85f, 0.25f, 0.2f);
 
-    public static List<TableController> Create(Transform room)
+    public static List<TableController> Build(Transform room)
     {
         var kinds = ItemCatalogue.All().ToDictionary(k => k.itemTag);
         var tableKind = ItemCatalogue.TableDefinition();

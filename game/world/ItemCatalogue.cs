@@ -84,13 +84,21 @@ internal static class ItemCatalogue
         }
     }
 
-    /// <summary>One switched-off copy of every kind under <paramref name="parent"/>: the game manager's template list.</summary>
-    public static Item[] Prefabs(Transform parent, GameManager gm)
+    /// <summary>The definition of <paramref name="tag"/> among <paramref name="kinds"/>, as the game manager finds it.</summary>
+    public static ItemObject? Find(ItemObject[] kinds, string tag)
+    {
+        foreach (var kind in kinds)
+            if (kind != null && kind.itemTag == tag) return kind;
+        return null;
+    }
+
+    /// <summary>One switched-off copy of every kind under <paramref name="parent"/>, of the definitions in <paramref name="kinds"/>.</summary>
+    public static Item[] Prefabs(Transform parent, ItemObject[] kinds)
     {
         var items = new List<Item>();
         foreach (var k in Kinds)
         {
-            var o = Create(parent.SceneObject.Scene, k, gm.GiveMeItemObject(k.Tag) ?? Definition(k));
+            var o = Create(parent.SceneObject.Scene, k, Find(kinds, k.Tag) ?? Definition(k));
             o.Name = k.Tag;
             o.Transform.SetParent(parent, worldPositionStays: false);
             o.SetActive(false);

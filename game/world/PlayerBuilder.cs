@@ -158,19 +158,4 @@ public static class PlayerBuilder
     static AnimationCurve UpWave() => Looping(new(0f, 0f, 4f, -4f), new(0.25f, -1f), new(0.5f, 0f, 4f, -4f), new(0.75f, -1f), new(1f, 0f, 4f, -4f));
 
     static AnimationCurve Looping(params Keyframe[] keys) => new(keys) { PreWrap = CurveWrap.Loop, PostWrap = CurveWrap.Loop };
-
-    /// <summary>The player's bar fills on the HUD: stamina, health, the three stats and the held tools.</summary>
-    public static void Hud(HudParts hud, PlayerRay ray)
-    {
-        ray.runBarImage = hud.runFill;
-        ray.healtBarImage = hud.healthFill;
-        ray.energBarImage = hud.energyFill;
-        ray.hungerBarImage = hud.hungerFill;
-        ray.sleepbarImage = hud.sleepFill;
-        ray.baseballDurabilityImage = hud.batFill;
-        ray.sprayDurabilityImage = hud.sprayFill;
-        ray.extinguisherDurabilityImage = hud.extinguisherFill;
-        ray.gameCanvas = hud.gameCanvas;
-        ray.iconShowerManager = hud.icon;
-    }
 }

@@ -366,6 +366,11 @@ public sealed class ComputerPlayThroughTests
             // the first start asks for the user's account, then its password
             p.MakeAccountAndSignIn();
 
+            // the HUD's tutorial panel lies over the screen's left edge: its body lets the pointer through to the desktop
+            var tutorialText = gm.tutorialHelper!.allTutorialQuests[gm.tutorialHelper.lastID]!.Transform.Find("Text")!.SceneObject;
+            var under = game.Scene.Ui.Raycast(UiDriver.WindowPoint(tutorialText)).Object;
+            Assert.False(under != null && under.Transform.IsChildOf(gm.tutorialHelper.Transform), $"the tutorial's {under?.Name} takes the pointer over the desktop");
+
             // a window opened from its desktop icon and closed by its close button, clicked on the screen
             UiDriver.FrameDelta = TestGame.Delta;
             var icon = gm.computer.mainPanel.Transform.Find("DesktopIcons")!.Find(FruitSlotBuilder.PanelName + "Icon")!.SceneObject;
