@@ -26,6 +26,7 @@ public static class MainSceneBuilder
         Managers(scene, p);
         p.Settings = GameSettingsBuilder.Build(p.Hud, p.Ray.SceneObject);
         p.Backpack = BackpackBuilder.Build(p.Hud.Parts.canvas, p.Ray, p.Inventory, p.Core.Game.allGameItems);
+        BuildModeBuilder.Build(p.Hud.Root.Transform, p.Ray, p.Cafe, p.Home);
         Props(scene, p);
         p.Areas = AreaBuilder.Build(scene,
             cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeBuilder.Depth - 0.4f)),

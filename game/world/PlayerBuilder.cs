@@ -21,6 +21,8 @@ public static class PlayerBuilder
     {
         const int playerLayer = GameLayers.Player;
         int notPlayer = ~GameLayers.Mask(playerLayer) & ~Physics.IgnoreRaycastLayer;
+        // the interaction and build rays pass through the item that build mode moves
+        int notHeld = notPlayer & ~GameLayers.Mask(GameLayers.Build);
 
         var root = new SceneObject("Player", scene) { Tag = PlayerTag, Layer = playerLayer };
         root.Transform.Position = spawn;
@@ -52,7 +54,7 @@ public static class PlayerBuilder
         var hands = PlayerHandsBuilder.Build(view.Camera.SceneObject, playerLayer);
         var footOrigin = root.Child("FootstepRayOrigin", new Vector3(0f, 0.9f, 0f));
 
-        Ray(ray, view, hands, cc, capsule, source, fps, notPlayer);
+        Ray(ray, view, hands, cc, capsule, source, fps, notHeld);
 
         input.fpsController = fps;
         input.playerRay = ray;
@@ -68,7 +70,7 @@ public static class PlayerBuilder
 
     /// <summary>The interaction ray's own parts and tuning: what it casts from and through, the hands and the sounds.</summary>
     static void Ray(PlayerRay ray, PlayerCameraBuilder.Parts view, PlayerHandsBuilder.Parts hands, CharacterController cc,
-        CapsuleCollider capsule, AudioSource source, FirstPersonController fps, int notPlayer)
+        CapsuleCollider capsule, AudioSource source, FirstPersonController fps, int rayLayers)
     {
         ray.rayStartPos = view.Camera.Transform;
         ray.fpsController = fps;
@@ -82,9 +84,9 @@ public static class PlayerBuilder
         ray.jumpSfxVolume = 0.3f;
         ray.handAnims = hands.HandAnims;
         ray.clotsAnim = hands.ClothAnims;
-        ray.hitLayer = notPlayer;
-        ray.buildLayer = notPlayer;
-        ray.sweepLayer = notPlayer;
+        ray.hitLayer = rayLayers;
+        ray.buildLayer = rayLayers;
+        ray.sweepLayer = rayLayers;
         ray.hitDistance = 3f;
         ray.buildDistance = 5f;
         ray.myListener = view.Listener;
