@@ -6,4 +6,8 @@ namespace Quillmere.Game;
 public sealed class EmployeeManager : Component
 {
     public Employee[] allEmployees = Array.Empty<Employee>();
+    public SceneObject? chef;
+    /// <summary>The dishes a hired chef puts on the menu.</summary>
+    public Food[] chefOpenedFood = Array.Empty<Food>();
+    public SceneObject? maid;
 }

@@ -5,6 +5,11 @@ namespace Quillmere.Game;
 /// <summary>The cafe building: bought upgrades and materials applied to the scene.</summary>
 public sealed class MyCafe : Component
 {
+    // the kitchen's fixtures, shown once bought, and the foods they put on the menu
+    public SceneObject? coffeMachine, microwave, toaster, fridge, vendingMachine, firedetector;
+    public Food? openedCoffeeMachineFood, openedToastMachineFood;
+    public Food[] openedFoodForVendingMachine = Array.Empty<Food>();
+
     public UpgradeItem[] upgrades = Array.Empty<UpgradeItem>();
 
     /// <summary>For each upgrade, what it shows once bought (a fixture, a removed wall's replacement …).</summary>

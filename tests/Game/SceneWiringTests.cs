@@ -48,7 +48,6 @@ public sealed class SceneWiringTests
         ["GameManager.blackjackCameraParent"] = Club,
         ["GameManager.bombPanel"] = Trouble,
         ["GameManager.bouncer"] = Trouble,
-        ["GameManager.cafejug"] = Kitchen,
         ["GameManager.climateAdjustPanel"] = Upkeep,
         ["GameManager.homeAlarm"] = Kitchen,
         ["GameManager.homeUpgrade1ActiveInfo"] = Kitchen,
@@ -69,8 +68,6 @@ public sealed class SceneWiringTests
         ["PlayerRay.blackjackCanvas"] = Club,
         ["PlayerRay.blackjackSitCameraParent"] = Club,
         ["PlayerRay.cmdInputField"] = Mining,
-        ["PlayerRay.coffeeObj"] = Kitchen,
-        ["PlayerRay.coffeeSlider"] = Kitchen,
         ["PlayerRay.hookahSmokeTransformPos"] = Club,
         ["PlayerRay.stripClubSitCameraParent"] = Club,
         ["PlayerRay.stripClubSitInfo"] = Club,
@@ -109,6 +106,10 @@ public sealed class SceneWiringTests
         "PlayerRay.takedItem", "PlayerRay.itemInfo", "PlayerRay.outlinable", "PlayerRay.currentBaseballBat",
         "PlayerRay.currentPlayerComputer", "Computer.openBootRoutine",
         "Slot.item", "Slot.backupItemObject",
+        // the jug standing in the coffee machine, the breads in the toaster, the vending machine's last sale, the
+        // fire the detector was told of
+        "CoffeeMachine.myJug", "Toaster.currentBread1", "Toaster.currentBread2", "VendingMachine.currentItem",
+        "SmokeDetector.currentFire",
         // the cabin's pane: only landing panes have a floor stop, only folding panes a skinned leaf
         "DoorTrigger._smr", "DoorTrigger.floorStop",
     };
