@@ -56,7 +56,7 @@ internal static class KitchenBuilder
         var coffee = CoffeeMachine(root, new Vector3(-0.9f, 1.19f, 10.25f));
         var vending = VendingMachine(root, new Vector3(5.45f, Floor, 6f));
         var detector = Detector(root, new Vector3(0f, CafeBuilder.Height - 0.08f, 5.4f));
-        var extinguisher = Loose("extinguisher", root, new Vector3(2.9f, Floor, 11.5f), Quaternion.Identity);
+        var extinguisher = Loose("extinguisher", root, new Vector3(3.4f, Floor, 0.45f), Quaternion.Identity);
         extinguisher.SceneObject.AddComponent<StartGameItem>().startGameItemNumber = ExtinguisherStartNumber;
 
         var chef = Chef(root, dishSpawn);
@@ -74,6 +74,8 @@ internal static class KitchenBuilder
         var fire = o.AddComponent<Fire>();
         var info = Interactables.Make(o, FireTemplate, Messages.KitchenFire, new Vector3(0, 0.2f, 0), new Vector3(0.34f, 0.4f, 0.34f));
         o.GetComponent<BoxCollider>()!.IsTrigger = true;
+        // a body of its own: the flames are not a part of the case, so their coming and going never moves the case off its table
+        o.AddComponent<Rigidbody>().IsKinematic = true;
         info.itemTag = FireTemplate;
         var flames = World.Group(o.Transform, "Flames", Vector3.Zero);
         World.Glow(World.Shape(flames.Transform, "Flame", ShapeKind.Capsule, new Vector3(0, 0.16f, 0), new Vector3(0.2f, 0.32f, 0.2f), Flame), Flame);
@@ -176,14 +178,15 @@ internal static class KitchenBuilder
         World.Box(t, "Body", new Vector3(0, 0.09f, 0), new Vector3(0.28f, 0.18f, 0.16f), Steel);
         World.Box(t, "Slot 1", new Vector3(-0.05f, 0.181f, 0), new Vector3(0.03f, 0.005f, 0.13f), Dark);
         World.Box(t, "Slot 2", new Vector3(0.05f, 0.181f, 0), new Vector3(0.03f, 0.005f, 0.13f), Dark);
-        Interactables.Make(o, "toastmachine", Messages.KitchenToaster, new Vector3(0, 0.09f, 0), new Vector3(0.28f, 0.18f, 0.16f));
+        // the breads stand out of the slots, above the toaster's own box
+        Interactables.Make(o, "toastmachine", Messages.KitchenToaster, new Vector3(0, 0.08f, 0), new Vector3(0.28f, 0.16f, 0.16f));
         var toaster = o.AddComponent<Toaster>();
         var side = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
-        toaster.toaster1SpawnPos = World.Group(t, "ToastPos1", new Vector3(-0.05f, 0.1f, 0)).Transform;
-        toaster.toaster2SpawnPos = World.Group(t, "ToastPos2", new Vector3(0.05f, 0.1f, 0)).Transform;
+        toaster.toaster1SpawnPos = World.Group(t, "ToastPos1", new Vector3(-0.05f, 0.12f, 0)).Transform;
+        toaster.toaster2SpawnPos = World.Group(t, "ToastPos2", new Vector3(0.05f, 0.12f, 0)).Transform;
         toaster.toaster1SpawnPos.LocalRotation = side;
         toaster.toaster2SpawnPos.LocalRotation = side;
-        var lever = World.Group(t, "Lever", new Vector3(0.16f, 0.14f, 0));
+        var lever = World.Group(t, "Lever", new Vector3(0.19f, 0.13f, 0));
         World.Box(lever.Transform, "Knob", Vector3.Zero, new Vector3(0.04f, 0.03f, 0.06f), Dark);
         Interactables.Make(lever, "starttoast", Messages.KitchenToasterLever, Vector3.Zero, new Vector3(0.05f, 0.04f, 0.07f));
         toaster.toastAnim = World.Toggle(lever, "open", "Up", "Down", "Knob", Vector3.Zero, new Vector3(0, -0.08f, 0), seconds: 0.2f);
