@@ -32,6 +32,8 @@ public static class MainSceneBuilder
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         gm.playerRay!.playerEnterHouseEvents = areas.home;
         ComputerAppsBuilder.Build(gm, cafe, areas.cafe);
+        ZamazorShopBuilder.Build(gm, cafe);
+        CaseOpeningBuilder.Build(gm);
         SkyBuilder.Wire(gm, sky, cafe, home);
         PowerWarningBuilder.Build(hud.Root.Transform, gm);
         TownsfolkBuilder.Create(scene, gm, town, cafe);
