@@ -29,13 +29,11 @@ internal static class CaseOpeningBuilder
 
     static readonly Color SlotFace = new(0.2f, 0.13f, 0.32f, 1f), BgFace = new(0.06f, 0.05f, 0.1f, 1f), Gold = new(1f, 0.82f, 0.25f);
 
-    public static SkinCasePanel Build(GameManager gm)
+    public static SkinCasePanel Build(DesktopBuilder.Parts desktop)
     {
-        var desktop = DesktopBuilder.Of(gm.computer!);
         var (window, content) = DesktopBuilder.Window(desktop, PanelName, Messages.CaseTitle, Picture, new Vector2(1520, 880), new Vector2(0, 10));
         window.closesOnBack = true;
         var panel = window.SceneObject.AddComponent<SkinCasePanel>();
-        gm.skinCasePanel = panel;
         panel.poorCases = Poor.Select(p => new CaseItem(p.icon, p.price)).ToArray();
         panel.midCases = Mid.Select(p => new CaseItem(p.icon, p.price)).ToArray();
         panel.rareCases = Rare.Select(p => new CaseItem(p.icon, p.price)).ToArray();

@@ -31,13 +31,13 @@ internal static class CourierBuilder
     const int DeliveryPoints = 5;
     const float FirstPointX = -2.7f, PointStep = -0.72f, PointZ = -0.55f, PointY = 0.12f;
 
-    public static void Build(GameManager gm, ZamazorManager shop, CafeBuilder.Places cafe)
+    /// <summary>The courier, hidden, with its points; the boxes' delivery points; the box and burst templates.</summary>
+    public sealed record Parts(Camel Camel, Transform[] DeliveryPoints, string[] BoxTemplates, string Particle);
+
+    public static Parts Build(Scene scene)
     {
-        var scene = gm.SceneObject.Scene;
         var root = World.Group(scene, "Delivery", Vector3.Zero).Transform;
         RegisterTemplates();
-        gm.cargoboxes = BoxTemplates;
-        gm.boxSpawnParticle = BoxParticle;
 
         var points = World.Group(root, "Points", Vector3.Zero).Transform;
         var teleports = new Transform[TeleportPoints.Length];
@@ -47,14 +47,13 @@ internal static class CourierBuilder
         var delivery = new Transform[DeliveryPoints];
         for (int i = 0; i < DeliveryPoints; i++)
             delivery[i] = World.Group(points, "CargoDelivery " + (i + 1), new Vector3(FirstPointX + i * PointStep, PointY, PointZ)).Transform;
-        shop.cargoDeliveryPositions = delivery;
 
         var camel = Courier(root, teleports[0].Position);
         camel.cargoPos = cargo;
         camel.spawnPointPos = leave;
         camel.camelTeleportPos = teleports;
-        shop.camel = camel;
         camel.SceneObject.SetActive(false);
+        return new Parts(camel, delivery, BoxTemplates, BoxParticle);
     }
 
     /// <summary>The courier: a figure in a brown uniform and cap with a parcel under the arm, on its own agent.</summary>

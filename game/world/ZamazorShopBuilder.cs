@@ -31,13 +31,16 @@ internal static class ZamazorShopBuilder
     static readonly Color Waiting = new(0.85f, 0.6f, 0.15f, 1f), OnTheWay = new(0.25f, 0.5f, 0.9f, 1f), Done = new(0.25f, 0.7f, 0.4f, 1f);
     const float CardWidth = 390f, CardHeight = 360f, RowHeight = 100f, OrderHeight = 110f, SideWidth = 330f;
 
-    public static ZamazorManager Build(GameManager gm, CafeBuilder.Places cafe)
+    /// <summary>What the shop made, for the scene to connect: its manager and its delivery in town.</summary>
+    public sealed record Parts(ZamazorManager Manager, CourierBuilder.Parts Delivery);
+
+    /// <summary>
+    /// The shop on <paramref name="desktop"/>, its manager beside the computer's other managers under
+    /// <paramref name="managers"/>, a card for each kind of <paramref name="catalogue"/> its departments list.
+    /// </summary>
+    public static Parts Build(Scene scene, DesktopBuilder.Parts desktop, Transform managers, ItemObject[] catalogue)
     {
-        var desktop = DesktopBuilder.Of(gm.computer!);
-        var managers = gm.Transform.Find("Computer") ?? gm.Transform;
         var manager = World.Add<ZamazorManager>(managers, "ZamazorManager");
-        gm.zamazorManager = manager;
-        manager.tutorialHelper = gm.tutorialHelper;
         RegisterTemplates();
         manager.basketItemPrefab = BasketRowTemplate;
         manager.myOrderPrefab = OrderCardTemplate;
@@ -49,7 +52,7 @@ internal static class ZamazorShopBuilder
 
         MainPage(pages.Transform, navigation);
         var all = new List<SceneObject>();
-        foreach (var (page, name, _, tags) in Departments) all.Add(DepartmentPage(pages.Transform, page, name, tags, gm));
+        foreach (var (page, name, _, tags) in Departments) all.Add(DepartmentPage(pages.Transform, page, name, tags, catalogue));
         var basket = BasketPage(pages.Transform, manager);
         var orders = OrdersPage(pages.Transform, manager);
         all.Add(basket);
@@ -61,8 +64,7 @@ internal static class ZamazorShopBuilder
 
         DesktopBuilder.DesktopIcon(desktop, PanelName, Messages.ShopTitle, Picture);
         DesktopBuilder.MenuEntry(desktop, PanelName, Messages.ShopTitle, Picture);
-        CourierBuilder.Build(gm, manager, cafe);
-        return manager;
+        return new Parts(manager, CourierBuilder.Build(scene));
     }
 
     // ---- the side bar: departments, the basket and the orders
@@ -144,7 +146,7 @@ internal static class ZamazorShopBuilder
         }
     }
 
-    static SceneObject DepartmentPage(Transform pages, string name, Msg label, string[] tags, GameManager gm)
+    static SceneObject DepartmentPage(Transform pages, string name, Msg label, string[] tags, ItemObject[] catalogue)
     {
         var page = Ui.Panel(pages, name, Vector2.Zero, Vector2.Zero, null, PageFace, 14f);
         page.RectTransform.Stretch();
@@ -158,7 +160,7 @@ internal static class ZamazorShopBuilder
         grid.ConstraintCount = 3;
         foreach (var tag in tags)
         {
-            var item = gm.GiveMeItemObject(tag);
+            var item = catalogue.FirstOrDefault(k => k.itemTag == tag);
             if (item != null) Card(cards.Transform, item);
         }
         return page.SceneObject;
