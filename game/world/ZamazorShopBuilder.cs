@@ -20,7 +20,7 @@ internal static class ZamazorShopBuilder
         ("ComputerParts", Messages.ShopComputerParts, "icon_computer", ["pccase", "monitor", "keyboard", "mouse", "chair"]),
         ("Consoles", Messages.ShopConsoles, "icon_gameconsole", ["gameconsole", "joystick", "tv", "vrheadset", "vrcontroller"]),
         ("CafeEquipment", Messages.ShopCafeEquipment, "icon_ceilinglamp", ["ceilinglamp", "airconditioner", "fan", "coffeejug", "thermometer"]),
-        ("Tools", Messages.ShopTools, "icon_backpack", ["mop", "airfreshener", "extinguisher", "bat", "backpack"]),
+        ("Tools", Messages.ShopTools, "icon_backpack", ["mop", "airfreshener", "extinguisher", "bat", "backpack1", "backpack2", "backpack3", "backpack4", "backpack5"]),
         ("Mining", Messages.ShopMining, "icon_miner", ["minerrig", "btcminer"]),
         ("Food", Messages.ShopFood, "icon_food", ["bread", "pizza"]),
     };
@@ -152,7 +152,18 @@ internal static class ZamazorShopBuilder
         page.RectTransform.Stretch();
         var heading = Ui.Label(page.Transform, "Heading", label, 44f, TextAnchor.MiddleLeft, Ui.Ink);
         heading.RectTransform.Place(Ui.TopLeft, new Vector2(900, 70), new Vector2(40, -20));
-        var cards = Ui.Fill(page.Transform, "Cards", 30, 110, 30, 20);
+        // a department longer than the page scrolls
+        var view = Ui.Fill(page.Transform, "Cards", 30, 110, 30, 20);
+        view.SceneObject.AddComponent<RectMask>();
+        var scroll = view.SceneObject.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        var cards = Ui.Node(view.Transform, "Content", Vector2.Zero, Vector2.Zero, Ui.TopCenter, new Vector2(0.5f, 1f));
+        cards.AnchorMin = new Vector2(0, 1);
+        cards.AnchorMax = new Vector2(1, 1);
+        cards.SizeDelta = Vector2.Zero;
+        cards.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        scroll.Content = cards;
+        scroll.Viewport = view;
         var grid = cards.SceneObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(CardWidth, CardHeight);
         grid.Spacing = new Vector2(26, 26);
