@@ -29,7 +29,7 @@ internal static class ZamazorShopBuilder
     static readonly Color SideFace = new(0.06f, 0.065f, 0.09f, 1f);
     static readonly Color StarOn = new(1f, 0.78f, 0.25f, 1f), StarOff = new(1f, 1f, 1f, 0.12f);
     static readonly Color Waiting = new(0.85f, 0.6f, 0.15f, 1f), OnTheWay = new(0.25f, 0.5f, 0.9f, 1f), Done = new(0.25f, 0.7f, 0.4f, 1f);
-    const float CardWidth = 390f, CardHeight = 360f, RowHeight = 100f, OrderHeight = 110f, SideWidth = 330f;
+    const float CardWidth = 390f, CardHeight = 340f, RowHeight = 100f, OrderHeight = 110f, SideWidth = 330f;
 
     /// <summary>What the shop made, for the scene to connect: its manager and its delivery in town.</summary>
     public sealed record Parts(ZamazorManager Manager, CourierBuilder.Parts Delivery);
@@ -166,7 +166,7 @@ internal static class ZamazorShopBuilder
         scroll.Viewport = view;
         var grid = cards.SceneObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(CardWidth, CardHeight);
-        grid.Spacing = new Vector2(26, 26);
+        grid.Spacing = new Vector2(26, 20);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 3;
         foreach (var tag in tags)
@@ -184,17 +184,17 @@ internal static class ZamazorShopBuilder
         var c = face.Transform;
         var card = face.SceneObject.AddComponent<ZamazorItem>();
         card.item = item;
-        card.itemImg = AppUi.Picture(c, "Picture", "", new Vector2(140, 140), new Vector2(0, -18), Ui.TopCenter, 22f);
+        card.itemImg = AppUi.Picture(c, "Picture", "", new Vector2(120, 120), new Vector2(0, -14), Ui.TopCenter, 22f);
         card.itemImg.RectTransform.Pivot = new Vector2(0.5f, 1f);
         card.itemImg.RaycastTarget = false;
         card.nameTxt = AppUi.Plain(c, "Name", new Vector2(360, 46), Vector2.Zero, 32f, Ui.Ink, TextAnchor.MiddleCenter);
-        card.nameTxt.RectTransform.Place(Ui.TopCenter, new Vector2(360, 46), new Vector2(0, -166), new Vector2(0.5f, 1f));
+        card.nameTxt.RectTransform.Place(Ui.TopCenter, new Vector2(360, 46), new Vector2(0, -140), new Vector2(0.5f, 1f));
         card.nameTxt.BestFit = true;
         card.nameTxt.MaxSize = 32f;
-        (card.star1, card.star2, card.star3, card.star4, card.star5) = Stars(c, new Vector2(0, -226), Ui.TopCenter);
+        (card.star1, card.star2, card.star3, card.star4, card.star5) = Stars(c, new Vector2(0, -192), Ui.TopCenter);
         card.priceTxt = AppUi.Plain(c, "Price", new Vector2(300, 44), Vector2.Zero, 36f, Ui.Accent, TextAnchor.MiddleCenter);
-        card.priceTxt.RectTransform.Place(Ui.TopCenter, new Vector2(300, 44), new Vector2(0, -250), new Vector2(0.5f, 1f));
-        var add = Ui.Button(c, "AddToBasket", Messages.ShopAddToBasket, new Vector2(300, 58), new Vector2(0, 16), Ui.BottomCenter, card.AddToBasketButton,
+        card.priceTxt.RectTransform.Place(Ui.TopCenter, new Vector2(300, 44), new Vector2(0, -220), new Vector2(0.5f, 1f));
+        var add = Ui.Button(c, "AddToBasket", Messages.ShopAddToBasket, new Vector2(300, 58), new Vector2(0, 14), Ui.BottomCenter, card.AddToBasketButton,
             primary: true, fontSize: 28f);
         add.RectTransform.Pivot = new Vector2(0.5f, 0f);
         add.SceneObject.AddComponent<CursorChange>()._type = CursorEnum.Click;
