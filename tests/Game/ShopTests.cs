@@ -243,6 +243,55 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_courier_whose_cargo_point_its_walk_cannot_reach_still_delivers_and_comes_back()
+    {
+        using var s = new Shop();
+        var m = s.M;
+        s.Gm.money = 5000f;
+        // over the pavement, out of reach: the end of the path is as close as the courier gets
+        s.Camel.cargoPos!.Position += new Vector3(0, 6f, 0);
+        m.timer = ZamazorManager.DispatchSeconds - 0.1f;
+        s.Pay("mouse");
+        s.Game.Run(0.2f);
+        Assert.True(s.Camel.SceneObject.ActiveSelf);
+        float? stoppedAfter = null;
+        for (int i = 0; i < 30 * 150 && s.Camel.SceneObject.ActiveSelf; i++)
+        {
+            s.Game.Step(1, Step);
+            if (stoppedAfter == null && s.Camel.camelEnum == CamelEnum.cargo && s.Camel.speed == s.Camel.stopSpeed) stoppedAfter = s.Camel.legTimer;
+        }
+        Assert.False(s.Camel.SceneObject.ActiveSelf, "the courier never came back");
+        Assert.True(stoppedAfter < Camel.LegTimeout, $"the walk to the cargo point ended after {stoppedAfter} s");
+        Assert.Single(s.Game.Scene.FindObjectsOfType<CargoBox>());
+    }
+
+    [Fact]
+    public void With_every_box_slot_taken_a_new_box_gets_a_slot_of_its_own_and_is_there_after_a_reload()
+    {
+        using var s = new Shop();
+        var save = SaveManager.Instance!;
+        int slots = save.zamazorBoxSaver.Length;
+        var mouse = s.Kind("mouse");
+        for (int i = 0; i <= slots; i++)
+        {
+            var box = Templates.Create(CourierBuilder.BoxTemplates[0]).GetComponent<CargoBox>()!;
+            box.item = mouse;
+            box.Transform.Position = new Vector3(-3f + 0.01f * i, 0.12f, -0.55f);
+            ZamazorBoxSaver.Keep(box);
+        }
+        Assert.Equal(slots + 1, save.zamazorBoxSaver.Length);
+        Assert.Equal(slots + 1, save.zamazorBoxSaver[^1].number);
+        save.Save();
+        s.Game.Dispose();
+        s.Game = null!;
+
+        s.Sandbox.NewProcess();
+        s.Start();
+        s.Game.Run(1f);
+        Assert.Equal(slots + 1, s.Game.Scene.FindObjectsOfType<CargoBox>().Count(b => b.item?.itemTag == "mouse"));
+    }
+
+    [Fact]
     public void E_opens_a_box_whatever_its_contents_tag_and_the_items_are_numbered_from_200()
     {
         using var s = new Shop();
