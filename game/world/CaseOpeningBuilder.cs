@@ -16,15 +16,15 @@ internal static class CaseOpeningBuilder
     // picture and value of each item a case may hold
     static readonly (string icon, int price)[] Poor =
     {
-        ("skin_sticker", 15), ("skin_keychain", 25), ("skin_coin", 40), ("skin_music", 60), ("skin_star", 85), ("skin_shield", 120), ("skin_fire", 250),
+        ("skin_chat", 15), ("skin_lock", 25), ("skin_coin", 40), ("skin_music", 60), ("skin_star", 85), ("skin_shield", 120), ("skin_fire", 250),
     };
     static readonly (string icon, int price)[] Mid =
     {
-        ("skin_camo", 80), ("skin_gear", 120), ("skin_photo", 180), ("skin_crypto", 240), ("skin_lock", 300), ("skin_games", 420), ("skin_dragon", 550),
+        ("skin_cafe", 80), ("skin_gear", 120), ("skin_photo", 180), ("skin_crypto", 240), ("skin_lock_gold", 300), ("skin_games", 420), ("skin_power", 550),
     };
     static readonly (string icon, int price)[] Rare =
     {
-        ("skin_neon", 120), ("skin_eye", 200), ("skin_bank", 280), ("skin_cash", 380), ("skin_btc", 480), ("skin_gold", 650), ("skin_legend", 900),
+        ("skin_light", 120), ("skin_eye", 200), ("skin_bank", 280), ("skin_cash", 380), ("skin_btc", 480), ("skin_dollar", 650), ("skin_star_legend", 900),
     };
 
     static readonly Color SlotFace = new(0.2f, 0.13f, 0.32f, 1f), BgFace = new(0.06f, 0.05f, 0.1f, 1f), Gold = new(1f, 0.82f, 0.25f);
@@ -44,9 +44,9 @@ internal static class CaseOpeningBuilder
         var page = Ui.Panel(content.Transform, "CasePage", Vector2.Zero, Vector2.Zero, null, new Color(0.09f, 0.07f, 0.13f, 1f), 14f);
         page.RectTransform.Stretch();
         var p = page.Transform;
-        CaseCard(p, "LowCase", Messages.CaseLow, "crate_basic", SkinCasePanel.LowPrice, -470, panel.BuyLowCase);
-        CaseCard(p, "MidCase", Messages.CaseMid, "crate_rare", SkinCasePanel.MidPrice, 0, panel.BuyMidCase);
-        CaseCard(p, "RareCase", Messages.CaseRare, "crate_legendary", SkinCasePanel.RarePrice, 470, panel.BuyRareCase);
+        CaseCard(p, "LowCase", Messages.CaseLow, "box_basic", SkinCasePanel.LowPrice, -470, panel.BuyLowCase);
+        CaseCard(p, "MidCase", Messages.CaseMid, "box_rare", SkinCasePanel.MidPrice, 0, panel.BuyMidCase);
+        CaseCard(p, "RareCase", Messages.CaseRare, "box_legendary", SkinCasePanel.RarePrice, 470, panel.BuyRareCase);
 
         var bg = Ui.Panel(p, "CaseBg", new Vector2(1430, 250), new Vector2(0, -150), null, BgFace, 20f);
         panel.caseBg = bg.SceneObject;
