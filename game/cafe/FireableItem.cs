@@ -10,7 +10,7 @@ public sealed class FireableItem : Component
     public float fireProtection;
     public Item? myItem;
 
-    protected override void Start() => myItem = GetComponent<Item>();
+    protected override void Awake() => myItem = GetComponent<Item>();
 
     /// <summary>The table registry's roll: a case catches fire with chance (1 - protection) × 0.75 when its table is ready.</summary>
     public void SpawnFire()

@@ -68,7 +68,7 @@ internal static class KitchenBuilder
 
     // ---- the fire
 
-    static void RegisterFire() => Templates.Register(FireTemplate, scene =>
+    internal static void RegisterFire() => Templates.Register(FireTemplate, scene =>
     {
         var o = new SceneObject("Fire", scene);
         var fire = o.AddComponent<Fire>();

@@ -20,6 +20,8 @@ public sealed class KitchenPlayThroughTests
         sandbox.NewGame(cafeName: "Pixel Den");
         SaveStore.SetString("language", "English");
         SaveStore.SetString("tutorialstatus", "ended");
+        // a player past the beggar's wiring quest: the mains never trip and send the customers home
+        SaveStore.SetString("beggarquest3", "completed");
         var (game, gm, _) = GameStateSandbox.StartMainScene();
         using (game)
         {
@@ -35,18 +37,21 @@ public sealed class KitchenPlayThroughTests
             p.Wait((9 - clock.TimeOfDay) * 60f + 1f, 1f / 30f);
 
             // a seated customer orders one of the chef's dishes: its card shows on the order page with its button
-            var order = WaitForOrder(p, foods);
+            var order = WaitForOrder(p, foods, timeToSpare: 90f);
             Assert.Contains(order.itemTag, new[] { "menu1", "menu2" });
             var pc = gm.computer!.playerComputer!;
             SitDown(p, pc);
             p.Press("spacebutton");
             p.Wait(11.5f, 1f / 30f);
             p.MakeAccountAndSignIn();
-            var icons = gm.computer.mainPanel!.Transform.Find("DesktopIcons")!;
             Assert.True(foods.Btn_orderNotificationCircle!.ActiveInHierarchy);
-            p.Click(icons.Find(FoodPagesBuilder.Orders + "Icon")!.SceneObject);
+            // the start menu's entry opens the order page
+            p.Click(gm.computer.mainPanel!.Transform.FindDeep("StartButton")!.SceneObject);
             p.Wait(0.5f);
-            Assert.True(order.SceneObject.ActiveInHierarchy && order.approveOrderBtn!.SceneObject.ActiveInHierarchy);
+            p.Click(gm.computer.mainPanel.Transform.FindDeep(FoodPagesBuilder.Orders + "Entry")!.SceneObject);
+            p.Wait(0.5f);
+            Assert.True(order.SceneObject.ActiveInHierarchy && order.approveOrderBtn!.SceneObject.ActiveInHierarchy,
+                $"order page {gm.computer.FindPanel(FoodPagesBuilder.Orders)!.IsShown}, card {order.IsAlive}, hit {DesktopPointer.LastHit}");
             Assert.False(foods.Btn_orderNotificationCircle.ActiveInHierarchy);
             Assert.Equal(0, foods.notificationNumber);
             p.Click(order.approveOrderBtn);
@@ -222,16 +227,21 @@ public sealed class KitchenPlayThroughTests
     }
 
     /// <summary>Waits, the clock running, for the next customer's order card.</summary>
-    static OrderRequest WaitForOrder(Pilot p, FoodManager foods)
+    static OrderRequest WaitForOrder(Pilot p, FoodManager foods, float timeToSpare = 30f)
     {
         OrderRequest? order = null;
         var known = foods.orderList.ToList();
-        for (int i = 0; i < 240 && order == null; i++)
+        int maxSeated = 0, cards = 0, lastCount = 0;
+        for (int i = 0; i < 1200 && order == null; i++)
         {
-            p.Wait(5f, 1f / 30f);
-            order = foods.orderList.FirstOrDefault(o => o.Alive() && !known.Contains(o) && o.myTableController?.myCivil != null);
+            p.Wait(1f, 1f / 30f);
+            maxSeated = Math.Max(maxSeated, p.Gm.tableManager!.allTables.Count(t => t.myCivil != null));
+            if (foods.orderList.Count > lastCount) cards++;
+            lastCount = foods.orderList.Count;
+            // one from a customer with the time to spare for what it needs
+            order = foods.orderList.FirstOrDefault(o => o.Alive() && !known.Contains(o) && o.myTableController?.myCivil?.sitTimer > timeToSpare);
         }
-        Assert.NotNull(order);
+        Assert.True(order != null, $"no order; open: {string.Join(",", foods.orderList.Select(o => o.itemTag + " " + o.myTableController?.myCivil?.sitTimer))}, hour {p.Gm.skyClock!.TimeOfDay}, seated {p.Gm.tableManager!.allTables.Count(t => t.myCivil != null)}, open {p.Gm.civilManager!.shopisOpened}, paused {p.Gm.gamePaused} scale {GameTime.TimeScale} frozen {p.Ray.freezed} maxSeated {maxSeated} cards {cards}");
         return order!;
     }
 
