@@ -307,11 +307,11 @@ internal static class KitchenBuilder
         var t = o.Transform;
         var body = World.Box(t, "Body", new Vector3(0, 0.95f, 0), new Vector3(0.9f, 1.9f, 0.8f), new Color(0.15f, 0.35f, 0.65f));
         Interactables.Make(body, "vendingmachine", Messages.KitchenVendingMachine, Vector3.Zero, new Vector3(0.9f, 1.9f, 0.8f));
-        World.Box(t, "Glass", new Vector3(-0.12f, 1.2f, 0.401f), new Vector3(0.55f, 1.1f, 0.01f), new Color(0.55f, 0.7f, 0.8f));
+        World.Box(t, "Window", new Vector3(-0.12f, 1.2f, 0.401f), new Vector3(0.55f, 1.1f, 0.01f), new Color(0.08f, 0.1f, 0.14f));
         var colours = new[] { new Color(0.85f, 0.15f, 0.15f), new Color(0.95f, 0.75f, 0.1f), new Color(0.95f, 0.85f, 0.6f), new Color(0.85f, 0.9f, 0.95f) };
         for (int row = 0; row < 4; row++)
             for (int col = 0; col < 3; col++)
-                World.Box(t, "Goods", new Vector3(-0.3f + col * 0.17f, 0.8f + row * 0.26f, 0.35f), new Vector3(0.1f, 0.14f, 0.06f), colours[row]);
+                World.Box(t, "Goods", new Vector3(-0.3f + col * 0.17f, 0.8f + row * 0.26f, 0.42f), new Vector3(0.1f, 0.14f, 0.03f), colours[row]);
 
         var machine = o.AddComponent<VendingMachine>();
         machine.itemSpawnPos = World.Group(t, "ItemSpawnPos", new Vector3(-0.12f, 0.25f, 0.55f)).Transform;
@@ -330,7 +330,8 @@ internal static class KitchenBuilder
         var numbers = new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, Number.Clear, 0, Number.Confirm };
         for (int i = 0; i < 12; i++)
         {
-            var pos = new Vector3(0.22f + (i % 3) * 0.08f, 1.3f - (i / 3) * 0.08f, 0.41f);
+            // the front faces local +z, so the first key of a row is the one with the largest x
+            var pos = new Vector3(0.38f - (i % 3) * 0.08f, 1.3f - (i / 3) * 0.08f, 0.41f);
             var key = World.Box(t, "Key " + labels[i], pos, new Vector3(0.065f, 0.065f, 0.02f), i == 11 ? new Color(0.2f, 0.7f, 0.3f) : i == 9 ? new Color(0.8f, 0.25f, 0.2f) : new Color(0.85f, 0.85f, 0.88f));
             World.Sign(key.Transform, "Label", new Vector3(0, 0, 0.011f), labels[i], 0.03f, Dark, 180f);
             Interactables.Make(key, PlayerRay.KeypadTag, Messages.KitchenKeypadKey, Vector3.Zero, new Vector3(0.065f, 0.065f, 0.02f));
