@@ -76,7 +76,9 @@ internal static class CafeRoomsBuilder
         walls[2] = Board(root, "upgradeWall3", doorway + new Vector3(0, 0, -0.12f));
         walls[3] = Board(root, "upgradeWall4", doorway + new Vector3(0, 0, 0.12f));
         var toiletSign = Sign(rooms, "Toilets for sale", doorway + new Vector3(0, 1.4f, -0.2f), Messages.UpgradeToilets, 0.14f);
+        // the bowl comes with its own purchase
         var bowl = toiletRoom.Find("Bowl")!.SceneObject;
+        bowl.SetActive(false);
 
         var wallMeshes = backSegments.Concat(new[] { "Front left", "Front right", "Front top", "Left wall", "Right wall" }
             .Select(n => shell.Find(n)?.SceneObject.GetComponent<ShapeRenderer>()).OfType<ShapeRenderer>()).ToArray();

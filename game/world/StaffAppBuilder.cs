@@ -87,7 +87,7 @@ internal static class StaffAppBuilder
         AppUi.Picture(cover.Transform, "Lock", "icon_lock", new Vector2(90, 90), new Vector2(0, 60), Ui.Center, 20f).RaycastTarget = false;
         Ui.Label(cover.Transform, "Text", Messages.StaffUnlockedByKitchen, 26f, TextAnchor.MiddleCenter).RectTransform.Place(Ui.Center, new Vector2(w - 24, 120), new Vector2(0, -60));
         e.lockedObj = cover.SceneObject;
-        e.lockedObj.SetActive(false);
+        e.lockedObj.SetActive(card.Locked);
         return e;
     }
 
