@@ -18,12 +18,12 @@ internal static class StaffAppBuilder
 
     static readonly Card[] Cards =
     {
-        new("Chef", "staff_chef", Messages.StaffChefInfo, 400, 7, true),
-        new("Maid", "staff_maid", Messages.StaffMaidInfo, 250, 7, true),
-        new("Guard", "staff_guard", Messages.StaffGuardInfo, 300, 7, false),
-        new("Mascot", "staff_mascot", Messages.StaffMascotInfo, 150, 5, false),
-        new("Bouncer", "staff_bouncer", Messages.StaffBouncerInfo, 350, 7, false),
-        new("Cleaner", "staff_cleaner", Messages.StaffCleanerInfo, 200, 7, false),
+        new("Chef", "staff_food", Messages.StaffChefInfo, 400, 7, true),
+        new("Maid", "staff_coffee", Messages.StaffMaidInfo, 250, 7, true),
+        new("Guard", "staff_shield", Messages.StaffGuardInfo, 300, 7, false),
+        new("Mascot", "staff_star", Messages.StaffMascotInfo, 150, 5, false),
+        new("Bouncer", "staff_door", Messages.StaffBouncerInfo, 350, 7, false),
+        new("Cleaner", "staff_mop", Messages.StaffCleanerInfo, 200, 7, false),
     };
 
     public sealed record Parts(
@@ -32,9 +32,10 @@ internal static class StaffAppBuilder
 
     public static Parts Build(DesktopBuilder.Parts desktop, Transform cafe, Transform town)
     {
-        var (_, page) = DesktopBuilder.Window(desktop, PanelName, Messages.StaffTitle, "app_staff", new Vector2(1580, 780), new Vector2(0, 20));
-        DesktopBuilder.DesktopIcon(desktop, PanelName, Messages.StaffTitle, "app_staff");
-        DesktopBuilder.MenuEntry(desktop, PanelName, Messages.StaffTitle, "app_staff");
+        // right of the middle: the HUD's tutorial panel stands over the screen's left side
+        var (_, page) = DesktopBuilder.Window(desktop, PanelName, Messages.StaffTitle, "app_user", new Vector2(1580, 780), new Vector2(150, 20));
+        DesktopBuilder.DesktopIcon(desktop, PanelName, Messages.StaffTitle, "app_user");
+        DesktopBuilder.MenuEntry(desktop, PanelName, Messages.StaffTitle, "app_user");
         var employees = new Employee[Cards.Length];
         for (int i = 0; i < Cards.Length; i++) employees[i] = CardUi(page.Transform, Cards[i], i);
 

@@ -61,9 +61,10 @@ internal static class UpgradePageBuilder
     /// <param name="speaker">The music app's speaker upgrade; its card is the first of the speakers.</param>
     public static Parts Build(DesktopBuilder.Parts desktop, UpgradeItem speaker)
     {
-        var (_, content) = DesktopBuilder.Window(desktop, PanelName, Messages.UpgradesTitle, "app_upgrades", new Vector2(1640, 900), new Vector2(0, 0));
-        DesktopBuilder.DesktopIcon(desktop, PanelName, Messages.UpgradesTitle, "app_upgrades");
-        DesktopBuilder.MenuEntry(desktop, PanelName, Messages.UpgradesTitle, "app_upgrades");
+        // right of the middle: the HUD's tutorial panel stands over the screen's left side
+        var (_, content) = DesktopBuilder.Window(desktop, PanelName, Messages.UpgradesTitle, "app_cafe", new Vector2(1600, 900), new Vector2(140, 0));
+        DesktopBuilder.DesktopIcon(desktop, PanelName, Messages.UpgradesTitle, "app_cafe");
+        DesktopBuilder.MenuEntry(desktop, PanelName, Messages.UpgradesTitle, "app_cafe");
         var c = content.Transform;
 
         var tabs = Ui.Node(c, "Tabs", new Vector2(250, 800), new Vector2(6, -6), Ui.TopLeft).Transform;
@@ -88,7 +89,7 @@ internal static class UpgradePageBuilder
         for (int i = 0; i < Rooms.Length; i++)
             rooms[i] = Card(roomsPage, "Room" + (i + 1), Rooms[i].name, RoomNumbers + i, Rooms[i].price,
                 new Vector2(410, 200), new Vector2(6 + (i % 3) * 424, -6 - (i / 3) * 214));
-        var afterHall = Lock(roomsPage, "LockedAfterHall", Messages.UpgradeNeedsPrevious, new Vector2(410 * 2 + 14, 200), new Vector2(6 + 424, -6 - 214));
+        var afterHall = Lock(roomsPage, "LockedAfterHall", Messages.UpgradeNeedsPrevious, new Vector2(410, 200), new Vector2(6 + 424, -6 - 214));
         var afterLounge = Lock(roomsPage, "LockedAfterLounge", Messages.UpgradeNeedsPrevious, new Vector2(410, 200), new Vector2(6 + 2 * 424, -6 - 214));
 
         // fixtures: five a row; the kitchen's need the kitchen, the toilet's the toilets, each speaker set the one before
@@ -154,7 +155,9 @@ internal static class UpgradePageBuilder
         // the home: the small one in use from the start, the big one once bought
         var homePage = Page("Home", Messages.UpgradeTabHome);
         var (use1, inUse1) = HomeCard(homePage, "SmallHome", Messages.UpgradeUseSmallHome, new Vector2(6, -6));
+        AppUi.Picture(use1.Transform.Parent!, "Picture", "app_bed", new Vector2(90, 90), new Vector2(0, -30), Ui.TopCenter, 20f).RaycastTarget = false;
         var (use2, inUse2) = HomeCard(homePage, "BigHome", Messages.UpgradeUseBigHome, new Vector2(440, -6));
+        AppUi.Picture(use2.Transform.Parent!, "Picture", "app_bank", new Vector2(90, 90), new Vector2(0, -30), Ui.TopCenter, 20f).RaycastTarget = false;
         inUse1.SetActive(true);
         var buy = Ui.Panel(homePage, "HomeUpgrade2Buy", new Vector2(410, 240), new Vector2(440, -6), Ui.TopLeft, AppUi.Card, 16f);
         Ui.Label(buy.Transform, "Name", Messages.UpgradeBiggerHome, 32f, TextAnchor.MiddleCenter).RectTransform.Place(Ui.TopCenter, new Vector2(390, 60), new Vector2(0, -20));
