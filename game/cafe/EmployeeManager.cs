@@ -36,7 +36,9 @@ public sealed class EmployeeManager : Component
         }
         else if (hour is >= 8 and <= 10)
         {
-            if (maskotEmployee != null && maskotEmployee.isRecruit) OpenMascot();
+            // a mascot already on its way keeps its path: asking for it again every frame only costs the search
+            bool onItsWay = mascot != null && mascot.work && mascot.SceneObject.ActiveSelf;
+            if (maskotEmployee != null && maskotEmployee.isRecruit && !onItsWay) OpenMascot();
             hotdogMan?.SetBool("sleep", false);
         }
     }
