@@ -163,6 +163,7 @@ internal static class CafeTablesBuilder
         overlay.desktopBg = Ui.Panel(t, "Desktop", new Vector2(560, 340)).SceneObject;
         overlay.desktopBg.GetComponent<Image>()!.Color = new Color(0.15f, 0.35f, 0.6f);
         overlay.desktopBg.SetActive(false);
+        CustomerScreensBuilder.OnMonitor(overlay);
 
         var rows = console
             ? new[] { Messages.PartChair, Messages.PartConsole, Messages.PartTv, Messages.PartPad1, Messages.PartPad2 }

@@ -32,6 +32,7 @@ public static class MainSceneBuilder
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         gm.playerRay!.playerEnterHouseEvents = areas.home;
         ComputerAppsBuilder.Build(gm, cafe, areas.cafe);
+        CafeAppsBuilder.Build(gm);
         SkyBuilder.Wire(gm, sky, cafe, home);
         PowerWarningBuilder.Build(hud.Root.Transform, gm);
         TownsfolkBuilder.Create(scene, gm, town, cafe);
@@ -65,13 +66,12 @@ public static class MainSceneBuilder
         gm.elevatorDoorTrigger = brain.elevator?.Find("Cabin door L")?.SceneObject.GetComponent<DoorTrigger>();
     }
 
-    /// <summary>The day counter, the cafe's signs, the tools' places, the reviews page heading and the pointer's feedback.</summary>
+    /// <summary>The day counter, the cafe's signs, the tools' places and the pointer's feedback.</summary>
     static void HudStatus(Scene scene, GamePanelsBuilder.Panels hud, GameManager gm, CafeBuilder.Places cafe, SceneObject player)
     {
         DayCounterBuilder.Build(hud.Root.Transform, gm);
         CafeSignsBuilder.Label(cafe);
         ToolResetPointsBuilder.Place(gm, cafe);
-        ReviewPageBuilder.Build(gm);
         gm.playerCamera = player.GetComponentInChildren<Camera>(includeInactive: true)?.SceneObject;
         PointerFeedback.GameScene(scene, hud.Root.Transform);
     }

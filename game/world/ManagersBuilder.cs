@@ -132,7 +132,7 @@ internal static class ManagersBuilder
         var pc = World.Group(t, "Computer", Vector3.Zero).Transform;
         gm.steemGameList = World.Add<SteemGameList>(pc, "SteemGameList");
         gm.mailManager = World.Add<MailManager>(pc, "MailManager");
-        gm.virusScanner = World.Add<VirusScanner>(pc, "VirusScanner");
+        // the antivirus lives on its window (CafeAppsBuilder)
         gm.crackManager = World.Add<CrackManager>(pc, "CrackManager");
         gm.appsManager = World.Add<AppsManager>(pc, "AppsManager");
         save.wallpapers = World.Add<Wallpapers>(pc, "Wallpapers");
