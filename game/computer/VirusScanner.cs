@@ -76,7 +76,7 @@ public sealed class VirusScanner : Component
 
     void Search(float dt)
     {
-        SetText(scanInfo, Messages.VirusScanSearching.Text + foundedVirus.ToString(CultureInfo.InvariantCulture) + ")");
+        SetText(scanInfo, Messages.VirusScanSearching.Text + " " + foundedVirus.ToString(CultureInfo.InvariantCulture) + ")");
         if (scanProgress <= 100f)
         {
             scanProgress += dt * randScanProgress;

@@ -176,10 +176,10 @@ public static partial class Messages
     public static readonly Msg[] StoreGameTitles =
     [
         Msg.EnglishOnly("Rocket Rally"), Msg.EnglishOnly("Dungeon Diggers"), Msg.EnglishOnly("Sky Courier"), Msg.EnglishOnly("Pixel Kart"),
-        Msg.EnglishOnly("Night Harbor"), Msg.EnglishOnly("Farm Frenzy Live"), Msg.EnglishOnly("Mecha Arena"), Msg.EnglishOnly("Tiny Tactics"),
-        Msg.EnglishOnly("Ghost Lantern"), Msg.EnglishOnly("Street Striker"), Msg.EnglishOnly("Orbit Miners"), Msg.EnglishOnly("Castle Crush"),
-        Msg.EnglishOnly("Deep Blue Dive"), Msg.EnglishOnly("Neon Racer 2"), Msg.EnglishOnly("Frontier Sheriff"), Msg.EnglishOnly("Snow Patrol"),
-        Msg.EnglishOnly("Word Forge"), Msg.EnglishOnly("Jungle Run"), Msg.EnglishOnly("Starship Cook"), Msg.EnglishOnly("Block City"),
+        Msg.EnglishOnly("Night Harbor"), Msg.EnglishOnly("Turnip Tycoon"), Msg.EnglishOnly("Mecha Arena"), Msg.EnglishOnly("Tiny Tactics"),
+        Msg.EnglishOnly("Ghost Lantern"), Msg.EnglishOnly("Street Striker"), Msg.EnglishOnly("Orbit Miners"), Msg.EnglishOnly("Moat Builders"),
+        Msg.EnglishOnly("Deep Blue Dive"), Msg.EnglishOnly("Neon Racer 2"), Msg.EnglishOnly("Frontier Sheriff"), Msg.EnglishOnly("Glacier Post"),
+        Msg.EnglishOnly("Word Forge"), Msg.EnglishOnly("Canopy Dash"), Msg.EnglishOnly("Starship Cook"), Msg.EnglishOnly("Brick Borough"),
         Msg.EnglishOnly("Legends of Quill"),
     ];
 }

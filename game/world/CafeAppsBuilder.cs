@@ -20,7 +20,7 @@ internal static class CafeAppsBuilder
         var save = gm.SceneObject.GetComponentInChildren<SaveManager>(includeInactive: true)!;
         CustomerScreensBuilder.Images(gm);
 
-        var (softWindow, softPage) = DesktopBuilder.Window(desktop, CafeSoft, Messages.CafeSoftTitle, "app_cafe", new Vector2(1640, 900), new Vector2(40, 0));
+        var (softWindow, softPage) = DesktopBuilder.Window(desktop, CafeSoft, Messages.CafeSoftTitle, "app_cafe", new Vector2(1560, 880), new Vector2(150, 0));
         var softIcon = DesktopBuilder.DesktopIcon(desktop, CafeSoft, Messages.CafeSoftTitle, "app_cafe");
         DesktopBuilder.MenuEntry(desktop, CafeSoft, Messages.CafeSoftTitle, "app_cafe");
         CafeSoftWindowBuilder.Build(gm, softWindow.SceneObject, softPage.Transform, Picture(softIcon));

@@ -22,9 +22,9 @@ internal static class CafeSoftWindowBuilder
         var computer = gm.computer!;
 
         CafeAppsBuilder.At(Ui.Label(page, "TablesTitle", Messages.CafeSoftTables, 36f, TextAnchor.MiddleLeft, Ui.Accent), new Vector2(20, 10), new Vector2(400, 50));
-        CafeAppsBuilder.At(Ui.Label(page, "RequestsTitle", Messages.CafeSoftRequests, 36f, TextAnchor.MiddleLeft, Ui.Accent), new Vector2(1000, 10), new Vector2(260, 50));
+        CafeAppsBuilder.At(Ui.Label(page, "RequestsTitle", Messages.CafeSoftRequests, 36f, TextAnchor.MiddleLeft, Ui.Accent), new Vector2(920, 10), new Vector2(260, 50));
         // the second badge sits beside the list's title
-        var badgeSpot = Ui.Node(page, "RequestsBadge", new Vector2(54, 54), new Vector2(1262, -8), Ui.TopLeft, new Vector2(0, 1));
+        var badgeSpot = Ui.Node(page, "RequestsBadge", new Vector2(54, 54), new Vector2(1182, -8), Ui.TopLeft, new Vector2(0, 1));
         (soft.notificationIconObj2, soft.notificationNumber2Txt) = CafeAppsBuilder.Badge(badgeSpot.Transform, "Notification");
         (soft.notificationIconObj1, soft.notificationNumber1Txt) = CafeAppsBuilder.Badge(icon, "Notification");
 
@@ -34,7 +34,7 @@ internal static class CafeSoftWindowBuilder
         computer.computerInfo = TableCard;
 
         var (requests, requestList) = CafeAppsBuilder.List(page, "RequestCards");
-        requests.RectTransform.Stretch(990, 70, 10, 10);
+        requests.RectTransform.Stretch(910, 70, 10, 10);
         soft.notificationParent = requestList;
         soft.notificationPrefab = RequestCard;
 
@@ -98,27 +98,27 @@ internal static class CafeSoftWindowBuilder
 
         // the three views the table switches between
         card.notBuilded = View(t, "NotBuilded");
-        CafeAppsBuilder.At(Ui.Label(card.notBuilded.Transform, "Text", Messages.CardNotReady, 26f, TextAnchor.MiddleLeft, Ui.Muted), Vector2.Zero, new Vector2(520, 60));
+        CafeAppsBuilder.At(Ui.Label(card.notBuilded.Transform, "Text", Messages.CardNotReady, 26f, TextAnchor.MiddleLeft, Ui.Muted), Vector2.Zero, new Vector2(450, 60));
         card.emptyObj = View(t, "EmptyObj");
-        CafeAppsBuilder.At(Ui.Label(card.emptyObj.Transform, "Text", Messages.CardFree, 26f, TextAnchor.MiddleLeft, Ui.Muted), Vector2.Zero, new Vector2(520, 60));
+        CafeAppsBuilder.At(Ui.Label(card.emptyObj.Transform, "Text", Messages.CardFree, 26f, TextAnchor.MiddleLeft, Ui.Muted), Vector2.Zero, new Vector2(450, 60));
         card.fullObj = View(t, "FullObj");
         var full = card.fullObj.Transform;
         card.timerTxt = CafeAppsBuilder.At(Ui.Label(full, "Timer", "", 28f, TextAnchor.MiddleLeft, TimeFace), Vector2.Zero, new Vector2(240, 40));
-        CafeAppsBuilder.At(Ui.Label(full, "OwedLabel", Messages.CardOwed, 24f, TextAnchor.MiddleRight, Ui.Muted), new Vector2(250, 0), new Vector2(130, 40));
-        card.moneyTxt = CafeAppsBuilder.At(AppUi.Plain(full, "Money", Vector2.Zero, Vector2.Zero, 30f, Ui.Accent), new Vector2(390, 0), new Vector2(140, 40));
+        CafeAppsBuilder.At(Ui.Label(full, "OwedLabel", Messages.CardOwed, 24f, TextAnchor.MiddleRight, Ui.Muted), new Vector2(200, 0), new Vector2(110, 40));
+        card.moneyTxt = CafeAppsBuilder.At(AppUi.Plain(full, "Money", Vector2.Zero, Vector2.Zero, 30f, Ui.Accent), new Vector2(320, 0), new Vector2(130, 40));
         card.moneyTxt.Value = "$0.0";
-        card.sitSlider = Ui.Bar(full, "SitSlider", new Vector2(520, 18), new Vector2(0, -48), Ui.TopLeft, TimeFace);
+        card.sitSlider = Ui.Bar(full, "SitSlider", new Vector2(450, 18), new Vector2(0, -48), Ui.TopLeft, TimeFace);
         card.ShowView(card.notBuilded);
 
         // the price: what an hour costs, its category and the slider that sets it
-        CafeAppsBuilder.At(Ui.Label(t, "HourPriceLabel", Messages.CardHourPrice, 24f, TextAnchor.MiddleLeft, Ui.Muted), new Vector2(580, 14), new Vector2(220, 34));
-        card.hourPriceTxt = CafeAppsBuilder.At(AppUi.Plain(t, "HourPrice", Vector2.Zero, Vector2.Zero, 42f, Ui.Accent), new Vector2(580, 50), new Vector2(190, 54));
-        card.priceStatus = CafeAppsBuilder.At(Ui.Label(t, "PriceStatus", "", 28f, TextAnchor.MiddleRight, Ui.Ink), new Vector2(770, 50), new Vector2(180, 54));
+        CafeAppsBuilder.At(Ui.Label(t, "HourPriceLabel", Messages.CardHourPrice, 24f, TextAnchor.MiddleLeft, Ui.Muted), new Vector2(500, 14), new Vector2(200, 34));
+        card.hourPriceTxt = CafeAppsBuilder.At(AppUi.Plain(t, "HourPrice", Vector2.Zero, Vector2.Zero, 42f, Ui.Accent), new Vector2(500, 50), new Vector2(190, 54));
+        card.priceStatus = CafeAppsBuilder.At(Ui.Label(t, "PriceStatus", "", 28f, TextAnchor.MiddleRight, Ui.Ink), new Vector2(690, 50), new Vector2(170, 54));
         var slider = Ui.Slider(t, "PriceSlider", SliderMin, SliderMax, 1f, new Vector2(380, 60), Vector2.Zero, Ui.TopLeft, card.ChangedTablePrice);
-        slider.RectTransform.Place(Ui.TopLeft, new Vector2(380, 60), new Vector2(570, -118), new Vector2(0, 1));
+        slider.RectTransform.Place(Ui.TopLeft, new Vector2(370, 60), new Vector2(490, -118), new Vector2(0, 1));
         slider.SceneObject.AddComponent<CursorChange>()._type = CursorEnum.Move;
         card.mySlider = slider;
-        var cover = Ui.Panel(t, "YouMustFinishSetup", new Vector2(392, 72), new Vector2(564, -112), Ui.TopLeft, new Color(0.05f, 0.05f, 0.07f, 0.72f), 12f);
+        var cover = Ui.Panel(t, "YouMustFinishSetup", new Vector2(382, 72), new Vector2(484, -112), Ui.TopLeft, new Color(0.05f, 0.05f, 0.07f, 0.72f), 12f);
         var coverButton = cover.SceneObject.AddComponent<Button>();
         coverButton.TargetGraphic = cover;
         coverButton.HighlightedColor = new Color(1.2f, 1.2f, 1.2f);
@@ -138,7 +138,7 @@ internal static class CafeSoftWindowBuilder
 
     static SceneObject View(Transform card, string name)
     {
-        var view = Ui.Node(card, name, new Vector2(530, 70), new Vector2(22, -120), Ui.TopLeft, new Vector2(0, 1));
+        var view = Ui.Node(card, name, new Vector2(450, 70), new Vector2(22, -120), Ui.TopLeft, new Vector2(0, 1));
         return view.SceneObject;
     }
 

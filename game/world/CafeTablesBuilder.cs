@@ -163,7 +163,6 @@ internal static class CafeTablesBuilder
         overlay.desktopBg = Ui.Panel(t, "Desktop", new Vector2(560, 340)).SceneObject;
         overlay.desktopBg.GetComponent<Image>()!.Color = new Color(0.15f, 0.35f, 0.6f);
         overlay.desktopBg.SetActive(false);
-        CustomerScreensBuilder.OnMonitor(overlay);
 
         var rows = console
             ? new[] { Messages.PartChair, Messages.PartConsole, Messages.PartTv, Messages.PartPad1, Messages.PartPad2 }
@@ -199,6 +198,7 @@ internal static class CafeTablesBuilder
         overlay.warningChairAndMonitorNotFit = Warning(t, "warningChairAndMonitorNotFit", Messages.TableWarningNotFit);
         overlay.tableNotBuildedError = Warning(t, "tableNotBuildedError", Messages.TableWarningNotBuilt);
         overlay.electricProblem = Warning(t, "electricProblem", Messages.TableWarningNoPower);
+        CustomerScreensBuilder.OnMonitor(overlay);
         return overlay;
     }
 

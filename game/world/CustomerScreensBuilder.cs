@@ -18,21 +18,25 @@ internal static class CustomerScreensBuilder
     {
         var images = World.Add<PcImagesManager>(gm.steemGameList!.Transform.Parent!, "PcImagesManager");
         for (int m = 1; m <= PcImagesManager.MovieCount; m++)
-            typeof(PcImagesManager).GetField("movieImage" + N(m))!.SetValue(images, Held("movie" + N(m) + "_art", MovieScenes));
+            typeof(PcImagesManager).GetField("movieImage" + N(m))!.SetValue(images, Held("movie" + N(m) + "_scene", MovieScenes));
         for (int g = 1; g <= PcImagesManager.GameCount; g++)
-            typeof(PcImagesManager).GetField("gamesImage" + N(g))!.SetValue(images, Held("game" + N(g) + "_art", GameScenes));
+            typeof(PcImagesManager).GetField("gamesImage" + N(g))!.SetValue(images, Held("game" + N(g) + "_scene", GameScenes));
         images.webBrowserImage = Enumerable.Range(1, WebPages).Select(p => "web_page" + N(p) + "_art").ToArray();
         images.zornHubImage = Enumerable.Range(1, ZornHubPages).Select(p => "zornhub_page" + N(p) + "_art").ToArray();
         gm.pcImagesManager = images;
     }
 
     static string[] Held(string prefix, int scenes) =>
-        Enumerable.Range(1, scenes).SelectMany(s => Enumerable.Repeat(prefix + N(s), HeldFrames)).ToArray();
+        Enumerable.Range(1, scenes).SelectMany(s => Enumerable.Repeat(prefix + N(s) + "_art", HeldFrames)).ToArray();
 
-    /// <summary>The show's images on the overlay's desktop, so they go dark with it.</summary>
+    /// <summary>The show's images on the overlay's desktop, so they go dark with it; called once the overlay is complete.</summary>
     public static void OnMonitor(HelperCanvas overlay)
     {
         var desktop = overlay.desktopBg!.Transform;
+        // during play the desktop covers the checklist; the warnings stay over it
+        desktop.SetAsLastSibling();
+        foreach (var warning in new[] { overlay.warningChairAndMonitorNotFit, overlay.tableNotBuildedError, overlay.electricProblem })
+            warning?.Transform.SetAsLastSibling();
         var tube = Ui.Screen(desktop, "TubeBg", new Color(0.02f, 0.02f, 0.03f));
         tube.RaycastTarget = false;
         tube.SceneObject.SetActive(false);

@@ -46,9 +46,10 @@ internal static class DesktopBuilder
         grid.CellSize = new Vector2(180, 190);
         grid.Padding = new RectOffset(130, 0, 0, 0);
         grid.Spacing = new Vector2(12, 12);
-        // a row along the top, clear of the HUD's tutorial panel, which stands over the screen's left side
+        // rows along the top, clear of the HUD's tutorial panel, which stands over the screen's left side, and of the
+        // account's card in the top right corner
         grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 10;
+        grid.ConstraintCount = 7;
         var windows = Ui.Fill(main.Transform, "Windows", 0, 0, 0, TaskBarHeight);
         var (menu, startHover) = TaskBar(main.Transform, computer);
         computer.virusScannerInfoPanel = VirusNotice(main.Transform);
