@@ -8,6 +8,9 @@ public sealed partial class PlayerRay
     /// <summary>The computer the player last sat down at.</summary>
     public PlayerComputer? currentPlayerComputer;
 
+    [RayBranches]
+    static void ComputerBranches(RayBranches on) => on.Tag("playerComputer", static ray => ray.PlayerComputerBranch());
+
     void PlayerComputerBranch()
     {
         PromptE(Messages.RayUseComputer);

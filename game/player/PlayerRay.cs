@@ -91,8 +91,11 @@ public sealed partial class PlayerRay : Component
         SyncCapsule();
         Stamina();
         HandAndClothAnimation();
+        BuildModeFrame();
         PunchButtons();
         PlayerComputerButtons();
+        StartBuildButton();
+        ToolButtons();
         CancelBuildOrThrow();
         InteractionRay();
         AfterRay();

@@ -67,8 +67,11 @@ public static partial class Messages
         "posicionar o item", "поставить предмет", "eşyayı yerleştir", "물건 놓기");
 
     public static readonly Msg KeyCancelBuild = new(
-        "cancel building", "annuler la construction", "Bauen abbrechen", "cancelar la construcción", "取消建造", "設置をやめる",
-        "anuluj budowanie", "cancelar a construção", "отменить строительство", "kurmayı iptal et", "설치 취소");
+        "cancel building, or throw the held item", "annuler la construction, ou lancer l'objet en main",
+        "Bauen abbrechen oder den Gegenstand in der Hand werfen", "cancelar la construcción o lanzar el objeto en la mano",
+        "取消建造，或扔出手中物品", "設置をやめる、または手に持ったアイテムを投げる", "anuluj budowanie lub rzuć trzymany przedmiot",
+        "cancelar a construção ou arremessar o item na mão", "отменить строительство или бросить предмет в руке",
+        "kurmayı iptal et ya da eldeki eşyayı fırlat", "설치 취소 또는 손에 든 물건 던지기");
 
     public static readonly Msg KeyRotateLeft = new(
         "rotate item left", "tourner l'objet à gauche", "Gegenstand nach links drehen", "girar el objeto a la izquierda",

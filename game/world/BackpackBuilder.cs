@@ -15,9 +15,10 @@ public static class BackpackBuilder
     const int SellRows = 6;
     public const int BackpackSlotCount = 10;
 
-    public static BackpackParts Build(Canvas hud, PlayerRay ray, Inventory inventory, GameManager? gm)
+    /// <summary>The panels for the player's <paramref name="inventory"/>; one hand holder per group of <paramref name="kinds"/>.</summary>
+    public static BackpackParts Build(Canvas hud, PlayerRay ray, Inventory inventory, ItemObject[] kinds)
     {
-        Holders(ray, gm);
+        Holders(ray, kinds);
         inventory.playerRay = ray;
         inventory.emptySprite = "icon_empty";
 
@@ -78,14 +79,8 @@ public static class BackpackBuilder
         inventory.openAnim = anim;
         panel.SetActive(false);
 
-        var sell = SellPanel(hud.Transform, inventory, gm);
-        if (gm != null)
-        {
-            gm.inventoryObj = panel;
-            gm.inventoryAnim = anim;
-            gm.sellableItemPanel = sell.SceneObject;
-        }
-        return new BackpackParts(panel, anim, sell);
+        var (sell, close) = SellPanel(hud.Transform, inventory);
+        return new BackpackParts(panel, anim, sell, close);
     }
 
     static Slot MakeSlot(Transform parent, Inventory inventory, string name, int number, Vector2 position, Msg? caption)
@@ -116,12 +111,12 @@ public static class BackpackBuilder
     }
 
     /// <summary>One holder per item group under the player's item holder, named after the group.</summary>
-    static void Holders(PlayerRay ray, GameManager? gm)
+    static void Holders(PlayerRay ray, ItemObject[] kinds)
     {
         var parents = ray.itemParents ?? ray.AddComponent<ItemParents>();
         ray.itemParents = parents;
         var holder = ray.sway?.Transform ?? ray.allItemParent?.Transform ?? ray.Transform;
-        var groups = (gm?.allGameItems ?? Array.Empty<ItemObject>()).Select(i => i.itemGroup).Where(g => g.Length > 0).Distinct();
+        var groups = kinds.Select(i => i.itemGroup).Where(g => g.Length > 0).Distinct();
         foreach (var g in groups)
         {
             if (parents.itemParents.Any(p => p.SceneObject.Name == g)) continue;
@@ -131,7 +126,7 @@ public static class BackpackBuilder
     }
 
     /// <summary>The second-hand dealer's panel: a list of rows, each with a sell button, and a close button.</summary>
-    static SellableItemPanel SellPanel(Transform hud, Inventory inventory, GameManager? gm)
+    static (SellableItemPanel panel, Button close) SellPanel(Transform hud, Inventory inventory)
     {
         var panel = Ui.Screen(hud, "SellableItemPanel", new Color(0f, 0f, 0f, 0.45f));
         var window = Ui.Panel(panel.Transform, "Window", new Vector2(900, 760), Vector2.Zero, Ui.Window);
@@ -152,8 +147,8 @@ public static class BackpackBuilder
             r.sellbutton = Ui.Button(row.Transform, "SellButton", Messages.SellButton, new Vector2(150, 70), new Vector2(320, 0), onClick: r.SellButton).SceneObject;
             sell.allSellableItems.Add(r);
         }
-        Ui.Button(w, "CloseButton", Messages.ClosePanel, new Vector2(220, 70), new Vector2(0, -330), onClick: () => gm?.CloseSecondHandSellerPanel());
+        var close = Ui.Button(w, "CloseButton", Messages.ClosePanel, new Vector2(220, 70), new Vector2(0, -330));
         panel.SceneObject.SetActive(false);
-        return sell;
+        return (sell, close);
     }
 }

@@ -6,7 +6,7 @@ namespace Quillmere.Game;
 /// <summary>
 /// The apps that run the cafe from the desk computer: the cafe software (table cards and request cards), the
 /// reviews, the bills, the antivirus and the game store (both downloaded first), each a window with its desktop icon
-/// and start-menu entry, and the frames of the customers' screens. Wires the cafe's managers to them.
+/// and start-menu entry, and the frames of the customers' screens. Sets the managers' fields for the windows' own parts.
 /// </summary>
 internal static class CafeAppsBuilder
 {
@@ -14,47 +14,50 @@ internal static class CafeAppsBuilder
 
     static readonly Color BadgeFace = new(0.85f, 0.18f, 0.16f);
 
-    public static void Build(GameManager gm)
+    /// <summary>What the scene connects of the cafe's apps.</summary>
+    public sealed record Parts(
+        VirusScanner VirusScanner, PcImagesManager Images, Games[] Store, Text CafeNameReview, OnOffSwitch AutoApproveSwitch, SceneObject AutoApprove);
+
+    /// <summary>The cafe's apps on <paramref name="desktop"/>, each window built for its manager.</summary>
+    public static Parts Build(DesktopBuilder.Parts desktop, ManagersBuilder.Cafe cafe, ManagersBuilder.ComputerParts managers)
     {
-        var desktop = DesktopBuilder.Of(gm.computer!);
-        var save = gm.SceneObject.GetComponentInChildren<SaveManager>(includeInactive: true)!;
-        CustomerScreensBuilder.Images(gm);
+        var images = CustomerScreensBuilder.Images(managers.Games.Transform.Parent!);
 
         var (softWindow, softPage) = DesktopBuilder.Window(desktop, CafeSoft, Messages.CafeSoftTitle, "app_cafe", new Vector2(1560, 880), new Vector2(150, 0));
         var softIcon = DesktopBuilder.DesktopIcon(desktop, CafeSoft, Messages.CafeSoftTitle, "app_cafe");
         DesktopBuilder.MenuEntry(desktop, CafeSoft, Messages.CafeSoftTitle, "app_cafe");
-        CafeSoftWindowBuilder.Build(gm, softWindow.SceneObject, softPage.Transform, Picture(softIcon));
+        var (autoApprove, autoSwitch) = CafeSoftWindowBuilder.Build(cafe.CafeSoft, desktop.Computer, softWindow.SceneObject, softPage.Transform, Picture(softIcon));
 
         var (reviewsWindow, reviewsPage) = DesktopBuilder.Window(desktop, Reviews, Messages.ReviewsTitle, "app_reviews", new Vector2(1200, 860), new Vector2(40, 0));
         var reviewsIcon = DesktopBuilder.DesktopIcon(desktop, Reviews, Messages.ReviewsTitle, "app_reviews");
         DesktopBuilder.MenuEntry(desktop, Reviews, Messages.ReviewsTitle, "app_reviews");
-        ReviewPageBuilder.Build(gm, reviewsWindow.SceneObject, reviewsPage.Transform, Picture(reviewsIcon));
+        var cafeName = ReviewPageBuilder.Build(cafe.Reviews, reviewsWindow.SceneObject, reviewsPage.Transform, Picture(reviewsIcon));
 
         var (billsWindow, billsPage) = DesktopBuilder.Window(desktop, Bills, Messages.BillsTitle, "app_bills", new Vector2(1200, 820), new Vector2(40, 0));
         var billsIcon = DesktopBuilder.DesktopIcon(desktop, Bills, Messages.BillsTitle, "app_bills");
         DesktopBuilder.MenuEntry(desktop, Bills, Messages.BillsTitle, "app_bills");
-        BillsWindowBuilder.Build(gm.billManager!, billsWindow.SceneObject, billsPage.Transform, Picture(billsIcon));
+        BillsWindowBuilder.Build(cafe.Bills, billsWindow.SceneObject, billsPage.Transform, Picture(billsIcon));
 
         // the antivirus and the store are there once downloaded
         var (scannerWindow, scannerPage) = DesktopBuilder.Window(desktop, VirusScanner, Messages.VirusScannerMailSender, "app_antivirus",
             new Vector2(1000, 720), new Vector2(40, 0), maximizable: false);
-        gm.virusScanner = VirusScannerWindowBuilder.Build(scannerWindow.SceneObject, scannerPage.Transform);
-        Downloaded(gm, desktop, "virusscanner", VirusScanner, Messages.VirusScannerMailSender, "app_antivirus");
+        var scanner = VirusScannerWindowBuilder.Build(scannerWindow.SceneObject, scannerPage.Transform);
+        Downloaded(managers.Apps, desktop, "virusscanner", VirusScanner, Messages.VirusScannerMailSender, "app_antivirus");
 
         var (_, storePage) = DesktopBuilder.Window(desktop, Store, Messages.AppSteem, "app_store", new Vector2(1500, 880), new Vector2(40, 0));
-        var store = GameStoreWindowBuilder.Build(gm.steemGameList!, storePage.Transform);
-        save.allGames = store;
-        Downloaded(gm, desktop, "steem", Store, Messages.AppSteem, "app_store");
+        var store = GameStoreWindowBuilder.Build(managers.Games, storePage.Transform);
+        Downloaded(managers.Apps, desktop, "steem", Store, Messages.AppSteem, "app_store");
+        return new Parts(scanner, images, store, cafeName, autoSwitch, autoApprove);
     }
 
     /// <summary>An app whose icon and start-menu entry show once its download has finished (again at a load).</summary>
-    static void Downloaded(GameManager gm, DesktopBuilder.Parts desktop, string tag, string panelName, Msg label, string picture)
+    static void Downloaded(AppsManager apps, DesktopBuilder.Parts desktop, string tag, string panelName, Msg label, string picture)
     {
         var icon = DesktopBuilder.DesktopIcon(desktop, panelName, label, picture).SceneObject;
         var entry = DesktopBuilder.MenuEntry(desktop, panelName, label, picture).SceneObject;
         icon.SetActive(false);
         entry.SetActive(false);
-        gm.appsManager!.App(tag)!.downloadCompleteEvent.AddListener(() =>
+        apps.App(tag)!.downloadCompleteEvent.AddListener(() =>
         {
             icon.SetActive(true);
             entry.SetActive(true);

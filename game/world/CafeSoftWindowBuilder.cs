@@ -16,10 +16,9 @@ internal static class CafeSoftWindowBuilder
     static readonly Color ApproveFace = new(0.24f, 0.66f, 0.36f, 1f), RefuseFace = new(0.66f, 0.22f, 0.2f, 1f);
     static readonly Color StarFace = new(1f, 0.8f, 0.25f), PatienceFace = new(0.9f, 0.35f, 0.25f), TimeFace = new(0.35f, 0.7f, 1f);
 
-    public static void Build(GameManager gm, SceneObject window, Transform page, Transform icon)
+    /// <summary>The page; the auto-approve row and its switch, for the scene to connect to the game manager.</summary>
+    public static (SceneObject row, OnOffSwitch sw) Build(CafeSoftManager soft, Computer computer, SceneObject window, Transform page, Transform icon)
     {
-        var soft = gm.cafeSoftManager!;
-        var computer = gm.computer!;
 
         CafeAppsBuilder.At(Ui.Label(page, "TablesTitle", Messages.CafeSoftTables, 36f, TextAnchor.MiddleLeft, Ui.Accent), new Vector2(20, 10), new Vector2(400, 50));
         CafeAppsBuilder.At(Ui.Label(page, "RequestsTitle", Messages.CafeSoftRequests, 36f, TextAnchor.MiddleLeft, Ui.Accent), new Vector2(920, 10), new Vector2(260, 50));
@@ -39,19 +38,17 @@ internal static class CafeSoftWindowBuilder
         soft.notificationPrefab = RequestCard;
 
         var cafeSoft = window.AddComponent<CafeSoft>();
-        gm.autoApproveGameobject = AutoApprove(page, gm, cafeSoft);
+        return AutoApprove(page, cafeSoft);
     }
 
-    /// <summary>The switch row, hidden until auto-approve is bought; the switch's events set and clear it.</summary>
-    static SceneObject AutoApprove(Transform page, GameManager gm, CafeSoft cafeSoft)
+    /// <summary>The switch row, hidden until auto-approve is bought; the switch's events set and clear it (connected by the scene).</summary>
+    static (SceneObject row, OnOffSwitch sw) AutoApprove(Transform page, CafeSoft cafeSoft)
     {
         var row = Ui.Node(page, "AutoApprove", new Vector2(420, 56), new Vector2(-20, -8), new Vector2(1, 1), new Vector2(1, 1));
         var label = Ui.Label(row.Transform, "Label", Messages.CafeSoftAutoApprove, 28f, TextAnchor.MiddleRight, Ui.Ink);
         label.RectTransform.Stretch(0, 0, 130, 0);
         var sw = Ui.Switch(row.Transform, "Switch", false, new Vector2(-10, 0), Ui.RightMiddle);
         sw.RectTransform.Pivot = new Vector2(1, 0.5f);
-        sw.OnEvent.AddListener(gm.AutoApproveOn);
-        sw.OffEvent.AddListener(gm.AutoApproveClose);
         sw.SceneObject.AddComponent<CursorChange>()._type = CursorEnum.Click;
         var states = new AnimatorController("AutoApproveSwitch");
         states.AddState("Switch Off", 0.2f);
@@ -62,7 +59,7 @@ internal static class CafeSoftWindowBuilder
         sw.OnValueChanged.AddListener(on => animator.Play(on ? "Switch On" : "Switch Off"));
         cafeSoft.autoApproveSwitch = animator;
         row.SceneObject.SetActive(false);
-        return row.SceneObject;
+        return (row.SceneObject, sw);
     }
 
     /// <summary>One table's card: kind, name, stars, the price with its slider (covered while locked) and the play.</summary>

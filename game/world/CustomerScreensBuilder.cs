@@ -14,16 +14,16 @@ internal static class CustomerScreensBuilder
 
     static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    public static void Images(GameManager gm)
+    public static PcImagesManager Images(Transform computerManagers)
     {
-        var images = World.Add<PcImagesManager>(gm.steemGameList!.Transform.Parent!, "PcImagesManager");
+        var images = World.Add<PcImagesManager>(computerManagers, "PcImagesManager");
         for (int m = 1; m <= PcImagesManager.MovieCount; m++)
             typeof(PcImagesManager).GetField("movieImage" + N(m))!.SetValue(images, Held("movie" + N(m) + "_scene", MovieScenes));
         for (int g = 1; g <= PcImagesManager.GameCount; g++)
             typeof(PcImagesManager).GetField("gamesImage" + N(g))!.SetValue(images, Held("game" + N(g) + "_scene", GameScenes));
         images.webBrowserImage = Enumerable.Range(1, WebPages).Select(p => "web_page" + N(p) + "_art").ToArray();
         images.zornHubImage = Enumerable.Range(1, ZornHubPages).Select(p => "zornhub_page" + N(p) + "_art").ToArray();
-        gm.pcImagesManager = images;
+        return images;
     }
 
     static string[] Held(string prefix, int scenes) =>

@@ -6,7 +6,7 @@ namespace Quillmere.Game;
 /// <summary>
 /// The player's own computer on a desk beside the counter: desk, chair, case with its fan, keyboard and mouse, the
 /// monitor the interaction ray names ("playerComputer") with the desktop on its screen, the seat camera and the
-/// points its moves run through, and the seat's hints on the HUD. <see cref="Wire"/> connects it to the player.
+/// points its moves run through; then the desktop on its screen and the seat's hints on the HUD (<see cref="BuildScreen"/>).
 /// </summary>
 internal static class DeskComputerBuilder
 {
@@ -128,39 +128,25 @@ internal static class DeskComputerBuilder
         return p;
     }
 
-    /// <summary>
-    /// The desk computer's desktop, its player references, the seat's hints on the HUD and the fruit slot app;
-    /// sets the game manager's computer and its seat camera. The mains switch and the player must be set.
-    /// </summary>
-    public static DesktopBuilder.Parts Wire(GameManager gm, PlayerComputer pc, GamePanelsBuilder.Panels hud)
+    public sealed record Screen(DesktopBuilder.Parts Desktop, CursorManager Cursor);
+
+    /// <summary>The desk computer's desktop with its pointer and the fruit slot app, and the seat's hints on the HUD.</summary>
+    public static Screen BuildScreen(PlayerComputer pc, Transform hud)
     {
-        var ray = gm.playerRay!;
-        pc.playerRay = ray;
-        pc.playerCam = ray.playerCamera;
-        pc.playerCamPivot = ray.playerCamera?.Transform;
-        pc.gameCanvas = hud.GameCanvas;
-        pc.playerFootsteps = ray.GetComponent<Playerfootsteps>();
-        pc.playerCollider = ray.playerCapsuleCollider;
-        pc.playerCharacterController = ray.characterController;
-        pc.electricalSwitch = gm.electricalSwitch;
-        if (pc.rotateMoveCamera != null) pc.rotateMoveCamera.inputhandler = ray.GetComponent<InputHandler>();
-        gm.computerCamera = pc.computerCamera!.SceneObject;
-        Hints(hud.Root.Transform, pc);
+        Hints(hud, pc);
 
         var canvas = pc.computerCursorTriggerDetector!.GetComponent<Canvas>()!;
         var desktop = DesktopBuilder.Build(canvas, pc);
-        gm.computer = desktop.Computer;
         var cursor = desktop.Canvas.SceneObject.AddComponent<CursorManager>();
         cursor.normal = "cursor_normal";
         cursor.click = "cursor_click";
         cursor.move = "cursor_move";
-        cursor.playerRay = ray;
 
         var slot = FruitSlotBuilder.Create(desktop);
         desktop.Computer.fruitloopsound = slot.slotbgSource;
         // the volume slider starts full
         desktop.Computer.OnVolumeChanged(1f);
-        return desktop;
+        return new Screen(desktop, cursor);
     }
 
     /// <summary>The seat's key hints over the HUD: switch on, stand up and zoom, scaled away until seated.</summary>

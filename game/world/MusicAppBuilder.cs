@@ -20,12 +20,14 @@ internal static class MusicAppBuilder
     /// <summary>The speaker upgrade's number in the save store.</summary>
     public const int SpeakerUpgradeNumber = 16;
 
+    public sealed record Parts(Spooky Spooky, UpgradeItem Speaker, SceneObject SpeakerBox);
+
     /// <param name="owner">Where the app's own object goes (a manager object that is never switched off).</param>
     /// <param name="page">The music window's content rectangle.</param>
-    public static Spooky Build(GameManager gm, SaveManager save, Transform owner, Transform page, Transform cafeRoom, EnterExitController cafeArea)
+    /// <returns>The app, and its speaker upgrade with the speaker it shows (the scene's upgrades take them in).</returns>
+    public static Parts Build(Transform owner, Transform page, Transform cafeRoom)
     {
         var spooky = World.Add<Spooky>(owner, "Spooky");
-        gm.spooky = spooky;
 
         // the speakers hang in the cafe's back corner; their sound keeps to game time, so it stops while paused
         var speakers = World.Group(cafeRoom, "Speakers", new Vector3(-5.55f, 2.85f, CafeBuilder.Depth - 0.5f));
@@ -44,14 +46,6 @@ internal static class MusicAppBuilder
         upgrade.buyedPanel = World.Group(upgrade.Transform, "BuyedPanel", Vector3.Zero);
         upgrade.buyedPanel.SetActive(false);
         spooky.speaker1 = upgrade;
-        save.upgradeItem = save.upgradeItem.Append(upgrade).ToArray();
-        if (gm.myCafe != null)
-        {
-            gm.myCafe.upgrades = gm.myCafe.upgrades.Append(upgrade).ToArray();
-            gm.myCafe.upgradeObjects = gm.myCafe.upgradeObjects.Append(box).ToArray();
-        }
-        cafeArea.myevents.AddListener(spooky.PlayerEnterCafe);
-        cafeArea.myExitevents.AddListener(spooky.PlayerExitCafe);
 
         // songs on the left
         spooky.allSongs = Songs.Select(s => AudioClip.Get(s.clip)).ToArray();
@@ -96,6 +90,6 @@ internal static class MusicAppBuilder
         var cover = Ui.Screen(page, "NotConnectedHardware", new Color(0.05f, 0.06f, 0.09f, 0.94f));
         Ui.Label(cover.Transform, "Info", Messages.MusicNotConnected, 36f, TextAnchor.MiddleCenter, Ui.Ink).RectTransform.Stretch(80, 80, 80, 80);
         spooky.notConnectedHardware = cover.SceneObject;
-        return spooky;
+        return new Parts(spooky, upgrade, box);
     }
 }

@@ -13,14 +13,13 @@ internal static class ReviewPageBuilder
 
     static readonly Color Star = new(1f, 0.8f, 0.25f);
 
-    public static void Build(GameManager gm, SceneObject window, Transform page, Transform icon)
+    /// <summary>The page in the reviews window; the text that shows the cafe's name.</summary>
+    public static Text Build(ReviewManager reviews, SceneObject window, Transform page, Transform icon)
     {
-        var reviews = gm.reviewManager!;
         var name = Ui.Label(page, "CafeNameReviewTxt", "", 44f, TextAnchor.MiddleCenter, Ui.Accent);
         name.RectTransform.Place(Ui.TopCenter, new Vector2(1100, 64), new Vector2(0, -12));
         // the name is the player's own typing: shown as it stands, never read as markup
         name.RichText = false;
-        gm.cafeNameReviewTxt = name;
 
         var rating = Ui.Node(page, "Rating", new Vector2(600, 56), new Vector2(0, -80), Ui.TopCenter);
         Ui.Label(rating.Transform, "Label", Messages.ReviewsRating, 30f, TextAnchor.MiddleRight, Ui.Muted).RectTransform.Stretch(0, 0, 250, 0);
@@ -37,6 +36,7 @@ internal static class ReviewPageBuilder
         reviews.reviewTemplate = Row;
         reviews.reviewApp = window;
         (reviews.notificationObj, reviews.notificationTxt) = CafeAppsBuilder.Badge(icon, "Notification");
+        return name;
     }
 
     /// <summary>One review: thumbs up or down, the comment and the point.</summary>

@@ -13,11 +13,10 @@ public sealed class MusicAppTests : IDisposable
         game = new TestGame(scene =>
         {
             var gm = new SceneObject("GameManager", scene).AddComponent<GameManager>();
-            var save = new SceneObject("SaveManager", scene).AddComponent<SaveManager>();
+            new SceneObject("SaveManager", scene).AddComponent<SaveManager>();
             var canvas = Ui.Canvas(scene, "Desktop");
             var page = Ui.Fill(canvas.Transform, "Spooky");
-            var area = new SceneObject("CafeArea", scene).AddComponent<EnterExitController>();
-            spooky = MusicAppBuilder.Build(gm, save, gm.Transform, page.Transform, new SceneObject("Cafe", scene).Transform, area);
+            spooky = MusicAppBuilder.Build(gm.Transform, page.Transform, new SceneObject("Cafe", scene).Transform).Spooky;
         });
         for (int i = 0; i < MusicAppBuilder.Songs.Length; i++) AudioClip.Register(MusicAppBuilder.Songs[i].clip, 2f + i);
         game.Step();
