@@ -23,28 +23,28 @@ internal static class CafeAppsBuilder
     {
         var images = CustomerScreensBuilder.Images(managers.Games.Transform.Parent!);
 
-        var (softWindow, softPage) = DesktopBuilder.Window(desktop, CafeSoft, Messages.CafeSoftTitle, "app_cafe", new Vector2(1560, 880), new Vector2(150, 0));
+        var (softWindow, softPage) = DesktopBuilder.Window(desktop, CafeSoft, Messages.CafeSoftTitle, "app_cafe", new Vector2(1240, 880), new Vector2(170, 0));
         var softIcon = DesktopBuilder.DesktopIcon(desktop, CafeSoft, Messages.CafeSoftTitle, "app_cafe");
         DesktopBuilder.MenuEntry(desktop, CafeSoft, Messages.CafeSoftTitle, "app_cafe");
         var (autoApprove, autoSwitch) = CafeSoftWindowBuilder.Build(cafe.CafeSoft, desktop.Computer, softWindow.SceneObject, softPage.Transform, Picture(softIcon));
 
-        var (reviewsWindow, reviewsPage) = DesktopBuilder.Window(desktop, Reviews, Messages.ReviewsTitle, "app_reviews", new Vector2(1200, 860), new Vector2(40, 0));
+        var (reviewsWindow, reviewsPage) = DesktopBuilder.Window(desktop, Reviews, Messages.ReviewsTitle, "app_reviews", new Vector2(1200, 860), new Vector2(160, 0));
         var reviewsIcon = DesktopBuilder.DesktopIcon(desktop, Reviews, Messages.ReviewsTitle, "app_reviews");
         DesktopBuilder.MenuEntry(desktop, Reviews, Messages.ReviewsTitle, "app_reviews");
         var cafeName = ReviewPageBuilder.Build(cafe.Reviews, reviewsWindow.SceneObject, reviewsPage.Transform, Picture(reviewsIcon));
 
-        var (billsWindow, billsPage) = DesktopBuilder.Window(desktop, Bills, Messages.BillsTitle, "app_bills", new Vector2(1200, 820), new Vector2(40, 0));
+        var (billsWindow, billsPage) = DesktopBuilder.Window(desktop, Bills, Messages.BillsTitle, "app_bills", new Vector2(1200, 820), new Vector2(160, 0));
         var billsIcon = DesktopBuilder.DesktopIcon(desktop, Bills, Messages.BillsTitle, "app_bills");
         DesktopBuilder.MenuEntry(desktop, Bills, Messages.BillsTitle, "app_bills");
         BillsWindowBuilder.Build(cafe.Bills, billsWindow.SceneObject, billsPage.Transform, Picture(billsIcon));
 
         // the antivirus and the store are there once downloaded
         var (scannerWindow, scannerPage) = DesktopBuilder.Window(desktop, VirusScanner, Messages.VirusScannerMailSender, "app_antivirus",
-            new Vector2(1000, 720), new Vector2(40, 0), maximizable: false);
+            new Vector2(1000, 720), new Vector2(60, 0), maximizable: false);
         var scanner = VirusScannerWindowBuilder.Build(scannerWindow.SceneObject, scannerPage.Transform);
         Downloaded(managers.Apps, desktop, "virusscanner", VirusScanner, Messages.VirusScannerMailSender, "app_antivirus");
 
-        var (_, storePage) = DesktopBuilder.Window(desktop, Store, Messages.AppSteem, "app_store", new Vector2(1500, 880), new Vector2(40, 0));
+        var (_, storePage) = DesktopBuilder.Window(desktop, Store, Messages.AppSteem, "app_store", new Vector2(1460, 880), new Vector2(180, 0));
         var store = GameStoreWindowBuilder.Build(managers.Games, storePage.Transform);
         Downloaded(managers.Apps, desktop, "steem", Store, Messages.AppSteem, "app_store");
         return new Parts(scanner, images, store, cafeName, autoSwitch, autoApprove);

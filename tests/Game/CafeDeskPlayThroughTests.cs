@@ -55,7 +55,7 @@ public sealed class CafeDeskPlayThroughTests
             var store = gm.appsManager!.App("steem")!;
             p.Click(store.downloadButton!);
             // five percent a second
-            p.Wait(20.5f, 1f / 30f);
+            p.Wait(20.5f, 1f / 10f);
             CloseWindow(p, computer, ComputerAppsBuilder.Downloads);
             var storeIcon = Icon(icons, CafeAppsBuilder.Store);
             Assert.True(storeIcon.ActiveInHierarchy, "the store's icon did not show after its download");
@@ -150,7 +150,7 @@ public sealed class CafeDeskPlayThroughTests
             var pay = game.Scene.FindObjectsOfType<ComputerCamera>().Single();
             for (int s = 0; s < 200 * 10 && served.Any(c => c.myTableController != null || c.myEnum == CivilEnum.PayTime); s++)
             {
-                p.Wait(0.1f, 1f / 30f, Watch);
+                p.Wait(0.2f, 1f / 10f, Watch);
                 var at = pay.triggedCivil;
                 if (at != null && at.myEnum == CivilEnum.PayTime && at.payedPrice > 0f && at.Standing)
                 {
@@ -166,7 +166,7 @@ public sealed class CafeDeskPlayThroughTests
             Assert.True(gm.money > before);
 
             // back at the desk: the reviews page lists what the paying customers wrote at the door
-            p.Wait(12f, 1f / 30f);
+            p.Wait(12f, 1f / 10f);
             SitDown(p, pc);
             var reviews = gm.reviewManager!;
             Assert.True(reviews.notificationObj!.ActiveInHierarchy);
