@@ -101,7 +101,8 @@ public static partial class Messages
         "Осталось дней", "Kalan gün", "남은 일수");
 
     public static readonly Msg BillsTotal = new(
-        "Total", "Total", "Gesamt", "Total", "合计", "合計", "Razem", "Total", "Итого", "Toplam", "합계");
+        "Total to pay", "Total à payer", "Zu zahlen", "Total a pagar", "应付总额", "支払合計", "Do zapłaty", "Total a pagar",
+        "Итого к оплате", "Ödenecek toplam", "총 납부액");
 
     public static readonly Msg BillPay = new(
         "Pay", "Payer", "Bezahlen", "Pagar", "支付", "支払う", "Zapłać", "Pagar", "Оплатить", "Öde", "결제");
@@ -162,7 +163,8 @@ public static partial class Messages
         "여기서 산 게임은 손님 화면에서 플레이돼요.");
 
     public static readonly Msg StoreBuy = new(
-        "Buy", "Acheter", "Kaufen", "Comprar", "购买", "購入", "Kup", "Comprar", "Купить", "Satın al", "구매");
+        "Buy game", "Acheter le jeu", "Spiel kaufen", "Comprar juego", "购买游戏", "ゲームを購入", "Kup grę", "Comprar jogo",
+        "Купить игру", "Oyunu satın al", "게임 구매");
 
     public static readonly Msg StoreOwned = new(
         "Owned", "Possédé", "Im Besitz", "Adquirido", "已拥有", "所有済み", "Posiadane", "Adquirido", "Куплено", "Sahip olunan", "보유 중");

@@ -31,9 +31,9 @@ internal static class BillsWindowBuilder
         foot.RectTransform.AnchorMax = new Vector2(1, 0);
         foot.RectTransform.SizeDelta = new Vector2(-40, 96);
         var f = foot.Transform;
-        Ui.Label(f, "TotalLabel", Messages.BillsTotal, 32f, TextAnchor.MiddleLeft, Ui.Muted).RectTransform.Place(Ui.LeftMiddle, new Vector2(200, 60), new Vector2(24, 0), new Vector2(0, 0.5f));
+        Ui.Label(f, "TotalLabel", Messages.BillsTotal, 32f, TextAnchor.MiddleLeft, Ui.Muted).RectTransform.Place(Ui.LeftMiddle, new Vector2(250, 60), new Vector2(24, 0), new Vector2(0, 0.5f));
         bills.totalPriceTxt = AppUi.Plain(f, "TotalPrice", new Vector2(300, 60), Vector2.Zero, 40f, Ui.Accent);
-        bills.totalPriceTxt.RectTransform.Place(Ui.LeftMiddle, new Vector2(300, 60), new Vector2(230, 0), new Vector2(0, 0.5f));
+        bills.totalPriceTxt.RectTransform.Place(Ui.LeftMiddle, new Vector2(300, 60), new Vector2(290, 0), new Vector2(0, 0.5f));
         bills.totalPriceTxt.Value = "$0.0";
         var payAll = Ui.Button(f, "PayAll", Messages.BillsPayAll, new Vector2(300, 70), new Vector2(-16, 0), Ui.RightMiddle, bills.PayAllBtn, primary: true, fontSize: 30f);
         payAll.SceneObject.AddComponent<CursorChange>()._type = CursorEnum.Click;

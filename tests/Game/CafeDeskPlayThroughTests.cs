@@ -18,6 +18,8 @@ public sealed class CafeDeskPlayThroughTests
         using var sandbox = new GameStateSandbox();
         sandbox.NewGame(cafeName: "Pixel Den");
         SaveStore.SetString("language", "English");
+        // a player past the tutorial's shop steps: the tables are set up, the next step is opening the cafe
+        SaveStore.SetInt("currenttutorialsave", 8);
         var (game, gm, _) = GameStateSandbox.StartMainScene();
         using (game)
         {
@@ -26,13 +28,8 @@ public sealed class CafeDeskPlayThroughTests
             p.Press("ESC");
             p.Wait(1f);
 
-            // the ready state: the tutorial read on to the power, the cafe powered and open, its three tables ready
+            // the ready state: the cafe powered and open, its three tables ready, the tutorial at opening the cafe
             var tutorial = gm.tutorialHelper!;
-            for (int i = 0; i < 3; i++)
-            {
-                p.Press(HudBuilder.TutorialNextButton);
-                p.Wait(0.1f);
-            }
             OpenTheCafe(p, game.Scene);
             Assert.Equal(9, tutorial.lastID);
             // the electricity bill of a third day waits on the bills page

@@ -55,17 +55,15 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(4, SaveStore.GetInt("currenttutorialsave"));
         Assert.False(SaveStore.HasKey("cleancafe"));
 
-        // no online shop yet: asking for the buying step opens the set-up step
-        T.OpenTutorialHelperPanel(TutorialHelper.BuyPartsStep);
-        Assert.Equal(TutorialHelper.SetUpTableStep, T.lastID);
-        for (int step = 8; step <= 10; step++)
+        // the buying, the delivery and the set-up each wait for their own action
+        for (int step = TutorialHelper.BuyPartsStep; step <= 10; step++)
         {
             T.OpenTutorialHelperPanel(step);
             Assert.Equal(step, ShownPanel());
             Assert.Equal(1, T.allTutorialQuests.Count(q => q!.ActiveSelf));
             Assert.Equal(step, SaveStore.GetInt("currenttutorialsave"));
         }
-        Assert.Equal(7, Chimes());
+        Assert.Equal(9, Chimes());
         Assert.NotEqual("ended", SaveStore.GetString("tutorialstatus"));
     }
 
@@ -213,9 +211,9 @@ public sealed class TutorialPlayTests
         town.Game.Press("interact");
         town.Game.Step();
         Assert.True(mains.electric);
-        // without the online shop the buying and delivery steps count as done; the ready tables move it to opening
-        Assert.Equal(8, tutorial.lastID);
-        Assert.True(tutorial.allTutorialQuests[8]!.ActiveInHierarchy);
+        // the power is on: next the parts are bought in the online shop
+        Assert.Equal(TutorialHelper.BuyPartsStep, tutorial.lastID);
+        Assert.True(tutorial.allTutorialQuests[TutorialHelper.BuyPartsStep]!.ActiveInHierarchy);
         town.Game.Run(3f);
         Assert.All(gm.lightSwitch.allLights, l => Assert.True(l.myLight!.Enabled));
     }
