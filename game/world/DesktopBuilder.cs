@@ -43,13 +43,13 @@ internal static class DesktopBuilder
 
         var icons = Ui.Fill(main.Transform, "DesktopIcons", 24, 24, 24, TaskBarHeight + 24);
         var grid = icons.SceneObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(170, 190);
+        grid.CellSize = new Vector2(200, 190);
         grid.Padding = new RectOffset(DesktopClearLeft - 24, 0, 0, 0);
-        grid.Spacing = new Vector2(10, 12);
+        grid.Spacing = new Vector2(8, 12);
         // rows along the top, clear of the HUD's tutorial panel, which stands over the screen's left side (seen
         // zoomed in), and of the account's card in the top right corner
         grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 6;
+        grid.ConstraintCount = 5;
         var windows = Ui.Fill(main.Transform, "Windows", 0, 0, 0, TaskBarHeight);
         var (menu, startHover) = TaskBar(main.Transform, computer);
         computer.virusScannerInfoPanel = VirusNotice(main.Transform);

@@ -174,6 +174,35 @@ public sealed class CafeDeskTests
     }
 
     [Fact]
+    public void Bought_auto_approve_shows_its_switch_which_lets_requests_approve_themselves()
+    {
+        using var f = new CustomerFixture();
+        Open(f, CafeAppsBuilder.CafeSoft);
+        var row = f.Gm.autoApproveGameobject!;
+        Assert.False(row.ActiveInHierarchy);
+        f.Gm.OpenAutoApprove();
+        Assert.True(row.ActiveInHierarchy);
+        var sw = row.GetComponentInChildren<OnOffSwitch>()!;
+        sw.Toggle();
+        Assert.True(f.Gm.autoapprove);
+        var table = f.ReadyTable(0);
+        var civil = f.Seated(0, table);
+        f.Run(1.3f);
+        Assert.True(civil.computerisUnlocked);
+        Assert.Null(table.myCustomerRequest);
+        // the window opened again shows the switch on
+        var computer = f.Gm.computer!;
+        computer.ClosePanel(CafeAppsBuilder.CafeSoft);
+        f.Run(0.5f);
+        sw.SetWithoutNotify(false);
+        computer.OpenPanel(CafeAppsBuilder.CafeSoft);
+        f.Game.Step();
+        Assert.True(sw.IsOn);
+        sw.Toggle();
+        Assert.False(f.Gm.autoapprove);
+    }
+
+    [Fact]
     public void With_every_bill_slot_full_the_penalty_of_an_overdue_bill_survives_a_reload()
     {
         using var sandbox = new GameStateSandbox();
