@@ -202,6 +202,28 @@ public sealed class CafeDeskTests
         Assert.False(f.Gm.autoapprove);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Closing_the_tutorials_last_panel_frees_the_player_but_not_from_the_desk_computers_seat(bool seated, bool withEsc)
+    {
+        using var f = new CustomerFixture();
+        var gm = f.Gm;
+        var ray = gm.playerRay!;
+        var panel = gm.completeTutorialPanel!;
+        // past the start panel, which the back button would close first
+        gm.startGamePanel!.SetActive(false);
+        gm.computer!.playerComputer!.enterPc = seated;
+        ray.freezed = true;
+        panel.SetActive(true);
+        if (withEsc) f.Game.Press("ESC");
+        else panel.Transform.Find("Close")!.SceneObject.GetComponent<Button>()!.OnClick.Invoke();
+        f.Run(1f);
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal(seated, ray.freezed);
+    }
+
     [Fact]
     public void With_every_bill_slot_full_the_penalty_of_an_overdue_bill_survives_a_reload()
     {
