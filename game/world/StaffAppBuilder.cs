@@ -32,8 +32,10 @@ internal static class StaffAppBuilder
 
     public static Parts Build(DesktopBuilder.Parts desktop, Transform cafe, Transform town)
     {
-        // right of the middle: the HUD's tutorial panel stands over the screen's left side
-        var (_, page) = DesktopBuilder.Window(desktop, PanelName, Messages.StaffTitle, "app_user", new Vector2(1580, 780), new Vector2(150, 20));
+        // right of the part the HUD's tutorial panel covers
+        const float width = 1500f;
+        var (_, page) = DesktopBuilder.Window(desktop, PanelName, Messages.StaffTitle, "app_user", new Vector2(width, 780),
+            new Vector2(DesktopBuilder.DesktopClearLeft + width / 2f - DesktopBuilder.Width / 2f, 20));
         DesktopBuilder.DesktopIcon(desktop, PanelName, Messages.StaffTitle, "app_user");
         DesktopBuilder.MenuEntry(desktop, PanelName, Messages.StaffTitle, "app_user");
         var employees = new Employee[Cards.Length];
@@ -47,8 +49,8 @@ internal static class StaffAppBuilder
 
     static Employee CardUi(Transform page, Card card, int index)
     {
-        const float w = 244f, h = 680f;
-        var face = Ui.Panel(page, card.Name + "Card", new Vector2(w, h), new Vector2(12 + index * (w + 10), -8), Ui.TopLeft, AppUi.Card, 16f);
+        const float w = 236f, h = 680f;
+        var face = Ui.Panel(page, card.Name + "Card", new Vector2(w, h), new Vector2(8 + index * (w + 8), -8), Ui.TopLeft, AppUi.Card, 16f);
         var t = face.Transform;
         var e = face.SceneObject.AddComponent<Employee>();
         e.employeName = card.Name;

@@ -61,8 +61,10 @@ internal static class UpgradePageBuilder
     /// <param name="speaker">The music app's speaker upgrade; its card is the first of the speakers.</param>
     public static Parts Build(DesktopBuilder.Parts desktop, UpgradeItem speaker)
     {
-        // right of the middle: the HUD's tutorial panel stands over the screen's left side
-        var (_, content) = DesktopBuilder.Window(desktop, PanelName, Messages.UpgradesTitle, "app_cafe", new Vector2(1600, 900), new Vector2(140, 0));
+        // right of the part the HUD's tutorial panel covers
+        const float width = 1500f;
+        var (_, content) = DesktopBuilder.Window(desktop, PanelName, Messages.UpgradesTitle, "app_cafe", new Vector2(width, 900),
+            new Vector2(DesktopBuilder.DesktopClearLeft + width / 2f - DesktopBuilder.Width / 2f, 0));
         DesktopBuilder.DesktopIcon(desktop, PanelName, Messages.UpgradesTitle, "app_cafe");
         DesktopBuilder.MenuEntry(desktop, PanelName, Messages.UpgradesTitle, "app_cafe");
         var c = content.Transform;
@@ -88,15 +90,15 @@ internal static class UpgradePageBuilder
         var rooms = new UpgradeItem[Rooms.Length];
         for (int i = 0; i < Rooms.Length; i++)
             rooms[i] = Card(roomsPage, "Room" + (i + 1), Rooms[i].name, RoomNumbers + i, Rooms[i].price,
-                new Vector2(410, 200), new Vector2(6 + (i % 3) * 424, -6 - (i / 3) * 214));
-        var afterHall = Lock(roomsPage, "LockedAfterHall", Messages.UpgradeNeedsPrevious, new Vector2(410, 200), new Vector2(6 + 424, -6 - 214));
-        var afterLounge = Lock(roomsPage, "LockedAfterLounge", Messages.UpgradeNeedsPrevious, new Vector2(410, 200), new Vector2(6 + 2 * 424, -6 - 214));
+                new Vector2(390, 200), new Vector2(6 + (i % 3) * 400, -6 - (i / 3) * 214));
+        var afterHall = Lock(roomsPage, "LockedAfterHall", Messages.UpgradeNeedsPrevious, new Vector2(390, 200), new Vector2(6 + 400, -6 - 214));
+        var afterLounge = Lock(roomsPage, "LockedAfterLounge", Messages.UpgradeNeedsPrevious, new Vector2(390, 200), new Vector2(6 + 2 * 400, -6 - 214));
 
         // fixtures: five a row; the kitchen's need the kitchen, the toilet's the toilets, each speaker set the one before
         var fixturesPage = Page("Fixtures", Messages.UpgradeTabFixtures);
         var fixtures = new UpgradeItem[Fixtures.Length];
-        var size = new Vector2(250, 150);
-        Vector2 At(int i) => new(6 + (i % 5) * 262, -6 - (i / 5) * 162);
+        var size = new Vector2(230, 150);
+        Vector2 At(int i) => new(6 + (i % 5) * 238, -6 - (i / 5) * 162);
         for (int i = 0; i < Fixtures.Length; i++)
             fixtures[i] = Card(fixturesPage, "Item" + (i + 1), Fixtures[i].name, i + 1, Fixtures[i].price, size, At(i), i == 15 ? speaker : null);
         // the kitchen's own machines: the coffee machine, the microwave, the toaster and the fridge
@@ -112,8 +114,8 @@ internal static class UpgradePageBuilder
         for (int row = 0; row < Tiers.Length; row++)
         {
             float y = -6 - row * 150;
-            Ui.Label(tiersPage, "Kind" + (row + 1), Tiers[row].name, 30f).RectTransform.Place(Ui.TopLeft, new Vector2(250, 130), new Vector2(6, y));
-            var standard = Ui.Panel(tiersPage, "Tier1 " + (row + 1), new Vector2(230, 130), new Vector2(266, y), Ui.TopLeft, AppUi.Card, 14f);
+            Ui.Label(tiersPage, "Kind" + (row + 1), Tiers[row].name, 30f).RectTransform.Place(Ui.TopLeft, new Vector2(226, 130), new Vector2(6, y));
+            var standard = Ui.Panel(tiersPage, "Tier1 " + (row + 1), new Vector2(226, 130), new Vector2(240, y), Ui.TopLeft, AppUi.Card, 14f);
             Ui.Label(standard.Transform, "Name", Messages.UpgradeStandard, 28f, TextAnchor.MiddleCenter);
             var objects = new SceneObject[4];
             objects[0] = InUse(standard.Transform);
@@ -123,7 +125,7 @@ internal static class UpgradePageBuilder
             {
                 var label = string.Format(CultureInfo.InvariantCulture, Ui.Current(Messages.UpgradeTier), tier);
                 var card = Card(tiersPage, $"Tier{tier} {row + 1}", label, TierNumbers + row * 3 + tier - 2, Tiers[row].prices[tier - 2],
-                    new Vector2(230, 130), new Vector2(266 + (tier - 1) * 244, y));
+                    new Vector2(226, 130), new Vector2(240 + (tier - 1) * 236, y));
                 tierItems[row][tier - 2] = card;
                 objects[tier - 1] = InUse(card.Transform);
             }
