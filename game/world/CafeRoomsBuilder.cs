@@ -19,7 +19,7 @@ internal static class CafeRoomsBuilder
 
     public sealed record Parts(
         UpdatableWall[] Walls, SceneObject KitchenSign, SceneObject ToiletSign, SceneObject Toilet,
-        ShapeRenderer[] WallMeshes, ShapeRenderer[] FloorMeshes, ShapeRenderer[] CeilingMeshes);
+        ShapeRenderer[] WallMeshes, ShapeRenderer[] FloorMeshes, ShapeRenderer[] CeilingMeshes, Light[] Lamps);
 
     public static Parts Build(CafeBuilder.Places cafe)
     {
@@ -39,11 +39,14 @@ internal static class CafeRoomsBuilder
         float z1 = D + RoomDepth, z2 = z1 + RoomDepth;
         var floors = new List<ShapeRenderer>();
         var ceilings = new List<ShapeRenderer>();
-        Room(rooms, "Kitchen", -6f, 0f, D, z1, floors, ceilings);
-        Room(rooms, "Back room", 0f, 6f, D, z1, floors, ceilings);
-        Room(rooms, "Hall", -6f, 6f, z1, z2, floors, ceilings);
-        Room(rooms, "Lounge", -6f, 0f, z2, z2 + RoomDepth, floors, ceilings);
-        Room(rooms, "Studio", 0f, 6f, z2, z2 + RoomDepth, floors, ceilings);
+        var lamps = new[]
+        {
+            Room(rooms, "Kitchen", -6f, 0f, D, z1, floors, ceilings),
+            Room(rooms, "Back room", 0f, 6f, D, z1, floors, ceilings),
+            Room(rooms, "Hall", -6f, 6f, z1, z2, floors, ceilings),
+            Room(rooms, "Lounge", -6f, 0f, z2, z2 + RoomDepth, floors, ceilings),
+            Room(rooms, "Studio", 0f, 6f, z2, z2 + RoomDepth, floors, ceilings),
+        };
 
         var sides = World.Group(rooms, "Walls", Vector3.Zero).Transform;
         float back = z2 + RoomDepth;
@@ -84,7 +87,7 @@ internal static class CafeRoomsBuilder
             .Select(n => shell.Find(n)?.SceneObject.GetComponent<ShapeRenderer>()).OfType<ShapeRenderer>()).ToArray();
         floors.Insert(0, shell.Find("Floor")!.SceneObject.GetComponent<ShapeRenderer>()!);
         ceilings.Insert(0, shell.Find("Ceiling")!.SceneObject.GetComponent<ShapeRenderer>()!);
-        return new Parts(walls, kitchenSign, toiletSign, bowl, wallMeshes, floors.ToArray(), ceilings.ToArray());
+        return new Parts(walls, kitchenSign, toiletSign, bowl, wallMeshes, floors.ToArray(), ceilings.ToArray(), lamps);
     }
 
     /// <summary>A wall across x from <paramref name="left"/> to <paramref name="right"/> at z, with door-high gaps and lintels over them.</summary>
@@ -135,7 +138,8 @@ internal static class CafeRoomsBuilder
         return wall;
     }
 
-    static void Room(Transform parent, string name, float x0, float x1, float z0, float z1, List<ShapeRenderer> floors, List<ShapeRenderer> ceilings)
+    /// <summary>A room's floor, ceiling, roof and lamp; the lamp is lit while the cafe has power, dark at first like the mains.</summary>
+    static Light Room(Transform parent, string name, float x0, float x1, float z0, float z1, List<ShapeRenderer> floors, List<ShapeRenderer> ceilings)
     {
         var room = World.Group(parent, name, Vector3.Zero).Transform;
         var centre = new Vector3((x0 + x1) / 2f, 0f, (z0 + z1) / 2f);
@@ -149,7 +153,9 @@ internal static class CafeRoomsBuilder
         roof.AddComponent<BoxCollider>();
         var lamp = World.Group(room, "Lamp", centre + new Vector3(0, H - 0.25f, 0)).Transform;
         World.Shape(lamp, "Bulb", ShapeKind.Sphere, Vector3.Zero, new Vector3(0.4f, 0.2f, 0.4f), Palette.LampGlow);
-        World.PointLight(lamp, "Light", new Vector3(0, -0.2f, 0), Palette.LampGlow, 1f, 8f);
+        var light = World.PointLight(lamp, "Light", new Vector3(0, -0.2f, 0), Palette.LampGlow, 1f, 8f);
+        light.Enabled = false;
+        return light;
     }
 
     static void SideWall(Transform parent, string name, float x, float z0, float z1)

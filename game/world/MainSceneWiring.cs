@@ -240,6 +240,9 @@ internal static class MainSceneWiring
         cafe.toiletLocked = page.ToiletLocks;
         cafe.chefEmployee = p.Staff.Chef;
         cafe.maidEmployee = p.Staff.Maid;
+        // the rooms' lamps burn while the cafe has power
+        p.Mains.powerOn.AddListener(() => { foreach (var lamp in rooms.Lamps) lamp.Enabled = true; });
+        p.Mains.powerOff.AddListener(() => { foreach (var lamp in rooms.Lamps) lamp.Enabled = false; });
         // the toilet is closed to customers until its boards are gone
         p.Townsfolk.Toilets!.toiletWallBlock = w[2].SceneObject;
 
