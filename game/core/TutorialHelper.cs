@@ -34,9 +34,6 @@ public sealed class TutorialHelper : Component
     /// <summary>Asks for step <paramref name="id"/>; a step at or below the one reached changes nothing, the saved step included.</summary>
     public void OpenTutorialHelperPanel(int id)
     {
-        // a cafe without dirt areas has no dirt to clean and no check that would end the cleaning step, so that step
-        // counts as done and the one after it is asked for instead (a game saved at it moves on too)
-        if (id == CleanCafeStep && !CafeHasDirtAreas) id = CleanCafeStep + 1;
         // likewise the buying and the delivery while the cafe has no online shop: its tables stand ready from the
         // start, so the set-up step follows the power and moves on by itself
         if (id >= BuyPartsStep && id < SetUpTableStep && !CafeHasShop) id = SetUpTableStep;
@@ -71,6 +68,4 @@ public sealed class TutorialHelper : Component
 
     // the online shop and its courier are not in the game yet
     static bool CafeHasShop => false;
-
-    static bool CafeHasDirtAreas => GameManager.Instance?.footstepsManager is { } dirt && dirt.footprintsSpawnAreas.Length > 0;
 }

@@ -44,4 +44,5 @@ internal sealed class MainSceneParts
     public ToolResetPointsBuilder.Points ToolPoints = null!;
     public Text CafeNameReview = null!;
     public AmbienceBuilder.Leds Leds = null!;
+    public UpkeepBuilder.Parts Upkeep = null!;
 }
