@@ -70,6 +70,7 @@ internal static class UpkeepBuilder
         var cafeRoom = Room(upkeep, "CafeTempatureRoom", new Vector3(0f, 1.5f, 6f), 2f);
         var toiletRoom = Room(upkeep, "ToiletTempatureRoom", new Vector3(4.8f, 1.2f, CafeBuilder.Depth - 1.2f), 1f);
         DressStartTools(cafe);
+        HandPlaces(ray);
         return new Parts(cafeArea, toiletArea, areas, pooPoints, vacuum, freshener, cafeRoom, toiletRoom, MopStroke(ray),
             UpkeepHudBuilder.BuildMeters(hud), UpkeepHudBuilder.BuildClimatePanel(hud));
     }
@@ -200,6 +201,17 @@ internal static class UpkeepBuilder
         return room;
     }
 
+    // the small tools are held in view at the lower right, their faces towards the eye
+    static void HandPlaces(PlayerRay ray)
+    {
+        foreach (var holder in ray.itemParents?.itemParents ?? new List<Transform>())
+        {
+            if (holder == null) continue;
+            if (holder.SceneObject.Name == "Thermometer") holder.LocalPosition = new Vector3(0.2f, -0.17f, 0.42f);
+            if (holder.SceneObject.Name == "spray") holder.LocalPosition = new Vector3(0.24f, -0.3f, 0.5f);
+        }
+    }
+
     /// <summary>The start mop and thermometer get what every one of their kind has.</summary>
     static void DressStartTools(CafeBuilder.Places cafe)
     {
@@ -283,23 +295,28 @@ internal static class UpkeepBuilder
     {
         var holder = ray.itemParents?.itemParents.FirstOrDefault(h => h != null && h.SceneObject.Name == "mop")
             ?? World.Group(ray.sway?.Transform ?? ray.Transform, "mop", Vector3.Zero).Transform;
+        // held low at the right, its head on the floor ahead and its stick leaning back to the hand
+        var rest = new Vector3(0.4f, -1.1f, 1.75f);
+        var lean = QuaternionEx.Euler(-52f, 0f, 6f);
         var c = new AnimatorController("Mop");
         c.AddParameter("flush", AnimatorParameterType.Trigger);
         var idle = c.AddState("idle", 1f, loop: true);
-        idle.SetPose("", localPosition: Vector3.Zero, localRotation: Quaternion.Identity);
+        idle.SetPose("", localPosition: rest, localRotation: lean);
         idle.PoseTime = 0.15f;
         var push = c.AddState("push", 0.35f);
-        push.SetPose("", localPosition: new Vector3(-0.05f, -0.05f, 0.3f), localRotation: QuaternionEx.Euler(25f, 0f, -10f));
+        push.SetPose("", localPosition: rest + new Vector3(-0.25f, -0.05f, 0.6f), localRotation: QuaternionEx.Euler(-40f, -12f, 6f));
         push.PoseTime = 0.3f;
         push.AddEvent(0.3f, nameof(Mop.Sweep));
         var pull = c.AddState("pull", 0.35f);
-        pull.SetPose("", localPosition: Vector3.Zero, localRotation: Quaternion.Identity);
+        pull.SetPose("", localPosition: rest, localRotation: lean);
         pull.PoseTime = 0.3f;
         pull.AddEvent(0.34f, nameof(Mop.MoppableSetTrue));
         c.DefaultState = "idle";
         c.AddAnyStateTransition("push").WhenTrue("flush");
         c.AddTransition("push", "pull").WhenFinished();
         c.AddTransition("pull", "idle").WhenFinished();
+        holder.LocalPosition = rest;
+        holder.LocalRotation = lean;
         var anim = holder.SceneObject.AddComponent<Animator>();
         anim.Controller = c;
         var mop = holder.SceneObject.AddComponent<Mop>();

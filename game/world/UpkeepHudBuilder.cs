@@ -23,20 +23,21 @@ internal static class UpkeepHudBuilder
 
     public static Meters BuildMeters(Transform hud)
     {
-        var dirt = Meter(hud, "DirtyCalculator", Messages.MeterDirt, new Vector2(30, 60), DirtBarMax, out var dirtBar);
+        var dirt = Meter(hud, "DirtyCalculator", Messages.MeterDirt, DirtBarMax, out var dirtBar);
         var clean = State(dirt.Transform, "Clean", Messages.MeterClean, CleanColor);
         var dirty = State(dirt.Transform, "Dirty", Messages.MeterDirty, DirtyColor);
         var veryDirty = State(dirt.Transform, "VeryDirty", Messages.MeterVeryDirty, VeryDirtyColor);
         dirty.SetActive(false);
         veryDirty.SetActive(false);
-        var smell = Meter(hud, "SmellDetector", Messages.MeterSmell, new Vector2(30, 60), 100f, out var smellBar);
+        var smell = Meter(hud, "SmellDetector", Messages.MeterSmell, 100f, out var smellBar);
         return new Meters(dirt, dirtBar, clean, dirty, veryDirty, smell, smellBar);
     }
 
-    // a panel at the left edge with its title, a bar and a state line; hidden (scale 0) until its tool is held
-    static SceneObject Meter(Transform hud, string name, Msg title, Vector2 at, float max, out Slider bar)
+    // a panel at the lower left, under the tutorial, with its title, a bar and a state line; hidden (scale 0) until its
+    // tool is held
+    static SceneObject Meter(Transform hud, string name, Msg title, float max, out Slider bar)
     {
-        var panel = Ui.Panel(hud, name, new Vector2(380, 150), new Vector2(at.X + 190, at.Y), Ui.LeftMiddle, Face, 16f);
+        var panel = Ui.Panel(hud, name, new Vector2(380, 150), new Vector2(25, 150), new Vector2(0f, 0f), Face, 16f);
         panel.RaycastTarget = false;
         var t = panel.Transform;
         var caption = Ui.Label(Ui.Node(t, "Title", new Vector2(340, 44), new Vector2(0, 42)).Transform, "Text", title, 30f);
