@@ -175,6 +175,10 @@ public static class SoundRecipes
         ["spookySong3"] = new(Waveform.Sine, 0, 0, 0, Volume: 0.32f, Notes: RainyWindow, NoteSeconds: 0.5f),
         ["spookySong4"] = new(Waveform.Saw, 0, 0, 0, Volume: 0.14f, Notes: LateShift, NoteSeconds: 0.45f),
         ["spookySong5"] = new(Waveform.Square, 0, 0, 0, Volume: 0.15f, Notes: PixelParade, NoteSeconds: 0.25f),
+        // the shop's courier whistles as it turns back; the case page's slots tick in and its win rings
+        ["camelWhistle"] = new(Waveform.Sine, 0, 0, 0, Volume: 0.3f, Notes: new float[] { 1568, 2093, 1568 }, NoteSeconds: 0.12f),
+        ["caseTick"] = new(Waveform.Triangle, 1300, 1100, 0.04f, Release: 0.02f, Volume: 0.25f),
+        ["caseOpen"] = new(Waveform.Sine, 0, 0, 0, Volume: 0.3f, Notes: new float[] { 784, 988, 1175, 1568 }, NoteSeconds: 0.09f),
     };
 
     public static SoundRecipe For(string name) => Table.TryGetValue(name, out var r) ? r : Default;

@@ -33,6 +33,8 @@ public static class MainSceneBuilder
             cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeBuilder.Depth - 0.4f)),
             home: new AreaBox(p.Home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         p.Music = ComputerAppsBuilder.Build(p.DeskScreen.Desktop, p.Computer, p.Cafe.Root.Transform);
+        p.Shop = ZamazorShopBuilder.Build(scene, p.DeskScreen.Desktop, p.Computer.Mail.Transform.Parent!, p.Core.Game.allGameItems);
+        p.Cases = CaseOpeningBuilder.Build(p.DeskScreen.Desktop);
         p.Weather = SkyBuilder.BuildWeather(p.Ray.Transform, p.Cafe, p.Home);
         p.PowerWarning = PowerWarningBuilder.Build(p.Hud.Root.Transform);
         p.Townsfolk = TownsfolkBuilder.Build(scene, p.Town, p.Cafe);

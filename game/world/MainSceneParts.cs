@@ -36,6 +36,8 @@ internal sealed class MainSceneParts
     public ElevatorBuilder.Parts Elevator = null!;
     public AreaParts Areas = null!;
     public MusicAppBuilder.Parts Music = null!;
+    public ZamazorShopBuilder.Parts Shop = null!;
+    public SkinCasePanel Cases = null!;
     public SkyBuilder.Weather Weather = null!;
     public SceneObject PowerWarning = null!;
     public TownsfolkBuilder.Parts Townsfolk = null!;

@@ -26,6 +26,7 @@ internal static class MainSceneWiring
         Computer(p, gm, save);
         DeskComputer(p, gm);
         MusicApp(p, gm, save);
+        Shop(p, gm);
         Activities(p, gm, save);
         Home(p, gm);
         Elevator(p, gm);
@@ -271,6 +272,23 @@ internal static class MainSceneWiring
         // after the game manager's cafe flag
         p.Areas.cafe.myevents.AddListener(music.Spooky.PlayerEnterCafe);
         p.Areas.cafe.myExitevents.AddListener(music.Spooky.PlayerExitCafe);
+    }
+
+    /// <summary>
+    /// The online shop and its courier, always on as the game manager's; the tutorial its payments and the courier's
+    /// arrival move on; the boxes' templates and burst; the case page.
+    /// </summary>
+    static void Shop(MainSceneParts p, GameManager gm)
+    {
+        var shop = p.Shop.Manager;
+        var delivery = p.Shop.Delivery;
+        gm.zamazorManager = shop;
+        shop.tutorialHelper = p.Hud.Parts.tutorial;
+        shop.camel = delivery.Camel;
+        shop.cargoDeliveryPositions = delivery.DeliveryPoints;
+        gm.cargoboxes = delivery.BoxTemplates;
+        gm.boxSpawnParticle = delivery.Particle;
+        gm.skinCasePanel = p.Cases;
     }
 
     /// <summary>The family, the beggar's and the hobo's quests and the objectives.</summary>

@@ -80,8 +80,8 @@ public sealed class PlayThroughTests
             p.Wait(0.1f);
             Assert.True(mains.electric);
             Assert.False(gm.electricWarningObj.ActiveInHierarchy);
-            // no shop yet: the tables stand ready, so the buying steps pass and the next is opening the cafe
-            Assert.Equal(8, tutorial.lastID);
+            // the power is on; the tutorial's next step, the buying, waits for a purchase in the online shop
+            Assert.Equal(TutorialHelper.BuyPartsStep, tutorial.lastID);
 
             // the open switch beside it opens the cafe
             var civil = gm.civilManager!;
@@ -96,7 +96,7 @@ public sealed class PlayThroughTests
             p.Press("interact");
             Assert.True(civil.shopisOpened);
             p.Wait(0.1f);
-            Assert.Equal(9, tutorial.lastID);
+            Assert.Equal(TutorialHelper.BuyPartsStep, tutorial.lastID);
 
             // at the next hour's strike customers walk in and sit at the ready tables
             Assert.True(clock.Hour < 9);
@@ -107,8 +107,8 @@ public sealed class PlayThroughTests
                 foreach (var t in gm.tableManager!.allTables)
                     if (t.myCivil is { sittedComputer: true, myEnum: CivilEnum.Customer } c && !seated.Contains(c)) seated.Add(c);
             });
-            Assert.True(seated.Count > 0, string.Join("; ", game.Scene.FindObjectsOfType<Civil>().Where(c => c.myEnum != CivilEnum.IdleWalking).Select(c => $"{c.Name} {c.myEnum} at {c.Transform.Position}")) + $" clock {clock.Hour}:{clock.Minute} ready {gm.tableManager!.allTables.Count(t => t.pcReady)}");
-            Assert.Equal(10, tutorial.lastID);
+            Assert.NotEmpty(seated);
+            Assert.Equal(TutorialHelper.BuyPartsStep, tutorial.lastID);
 
             // walking is not running: the stamina holds
             Assert.Equal(100f, p.Ray.energy, 1);
@@ -151,7 +151,7 @@ public sealed class PlayThroughTests
                 Assert.Equal(money, gm2.money, 2);
                 Assert.Equal("Pixel Den", gm2.internetCafeLabelTxt!.Text);
                 Assert.False(gm2.startGamePanel!.ActiveSelf || gm2.playerRay!.freezed);
-                Assert.Equal(10, gm2.tutorialHelper!.lastID);
+                Assert.Equal(TutorialHelper.BuyPartsStep, gm2.tutorialHelper!.lastID);
                 Assert.Equal(100f, gm2.playerRay.statSleep);
                 Assert.Equal(100f, gm2.playerRay.statEnergy);
             }

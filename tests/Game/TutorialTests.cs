@@ -55,17 +55,15 @@ public sealed class TutorialTests : IDisposable
         T.OpenTutorialHelperPanel(4);
         Assert.Equal(4, ShownPanel());
 
-        // no online shop yet: asking for the buying step opens the set-up step
-        T.OpenTutorialHelperPanel(TutorialHelper.BuyPartsStep);
-        Assert.Equal(TutorialHelper.SetUpTableStep, T.lastID);
-        for (int step = 8; step <= 10; step++)
+        // the buying, the delivery and the set-up each wait for their own action
+        for (int step = TutorialHelper.BuyPartsStep; step <= 10; step++)
         {
             T.OpenTutorialHelperPanel(step);
             Assert.Equal(step, ShownPanel());
             Assert.Equal(1, T.allTutorialQuests.Count(q => q!.ActiveSelf));
             Assert.Equal(step, SaveStore.GetInt("currenttutorialsave"));
         }
-        Assert.Equal(8, Chimes());
+        Assert.Equal(10, Chimes());
         Assert.NotEqual("ended", SaveStore.GetString("tutorialstatus"));
     }
 

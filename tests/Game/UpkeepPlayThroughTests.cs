@@ -139,7 +139,7 @@ public sealed class UpkeepPlayThroughTests
             Assert.True(p.Face(mainsSpot));
             p.Press("interact");
             p.Wait(0.2f);
-            Assert.Equal(8, tutorial.lastID);
+            Assert.Equal(TutorialHelper.BuyPartsStep, tutorial.lastID);
             var sw = game.Scene.FindObjectsOfType<OpenCloseSwitch>().Single();
             var switchSpot = UpkeepPilot.Centre(sw.SceneObject);
             p.Route(new Vector3(switchSpot.X, 0f, switchSpot.Z + 1.3f));
