@@ -31,11 +31,12 @@ public sealed class Deodarant : Component
 
     public void NoPress()
     {
+        // the hand stops it every frame a panel holds the player: the bar slides out once
+        if (pressed) GameManager.Instance?.playerRay?.gameCanvas?.CloseSprayDurabilityBar();
         pressed = false;
         sprayParticle?.Stop();
         anim?.SetBool("press", false);
         if (spraySource != null) spraySource.Enabled = false;
-        GameManager.Instance?.playerRay?.gameCanvas?.CloseSprayDurabilityBar();
     }
 
     protected override void Update()
