@@ -35,6 +35,7 @@ public static class MainSceneBuilder
         p.Music = ComputerAppsBuilder.Build(p.DeskScreen.Desktop, p.Computer, p.Cafe.Root.Transform);
         p.Shop = ZamazorShopBuilder.Build(scene, p.DeskScreen.Desktop, p.Computer.Mail.Transform.Parent!, p.Core.Game.allGameItems);
         p.Cases = CaseOpeningBuilder.Build(p.DeskScreen.Desktop);
+        p.CafeApps = CafeAppsBuilder.Build(p.DeskScreen.Desktop, p.Business, p.Computer);
         p.Weather = SkyBuilder.BuildWeather(p.Ray.Transform, p.Cafe, p.Home);
         p.PowerWarning = PowerWarningBuilder.Build(p.Hud.Root.Transform);
         p.Townsfolk = TownsfolkBuilder.Build(scene, p.Town, p.Cafe);
@@ -42,7 +43,6 @@ public static class MainSceneBuilder
         p.DayCounter = DayCounterBuilder.Build(p.Townsfolk.ClockCanvas);
         CafeSignsBuilder.Label(p.Cafe);
         p.ToolPoints = ToolResetPointsBuilder.Build(p.Cafe);
-        p.CafeNameReview = ReviewPageBuilder.Build(p.Business.Reviews.Transform);
         // last: the pointer's feedback goes on every button built so far, the mixer on every sound source
         PointerFeedback.GameScene(scene, p.Hud.Root.Transform);
         GamePanelsBuilder.PanelsAndNoticesOnTop(scene, p.Hud);

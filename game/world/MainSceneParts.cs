@@ -38,13 +38,13 @@ internal sealed class MainSceneParts
     public MusicAppBuilder.Parts Music = null!;
     public ZamazorShopBuilder.Parts Shop = null!;
     public SkinCasePanel Cases = null!;
+    public CafeAppsBuilder.Parts CafeApps = null!;
     public SkyBuilder.Weather Weather = null!;
     public SceneObject PowerWarning = null!;
     public TownsfolkBuilder.Parts Townsfolk = null!;
     public MapBuilder.Parts Map = null!;
     public DayCounter DayCounter = null!;
     public ToolResetPointsBuilder.Points ToolPoints = null!;
-    public Text CafeNameReview = null!;
     public AmbienceBuilder.Leds Leds = null!;
     public UpkeepBuilder.Parts Upkeep = null!;
 }

@@ -27,6 +27,7 @@ internal static class MainSceneWiring
         DeskComputer(p, gm);
         MusicApp(p, gm, save);
         Shop(p, gm);
+        CafeApps(p, gm, save);
         Activities(p, gm, save);
         Home(p, gm);
         Elevator(p, gm);
@@ -176,7 +177,6 @@ internal static class MainSceneWiring
         gm.cafeTemperatureManager = m.Temperature;
         gm.internetCafeLabelTxt = cafe.NameSign;
         gm.internetCafeLabelTxt2 = cafe.NameSign2;
-        gm.cafeNameReviewTxt = p.CafeNameReview;
         gm.tipBoxObj = cafe.TipBox.SceneObject;
         save.tipBox = cafe.TipBox;
         save.cashRegister = cafe.CashRegister;
@@ -231,7 +231,6 @@ internal static class MainSceneWiring
         var m = p.Computer;
         gm.steemGameList = m.Games;
         gm.mailManager = m.Mail;
-        gm.virusScanner = m.VirusScanner;
         gm.crackManager = m.Cracks;
         gm.appsManager = m.Apps;
         save.wallpapers = m.Wallpapers;
@@ -289,6 +288,22 @@ internal static class MainSceneWiring
         gm.cargoboxes = delivery.BoxTemplates;
         gm.boxSpawnParticle = delivery.Particle;
         gm.skinCasePanel = p.Cases;
+    }
+
+    /// <summary>
+    /// The cafe's apps: the antivirus on its window, the customers' screens' frames, the store's games for the save,
+    /// the reviews page's name, and the auto-approve switch the game manager shows once bought.
+    /// </summary>
+    static void CafeApps(MainSceneParts p, GameManager gm, SaveManager save)
+    {
+        var apps = p.CafeApps;
+        gm.virusScanner = apps.VirusScanner;
+        gm.pcImagesManager = apps.Images;
+        save.allGames = apps.Store;
+        gm.cafeNameReviewTxt = apps.CafeNameReview;
+        gm.autoApproveGameobject = apps.AutoApprove;
+        apps.AutoApproveSwitch.OnEvent.AddListener(gm.AutoApproveOn);
+        apps.AutoApproveSwitch.OffEvent.AddListener(gm.AutoApproveClose);
     }
 
     /// <summary>The family, the beggar's and the hobo's quests and the objectives.</summary>

@@ -13,7 +13,6 @@ namespace Quillmere.Tests.Game;
 public sealed class SceneWiringTests
 {
     const string Computer = "The in-game computer: desktop shell, the player's desk computer, downloads, browser and wallpapers, account and lock screen, mail, music app";
-    const string Desktop = "Running the cafe from the desktop: table cards, customer request cards, antivirus, reviews page, bills page, customer monitors and owned games";
     const string Building = "Buying, delivery and building: the online shop, the courier and cargo boxes, case opening, build mode, taking and using items";
     const string Upkeep = "Keeping the cafe clean, cool and powered: dirt, trash, smell and toilets, cleaning tools and air fresheners, room temperature and climate control";
     const string Kitchen = "Food, kitchen, staff, fire and cafe upgrades";
@@ -28,20 +27,8 @@ public sealed class SceneWiringTests
     static readonly Dictionary<string, string> NotInTheGameYet = new()
     {
         ["Beggar.rivalCafeObj"] = Economy,
-        ["BillManager.billNotification"] = Desktop,
-        ["BillManager.billNotificationTxt"] = Desktop,
-        ["BillManager.billPage"] = Desktop,
-        ["BillManager.payBtn"] = Desktop,
-        ["BillManager.totalPriceTxt"] = Desktop,
-        ["CafeSoftManager.notificationIconObj1"] = Desktop,
-        ["CafeSoftManager.notificationIconObj2"] = Desktop,
-        ["CafeSoftManager.notificationNumber1Txt"] = Desktop,
-        ["CafeSoftManager.notificationNumber2Txt"] = Desktop,
-        ["CafeSoftManager.notificationParent"] = Desktop,
         ["CivilManager.stripperDancePosition"] = Club,
-        ["Computer.computerInfoParent"] = Desktop,
         ["GameManager.arabicHouse"] = Trouble,
-        ["GameManager.autoApproveGameobject"] = Desktop,
         ["GameManager.blackjackCameraParent"] = Club,
         ["GameManager.bombPanel"] = Trouble,
         ["GameManager.bouncer"] = Trouble,
@@ -72,20 +59,12 @@ public sealed class SceneWiringTests
         ["PositionResetEvents.dealer"] = Trouble,
         ["PositionResetEvents.miner"] = Mining,
         ["PositionResetEvents.rivalCafe"] = Economy,
-        ["ReviewManager._reviewParent"] = Desktop,
-        ["ReviewManager._scrollRect"] = Desktop,
-        ["ReviewManager.notificationObj"] = Desktop,
-        ["ReviewManager.notificationTxt"] = Desktop,
-        ["ReviewManager.reviewApp"] = Desktop,
-        ["ReviewsPanel.globalPointTxt"] = Desktop,
         ["Robber.cardboard"] = Trouble,
         ["SecondCafeManager.boughtObj"] = Economy,
         ["SecondCafeManager.cafeManager"] = Economy,
         ["SecondCafeManager.lightSystem"] = Economy,
         ["TipBox.anim"] = Kitchen,
         ["ToiletManager.toiletWallBlock"] = Kitchen,
-        ["VirusScanner.premiumBadge"] = Desktop,
-        ["VirusScanner.premiumButton"] = Desktop,
     };
 
     /// <summary>
