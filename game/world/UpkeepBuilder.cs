@@ -275,7 +275,7 @@ internal static class UpkeepBuilder
     public static void SprayParts(Deodarant spray)
     {
         var mist = World.Group(spray.Transform, "Mist", new Vector3(0f, 0.2f, 0.08f)).AddComponent<ParticleEffect>();
-        mist.Kind = ParticleKind.Smoke;
+        mist.Kind = ParticleKind.Generic;
         mist.Color = new Color(0.8f, 0.95f, 1f, 0.6f);
         mist.Radius = 0.25f;
         mist.Rate = 50f;
