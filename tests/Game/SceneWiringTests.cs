@@ -27,16 +27,12 @@ public sealed class SceneWiringTests
     static readonly Dictionary<string, string> NotInTheGameYet = new()
     {
         ["Beggar.rivalCafeObj"] = Economy,
-        ["CafeTemperatureManager.climatePanel"] = Upkeep,
         ["CivilManager.stripperDancePosition"] = Club,
-        ["ElectricalSwitch.SwitchCloseSfx"] = Upkeep,
-        ["ElectricalSwitch.switchOpenSfx"] = Upkeep,
         ["GameManager.arabicHouse"] = Trouble,
         ["GameManager.blackjackCameraParent"] = Club,
         ["GameManager.bombPanel"] = Trouble,
         ["GameManager.bouncer"] = Trouble,
         ["GameManager.cafejug"] = Kitchen,
-        ["GameManager.climateAdjustPanel"] = Upkeep,
         ["GameManager.homeAlarm"] = Kitchen,
         ["GameManager.homeUpgrade1ActiveInfo"] = Kitchen,
         ["GameManager.homeUpgrade2ActiveInfo"] = Kitchen,
@@ -44,14 +40,12 @@ public sealed class SceneWiringTests
         ["GameManager.hotDogCart"] = Kitchen,
         ["GameManager.miner"] = Mining,
         ["GameManager.minerSettings"] = Mining,
-        ["GameManager.mop"] = Upkeep,
         ["GameManager.posTerminal"] = Kitchen,
         ["GameManager.rabbitclub"] = Club,
         ["GameManager.secondCafePanel"] = Economy,
         ["GameManager.sitStripClubCameraParent"] = Club,
         ["GameManager.stripperCamera"] = Club,
         ["GameManager.stripperCameraParent"] = Club,
-        ["GameManager.thermometer"] = Upkeep,
         ["Ghost.autoapproveButton"] = Economy,
         ["PlayerRay.blackjackCanvas"] = Club,
         ["PlayerRay.blackjackSitCameraParent"] = Club,
@@ -70,7 +64,6 @@ public sealed class SceneWiringTests
         ["SecondCafeManager.cafeManager"] = Economy,
         ["SecondCafeManager.lightSystem"] = Economy,
         ["TipBox.anim"] = Kitchen,
-        ["ToiletManager.toiletEnterDoor"] = Upkeep,
         ["ToiletManager.toiletWallBlock"] = Kitchen,
     };
 
@@ -87,6 +80,9 @@ public sealed class SceneWiringTests
         "Inventory.movedItem10",
         "PlayerRay.takedItem", "PlayerRay.itemInfo", "PlayerRay.outlinable", "PlayerRay.currentBaseballBat",
         "PlayerRay.currentPlayerComputer", "Computer.openBootRoutine",
+        // the unit whose panel is open, the areas of the last dirt measurements, the vacuum's current piece
+        "CafeTemperatureManager.currentAirConditioner", "FootstepsManager.nearSpawnAre", "FootstepsManager.footprintNearArea",
+        "VacuumCleaner.currentTrash",
         "Slot.item", "Slot.backupItemObject",
         // the cabin's pane: only landing panes have a floor stop, only folding panes a skinned leaf
         "DoorTrigger._smr", "DoorTrigger.floorStop",
