@@ -128,11 +128,8 @@ public sealed partial class GameManager
     void CloseClimatePanel()
     {
         if (cafeTemperatureManager != null) cafeTemperatureManager.CloseClimatePanel();
-        else
-        {
-            climateAdjustPanel?.SetActive(false);
-            Unfreeze();
-        }
+        else Unfreeze();
+        climateAdjustPanel?.SetActive(false);
     }
 
     void CloseFamilyPanels()

@@ -108,6 +108,9 @@ internal static class CafeFixturesBuilder
     {
         var table = World.Group(root, "Market table", at);
         var top = World.Box(table.Transform, "Top", new Vector3(0, 0.75f, 0), new Vector3(1.4f, 0.06f, 0.7f), Palette.Wood);
+        // on the doors' layer, which the walkers' surface is baked without: it stands in their lane only until the
+        // cart replaces it, and a hole in the pavement's walkable surface would outlast it
+        top.Layer = GameLayers.Door;
         top.AddComponent<BoxCollider>();
         foreach (var (x, z) in new[] { (-0.6f, -0.28f), (0.6f, -0.28f), (-0.6f, 0.28f), (0.6f, 0.28f) })
             World.Box(table.Transform, "Leg", new Vector3(x, 0.37f, z), new Vector3(0.05f, 0.74f, 0.05f), Palette.Wood);

@@ -28,6 +28,7 @@ public static class MainSceneBuilder
         p.Settings = GameSettingsBuilder.Build(p.Hud, p.Ray.SceneObject);
         p.Backpack = BackpackBuilder.Build(p.Hud.Parts.canvas, p.Ray, p.Inventory, p.Core.Game.allGameItems);
         BuildModeBuilder.Build(p.Hud.Root.Transform, p.Ray, p.Cafe, p.Home);
+        p.Upkeep = UpkeepBuilder.Build(scene, p.Cafe, p.Ray, p.Hud.Root.Transform);
         Props(scene, p);
         p.Areas = AreaBuilder.Build(scene,
             cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeBuilder.Depth - 0.4f)),

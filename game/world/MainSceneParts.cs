@@ -50,4 +50,5 @@ internal sealed class MainSceneParts
     public DayCounter DayCounter = null!;
     public ToolResetPointsBuilder.Points ToolPoints = null!;
     public AmbienceBuilder.Leds Leds = null!;
+    public UpkeepBuilder.Parts Upkeep = null!;
 }

@@ -38,6 +38,7 @@ internal static class MainSceneWiring
         Props(p, gm);
         Townsfolk(p, gm);
         Map(p, gm);
+        Upkeep(p, gm);
     }
 
     /// <summary>The sky's clock and weather, the sun, and the rain, snow and sun shafts.</summary>
@@ -174,7 +175,6 @@ internal static class MainSceneWiring
         gm.myCafe = m.MyCafe;
         gm.foodManager = m.Food;
         gm.employeeManager = m.Employees;
-        m.Footsteps.firstAreaDirt.AddRange(cafe.FirstAreaDirt);
         gm.footstepsManager = m.Footsteps;
         gm.cafeTemperatureManager = m.Temperature;
         gm.internetCafeLabelTxt = cafe.NameSign;
@@ -214,9 +214,9 @@ internal static class MainSceneWiring
     }
 
     /// <summary>
-    /// The upgrade page and what it buys: the expansion walls and the rooms behind them, the fixtures, the tiers, the
-    /// LED system, the surfaces' textures, and the home's and the LED colours' buttons. The kitchen's machines, the
-    /// fire detector and the air freshener are set with the kitchen and the cleaning tools.
+    /// The upgrade page and what it buys: the expansion walls and the rooms behind them, the fixtures (the air
+    /// freshener is the cleaning tools'), the tiers, the LED system, the surfaces' textures, and the home's and the
+    /// LED colours' buttons. The kitchen's machines and the fire detector are set with the kitchen.
     /// </summary>
     static void Upgrades(MainSceneParts p, GameManager gm, SaveManager save)
     {
@@ -264,6 +264,7 @@ internal static class MainSceneWiring
         cafe.MarketTable = fixtures.MarketTable;
         cafe.speaker2 = fixtures.Speaker2;
         cafe.speaker3 = fixtures.Speaker3;
+        cafe.airfreshener = p.Upkeep.AirFreshener;
         cafe.lockedObj17 = page.Speaker2Lock;
         cafe.lockedObj18 = page.Speaker3Lock;
         gm.hotDogCart = fixtures.HotDogCart;
@@ -314,7 +315,7 @@ internal static class MainSceneWiring
 
     /// <summary>
     /// The staff app's cards switch their employees through the manager: the guard, the bouncer and the mascot of
-    /// the app itself; the chef and the maid come with the kitchen, the cleaning robot with the cleaning tools.
+    /// the app itself and the cleaning tools' robot vacuum; the chef and the maid come with the kitchen.
     /// </summary>
     static void Staff(MainSceneParts p, GameManager gm)
     {
@@ -327,6 +328,7 @@ internal static class MainSceneWiring
         m.hotdogMan = p.Fixtures.HotDogMan;
         m.guard = s.GuardFigure;
         m.bouncer = s.BouncerFigure;
+        m.vacuumCleaner = p.Upkeep.Vacuum.SceneObject;
         s.Chef.employeeRecruitEvent += m.OpenChef;
         s.Chef.employeeFiredEvent += m.FiredChef;
         s.Maid.employeeRecruitEvent += m.OpenMaid;
@@ -519,5 +521,59 @@ internal static class MainSceneWiring
         gm.mapCamera = p.Map.Camera;
         gm.mapObj = p.Map.Panel;
         p.Map.Close.OnClick.AddListener(gm.CloseMapPanel);
+    }
+
+    /// <summary>
+    /// The dirt and its meters, the cleaning tools, the robot vacuum and the air freshener, the rooms' temperatures
+    /// with the climate panel, and the toilet room's door.
+    /// </summary>
+    static void Upkeep(MainSceneParts p, GameManager gm)
+    {
+        var u = p.Upkeep;
+        var dirt = p.Business.Footsteps;
+        dirt.footprintsSpawnAreas = u.Areas;
+        dirt.footstepsprefabs = [UpkeepBuilder.FootprintTemplate + "1", UpkeepBuilder.FootprintTemplate + "2"];
+        dirt.trash = [UpkeepBuilder.TrashTemplate + "1", UpkeepBuilder.TrashTemplate + "2", UpkeepBuilder.TrashTemplate + "3"];
+        dirt.poo = UpkeepBuilder.PooTemplate;
+        dirt.allColors = UpkeepBuilder.FootprintColors;
+        dirt.poopSpawnPositions = u.PooPoints;
+        dirt.footstepsYvalue = UpkeepBuilder.FloorTop + 0.005f;
+        dirt.topFootstepsYValue = UpkeepBuilder.FloorTop + 0.005f;
+        // the expansion rooms lie behind the cafe's back wall; their own walls replace it here when they are built
+        var backWall = p.Cafe.Root.Transform.Find("Building/Back wall")!.SceneObject;
+        dirt.wallForRoom2 = dirt.wallForRoom3 = dirt.wallForRoom4 = dirt.wallForRoom5 = dirt.wallForRoom6 = dirt.wallForRoom7 = backWall;
+        dirt.playerRay = p.Ray;
+        dirt.dirtyCalculator = u.Meters.Dirt;
+        dirt.dirtySlider = u.Meters.DirtBar;
+        dirt.clean = u.Meters.Clean;
+        dirt.dirty = u.Meters.Dirty;
+        dirt.veryDirty = u.Meters.VeryDirty;
+        dirt.smellDetector = u.Meters.Smell;
+        dirt.smellSlider = u.Meters.SmellBar;
+        dirt.vacuumCleaner = u.Vacuum;
+        gm.airFreshener = u.AirFreshener;
+        p.Ray.mop = u.Mop;
+        p.Townsfolk.Toilets!.toiletEnterDoor = p.Cafe.ToiletDoor;
+        foreach (var start in p.Cafe.StartItems)
+        {
+            if (start.GetComponent<MopPrefab>() != null) gm.mop = start.Transform;
+            if (start.GetComponent<Thermometer>() != null) gm.thermometer = start.Transform;
+        }
+
+        var climate = p.Business.Temperature;
+        climate.allTempRooms = [u.CafeRoom, u.ToiletRoom];
+        climate.floorTempRoom = [u.CafeRoom, u.ToiletRoom];
+        var panel = u.Climate;
+        climate.climateSettingsPanel = panel.Panel;
+        gm.climateAdjustPanel = panel.Panel;
+        climate.climateAutoGameoObject = panel.AutoIndicator;
+        climate.climatePowerImage = panel.Power;
+        climate.climateAutoImage = panel.Auto;
+        climate.climateSlider = panel.Degree;
+        climate.degree = panel.DegreeText;
+        panel.Degree.OnValueChanged.AddListener(climate.ClimateDegreeHasChanged);
+        panel.PowerButton.OnClick.AddListener(climate.StartStopClimate);
+        panel.AutoButton.OnClick.AddListener(climate.OpenAutoMod);
+        panel.Close.OnClick.AddListener(climate.CloseClimatePanel);
     }
 }

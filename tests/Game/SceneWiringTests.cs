@@ -27,30 +27,22 @@ public sealed class SceneWiringTests
     static readonly Dictionary<string, string> NotInTheGameYet = new()
     {
         ["Beggar.rivalCafeObj"] = Economy,
-        ["CafeTemperatureManager.climatePanel"] = Upkeep,
         ["CivilManager.stripperDancePosition"] = Club,
-        ["ElectricalSwitch.SwitchCloseSfx"] = Upkeep,
-        ["ElectricalSwitch.switchOpenSfx"] = Upkeep,
         ["EmployeeManager.chef"] = Kitchen,
         ["EmployeeManager.maid"] = Kitchen,
-        ["EmployeeManager.vacuumCleaner"] = Upkeep,
         ["GameManager.arabicHouse"] = Trouble,
         ["GameManager.blackjackCameraParent"] = Club,
         ["GameManager.bombPanel"] = Trouble,
         ["GameManager.bouncer"] = Trouble,
         ["GameManager.cafejug"] = Kitchen,
-        ["GameManager.climateAdjustPanel"] = Upkeep,
         ["GameManager.miner"] = Mining,
         ["GameManager.minerSettings"] = Mining,
-        ["GameManager.mop"] = Upkeep,
         ["GameManager.rabbitclub"] = Club,
         ["GameManager.secondCafePanel"] = Economy,
         ["GameManager.sitStripClubCameraParent"] = Club,
         ["GameManager.stripperCamera"] = Club,
         ["GameManager.stripperCameraParent"] = Club,
-        ["GameManager.thermometer"] = Upkeep,
         ["Ghost.autoapproveButton"] = Economy,
-        ["MyCafe.airfreshener"] = Upkeep,
         ["MyCafe.coffeMachine"] = Kitchen,
         ["MyCafe.firedetector"] = Kitchen,
         ["MyCafe.fridge"] = Kitchen,
@@ -75,7 +67,6 @@ public sealed class SceneWiringTests
         ["SecondCafeManager.boughtObj"] = Economy,
         ["SecondCafeManager.cafeManager"] = Economy,
         ["SecondCafeManager.lightSystem"] = Economy,
-        ["ToiletManager.toiletEnterDoor"] = Upkeep,
     };
 
     /// <summary>
@@ -91,6 +82,9 @@ public sealed class SceneWiringTests
         "Inventory.movedItem10",
         "PlayerRay.takedItem", "PlayerRay.itemInfo", "PlayerRay.outlinable", "PlayerRay.currentBaseballBat",
         "PlayerRay.currentPlayerComputer", "Computer.openBootRoutine",
+        // the unit whose panel is open, the areas of the last dirt measurements, the vacuum's current piece
+        "CafeTemperatureManager.currentAirConditioner", "FootstepsManager.nearSpawnAre", "FootstepsManager.footprintNearArea",
+        "VacuumCleaner.currentTrash",
         "Slot.item", "Slot.backupItemObject",
         // the cabin's pane: only landing panes have a floor stop, only folding panes a skinned leaf
         "DoorTrigger._smr", "DoorTrigger.floorStop",
