@@ -138,6 +138,13 @@ public static class SoundRecipes
         ["waterhose"] = new(Waveform.Noise, 1800, 1400, 1.5f, Attack: 0.1f, Release: 0.4f, Volume: 0.3f),
         ["extinguisherSpray"] = new(Waveform.Noise, 2600, 2400, 2f, Attack: 0.05f, Release: 0.05f, Volume: 0.22f),
         ["thermobeep"] = new(Waveform.Sine, 2000, 2000, 0.08f, Release: 0.02f, Volume: 0.3f),
+        // the mains' power-on hum and power-off drop, the sprays' hiss, the fan's and the air conditioner's loops
+        ["switchOpenSfx"] = new(Waveform.Saw, 60, 120, 0.35f, Attack: 0.02f, Release: 0.15f, Volume: 0.25f, NoiseMix: 0.2f),
+        ["switchCloseSfx"] = new(Waveform.Saw, 120, 50, 0.35f, Attack: 0.01f, Release: 0.2f, Volume: 0.25f, NoiseMix: 0.2f),
+        ["sprayHiss"] = new(Waveform.Noise, 5000, 5000, 1f, Attack: 0.05f, Release: 0.05f, Volume: 0.2f),
+        ["autoSpray"] = new(Waveform.Noise, 4500, 3500, 0.6f, Attack: 0.02f, Release: 0.3f, Volume: 0.3f),
+        ["fanVent"] = new(Waveform.Noise, 300, 300, 2f, Attack: 0.05f, Release: 0.05f, Volume: 0.25f),
+        ["airconditioner_hum"] = new(Waveform.Noise, 220, 220, 2f, Attack: 0.05f, Release: 0.05f, Volume: 0.25f),
         ["cardrigSfx"] = new(Waveform.Saw, 110, 130, 0.8f, Attack: 0.1f, Release: 0.3f, Volume: 0.2f, NoiseMix: 0.4f),
         ["doorOpen"] = new(Waveform.Saw, 140, 90, 0.5f, Release: 0.3f, Volume: 0.3f, NoiseMix: 0.4f),
         ["doorClose"] = new(Waveform.Noise, 300, 100, 0.25f, Attack: 0.002f, Release: 0.2f, Volume: 0.5f),

@@ -36,9 +36,6 @@ public sealed class TutorialHelper : Component
     /// <summary>Asks for step <paramref name="id"/>; a step at or below the one reached changes nothing, the saved step included.</summary>
     public void OpenTutorialHelperPanel(int id)
     {
-        // a cafe without dirt areas has no dirt to clean and no check that would end the cleaning step, so that step
-        // counts as done and the one after it is asked for instead (a game saved at it moves on too)
-        if (id == CleanCafeStep && !CafeHasDirtAreas) id = CleanCafeStep + 1;
         // a late trigger (a shop payment long after the parts were bought) must not walk the saved step back
         if (id <= lastID || id > EndStep) return;
         lastID = id;
@@ -68,5 +65,4 @@ public sealed class TutorialHelper : Component
     /// <summary>The panels' own "next" buttons walk steps 0 to 2 forward.</summary>
     public void NextStep() => OpenTutorialHelperPanel(lastID + 1);
 
-    static bool CafeHasDirtAreas => GameManager.Instance?.footstepsManager is { } dirt && dirt.footprintsSpawnAreas.Length > 0;
 }

@@ -3,17 +3,11 @@ namespace Quillmere.Game;
 public static partial class Messages
 {
     // The names the ray shows on the kitchen's fittings
-    public static readonly Msg KitchenCoffeeMachine = new(
-        "Coffee machine", "Machine à café", "Kaffeemaschine", "Cafetera", "咖啡机", "コーヒーマシン", "Ekspres do kawy",
-        "Máquina de café", "Кофемашина", "Kahve makinesi", "커피 머신");
 
     public static readonly Msg KitchenJugHolder = new(
         "Coffee machine's start button", "Bouton de la machine à café", "Starttaste der Kaffeemaschine", "Botón de la cafetera",
         "咖啡机开关", "コーヒーマシンのボタン", "Przycisk ekspresu", "Botão da máquina de café", "Кнопка кофемашины",
         "Kahve makinesi düğmesi", "커피 머신 버튼");
-
-    public static readonly Msg KitchenToaster = new(
-        "Toaster", "Grille-pain", "Toaster", "Tostadora", "烤面包机", "トースター", "Toster", "Torradeira", "Тостер", "Tost makinesi", "토스터");
 
     public static readonly Msg KitchenToasterLever = new(
         "Toaster lever", "Levier du grille-pain", "Toasterhebel", "Palanca de la tostadora", "烤面包机拉杆", "トースターのレバー",
@@ -29,19 +23,11 @@ public static partial class Messages
     public static readonly Msg KitchenFridge = new(
         "Fridge", "Réfrigérateur", "Kühlschrank", "Nevera", "冰箱", "冷蔵庫", "Lodówka", "Geladeira", "Холодильник", "Buzdolabı", "냉장고");
 
-    public static readonly Msg KitchenMicrowave = new(
-        "Microwave", "Micro-ondes", "Mikrowelle", "Microondas", "微波炉", "電子レンジ", "Mikrofalówka", "Micro-ondas", "Микроволновка",
-        "Mikrodalga", "전자레인지");
-
     public static readonly Msg KitchenShelf = new(
         "Cupboard", "Placard", "Schrank", "Armario", "橱柜", "戸棚", "Szafka", "Armário", "Шкаф", "Dolap", "찬장");
 
     public static readonly Msg KitchenDrawer = new(
         "Drawer", "Tiroir", "Schublade", "Cajón", "抽屉", "引き出し", "Szuflada", "Gaveta", "Ящик", "Çekmece", "서랍");
-
-    public static readonly Msg KitchenVendingMachine = new(
-        "Vending machine", "Distributeur", "Verkaufsautomat", "Máquina expendedora", "自动售货机", "自動販売機", "Automat",
-        "Máquina de venda", "Торговый автомат", "Otomat", "자판기");
 
     public static readonly Msg KitchenKeypadKey = new(
         "Keypad key", "Touche du clavier", "Taste", "Tecla", "按键", "キー", "Klawisz", "Tecla", "Клавиша", "Tuş", "키");
@@ -49,7 +35,4 @@ public static partial class Messages
     public static readonly Msg KitchenFire = new(
         "Fire", "Feu", "Feuer", "Fuego", "火", "火事", "Ogień", "Fogo", "Огонь", "Yangın", "불");
 
-    public static readonly Msg KitchenFireDetector = new(
-        "Fire detector", "Détecteur d'incendie", "Brandmelder", "Detector de incendios", "火灾探测器", "火災報知器",
-        "Czujnik pożarowy", "Detector de incêndio", "Пожарный датчик", "Yangın dedektörü", "화재 감지기");
 }

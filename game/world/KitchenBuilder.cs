@@ -99,7 +99,7 @@ internal static class KitchenBuilder
     {
         var o = World.Shape(root, "FireDetector", ShapeKind.Cylinder, at, new Vector3(0.18f, 0.04f, 0.18f), Color.white);
         World.Glow(World.Box(o.Transform, "Led", new Vector3(0.05f, -0.021f, 0), new Vector3(0.02f, 0.005f, 0.02f), new Color(0.9f, 0.1f, 0.1f)), new Color(0.8f, 0.1f, 0.1f));
-        Interactables.Make(o, "firedetector", Messages.KitchenFireDetector, Vector3.Zero, new Vector3(0.18f, 0.04f, 0.18f));
+        Interactables.Make(o, "firedetector", Messages.UpgradeFireDetector, Vector3.Zero, new Vector3(0.18f, 0.04f, 0.18f));
         var detector = o.AddComponent<SmokeDetector>();
         detector._source = o.AddComponent<AudioSource>();
         detector.waterhose = AudioClip.Get("waterhose");
@@ -131,7 +131,7 @@ internal static class KitchenBuilder
         World.Box(t, "Base", new Vector3(0, 0.015f, 0), new Vector3(0.32f, 0.03f, 0.3f), Dark);
         World.Box(t, "Tower", new Vector3(0, 0.21f, 0.09f), new Vector3(0.32f, 0.42f, 0.12f), new Color(0.6f, 0.12f, 0.1f));
         World.Box(t, "Hood", new Vector3(0, 0.38f, -0.03f), new Vector3(0.32f, 0.08f, 0.18f), new Color(0.6f, 0.12f, 0.1f));
-        Interactables.Make(o, "coffeemachine", Messages.KitchenCoffeeMachine, new Vector3(0, 0.24f, 0.06f), new Vector3(0.32f, 0.36f, 0.18f));
+        Interactables.Make(o, "coffeemachine", Messages.UpgradeCoffeeMachine, new Vector3(0, 0.24f, 0.06f), new Vector3(0.32f, 0.36f, 0.18f));
         var machine = o.AddComponent<CoffeeMachine>();
         machine.coffeejugspawnpos = World.Group(t, "JugSpawnPos", new Vector3(0, 0.03f, -0.05f)).Transform;
 
@@ -179,7 +179,7 @@ internal static class KitchenBuilder
         World.Box(t, "Slot 1", new Vector3(-0.05f, 0.181f, 0), new Vector3(0.03f, 0.005f, 0.13f), Dark);
         World.Box(t, "Slot 2", new Vector3(0.05f, 0.181f, 0), new Vector3(0.03f, 0.005f, 0.13f), Dark);
         // the breads stand out of the slots, above the toaster's own box
-        Interactables.Make(o, "toastmachine", Messages.KitchenToaster, new Vector3(0, 0.08f, 0), new Vector3(0.28f, 0.16f, 0.16f));
+        Interactables.Make(o, "toastmachine", Messages.UpgradeToaster, new Vector3(0, 0.08f, 0), new Vector3(0.28f, 0.16f, 0.16f));
         var toaster = o.AddComponent<Toaster>();
         var side = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
         toaster.toaster1SpawnPos = World.Group(t, "ToastPos1", new Vector3(-0.05f, 0.12f, 0)).Transform;
@@ -266,7 +266,7 @@ internal static class KitchenBuilder
         Solid(World.Box(o.Transform, "Body", new Vector3(0, 0.15f, 0), new Vector3(0.5f, 0.3f, 0.36f), Dark));
         var hinge = World.Group(o.Transform, "DoorHinge", new Vector3(-0.25f, 0, -0.18f));
         var door = World.Box(hinge.Transform, "Door", new Vector3(0.19f, 0.15f, -0.015f), new Vector3(0.38f, 0.26f, 0.03f), new Color(0.25f, 0.25f, 0.27f));
-        Interactables.Make(door, "openableitem", Messages.KitchenMicrowave, Vector3.Zero, new Vector3(0.38f, 0.26f, 0.03f));
+        Interactables.Make(door, "openableitem", Messages.UpgradeMicrowave, Vector3.Zero, new Vector3(0.38f, 0.26f, 0.03f));
         var opening = hinge.AddComponent<OpenableItem>();
         opening.micro = true;
         opening.anim = Swing(hinge, "", Vector3.Zero, new Vector3(0, -100f, 0));
@@ -306,7 +306,7 @@ internal static class KitchenBuilder
         o.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2f);
         var t = o.Transform;
         var body = World.Box(t, "Body", new Vector3(0, 0.95f, 0), new Vector3(0.9f, 1.9f, 0.8f), new Color(0.15f, 0.35f, 0.65f));
-        Interactables.Make(body, "vendingmachine", Messages.KitchenVendingMachine, Vector3.Zero, new Vector3(0.9f, 1.9f, 0.8f));
+        Interactables.Make(body, "vendingmachine", Messages.UpgradeVending, Vector3.Zero, new Vector3(0.9f, 1.9f, 0.8f));
         World.Box(t, "Window", new Vector3(-0.12f, 1.2f, 0.401f), new Vector3(0.55f, 1.1f, 0.01f), new Color(0.08f, 0.1f, 0.14f));
         var colours = new[] { new Color(0.85f, 0.15f, 0.15f), new Color(0.95f, 0.75f, 0.1f), new Color(0.95f, 0.85f, 0.6f), new Color(0.85f, 0.9f, 0.95f) };
         for (int row = 0; row < 4; row++)

@@ -64,10 +64,14 @@ public sealed class KitchenPlayThroughTests
             var customer = order.myTableController!.myCivil!;
             IntoTheKitchen(p);
             Item? dish = null;
-            p.Wait(20f, 1f / 30f, () => dish ??= game.Scene.FindObjectsOfType<Item>().FirstOrDefault(i => i.myItem?.itemTag == dishTag && i.Transform.Parent == null));
-            Assert.NotNull(dish);
+            for (int i = 0; i < 300 && dish == null; i++)
+            {
+                p.Wait(0.1f);
+                dish = game.Scene.FindObjectsOfType<Item>().FirstOrDefault(d => d.myItem?.itemTag == dishTag && d.Transform.Parent == null);
+            }
+            Assert.True(dish != null, $"no dish; the chef at {gm.chef!.Transform.Position}, queue {gm.chef.orderedFoods.Count}");
             p.Route(new Vector3(-2.9f, 0f, 13f));
-            Take(p, dish!.Transform.Position + new Vector3(0, 0.03f, 0), dishTag);
+            Take(p, dish.Transform.Position + new Vector3(0, 0.03f, 0), dishTag);
             OutOfTheKitchen(p);
             float money = gm.money;
             Deliver(p, customer, dishTag);
@@ -75,9 +79,8 @@ public sealed class KitchenPlayThroughTests
             Assert.False(order.IsAlive);
 
             // the chef goes home and the coffee machine is bought: coffee is all the menu has
-            gm.chef!.SceneObject.SetActive(false);
-            foreach (var f in gm.employeeManager!.chefOpenedFood) f.DeActivateFood();
-            Buy(gm.myCafe!.coffeMachine!, gm.myCafe.openedCoffeeMachineFood!);
+            gm.employeeManager!.FiredChef();
+            Buy(gm.myCafe!, gm.myCafe!.Item3!);
             Assert.Equal(new[] { "coffeecup" }, foods.activeFoodList.Select(f => f.foodObject!.itemTag));
 
             // coffee: the jug into the machine, pouring until full, the jug out, a cup filled and handed over
@@ -121,7 +124,7 @@ public sealed class KitchenPlayThroughTests
             Assert.Equal(money + 2f * coffeeOrder.price, gm.money, 2);
 
             // toast: with the toaster bought, the kitchen's bread goes in, the lever down, and after 7 s the toast comes out
-            Buy(gm.myCafe.toaster!, gm.myCafe.openedToastMachineFood!);
+            Buy(gm.myCafe!, gm.myCafe!.Item6!);
             IntoTheKitchen(p);
             p.Route(new Vector3(-1.9f, 0f, 17.6f));
             var bread = game.Scene.FindObjectsOfType<Bread>().First(b => b.toastCount == 0);
@@ -147,7 +150,7 @@ public sealed class KitchenPlayThroughTests
 
             // the maid, hired, serves the next order by herself: no button to press, the customer pays twice
             var maid = foods.maid!;
-            maid.SceneObject.SetActive(true);
+            gm.employeeManager.OpenMaid();
             OutOfTheKitchen(p);
             var maidOrder = WaitForOrder(p, foods);
             var served = maidOrder.myTableController!.myCivil!;
@@ -183,25 +186,21 @@ public sealed class KitchenPlayThroughTests
         }
     }
 
-    /// <summary>What the upgrade page and the staff app leave: the kitchen open, its fixtures bought, the chef hired.</summary>
+    /// <summary>What the upgrade page and the staff app leave: the kitchen bought with its fittings and the fire detector, the chef hired.</summary>
     static void Ready(TestGame game, GameManager gm)
     {
         var cafe = gm.myCafe!;
-        // the kitchen's own wall once the cafe has one; the whole back wall until then
-        var building = game.Scene.FindAny("upgradeWall2") ?? game.Scene.Find("Cafe")!.Transform.Find("Building/Back wall")!.SceneObject;
-        building.SetActive(false);
-        foreach (var fixture in new[] { cafe.microwave!, cafe.fridge!, cafe.firedetector! }) fixture.SetActive(true);
-        gm.employeeManager!.chef!.SetActive(true);
-        foreach (var f in gm.employeeManager.chefOpenedFood) f.ActivateFood();
-        // the requests are approved by the game's switch: the request cards are the desk's
+        Buy(cafe, cafe.upgradeItem2!, cafe.Item5!, cafe.Item7!, cafe.Item20!);
+        gm.employeeManager!.OpenChef();
+        // the requests are approved by the game's switch: the player's hands are for the kitchen
         gm.autoapprove = true;
     }
 
-    /// <summary>A fixture bought on the upgrade page: it shows, and its food goes on the menu.</summary>
-    static void Buy(SceneObject fixture, Food food)
+    /// <summary>Upgrades bought on the upgrade page: the cafe applies them, fixtures, foods and all.</summary>
+    static void Buy(MyCafe cafe, params UpgradeItem[] upgrades)
     {
-        fixture.SetActive(true);
-        food.ActivateFood();
+        foreach (var u in upgrades) u.buyed = true;
+        cafe.SomethingBuyed();
     }
 
     static void OpenTheCafe(Pilot p, Scene scene)
@@ -247,10 +246,10 @@ public sealed class KitchenPlayThroughTests
 
     // behind the counter and through the opening into the kitchen, and back
     static void IntoTheKitchen(Pilot p) =>
-        p.Route(new Vector3(2.8f, 0f, 8.5f), new Vector3(2.8f, 0f, 11.3f), new Vector3(-0.6f, 0f, 11.3f), new Vector3(-0.6f, 0f, 13f));
+        p.Route(new Vector3(2.8f, 0f, 8.5f), new Vector3(2.8f, 0f, 11.3f), new Vector3(-1.5f, 0f, 11.3f), new Vector3(-1.5f, 0f, 13f));
 
     static void OutOfTheKitchen(Pilot p) =>
-        p.Route(new Vector3(-0.6f, 0f, 13f), new Vector3(-0.6f, 0f, 11.3f), new Vector3(2.8f, 0f, 11.3f), new Vector3(2.8f, 0f, 8.5f));
+        p.Route(new Vector3(-1.5f, 0f, 13f), new Vector3(-1.5f, 0f, 11.3f), new Vector3(2.8f, 0f, 11.3f), new Vector3(2.8f, 0f, 8.5f));
 
     static void Take(Pilot p, Vector3 at, string tag)
     {
@@ -268,7 +267,7 @@ public sealed class KitchenPlayThroughTests
         var beside = table.Transform.TransformPoint(new Vector3(-0.9f, 0f, -1.3f));
         p.Route(new Vector3(1f, 0f, beside.Z), new Vector3(beside.X, 0f, beside.Z));
         Assert.True(p.Face(customer.Transform.Position + new Vector3(0, 0.9f, 0)));
-        Assert.Equal("civilplaceholder", p.LookedAtTag);
+        Assert.True("civilplaceholder" == p.LookedAtTag, $"looking at {(p.Ray.hit.Collider != null ? p.Ray.hit.Collider.SceneObject.Name : "nothing")} from {p.Feet}, customer at {customer.Transform.Position} {customer.myEnum} frozen {p.Ray.freezed} held {p.Ray.takedItemName}");
         Assert.Equal(tag, p.Ray.takedItemName);
         p.Press("interact");
         p.Wait(0.5f);

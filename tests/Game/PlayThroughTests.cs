@@ -39,9 +39,9 @@ public sealed class PlayThroughTests
             p.Wait(0.5f);
             Assert.False(gm.mapObj.ActiveInHierarchy || p.Ray.freezed);
 
-            // the tutorial's key moves it on while the pointer is captured: welcome, the panel, then the power
+            // the tutorial's key moves it on while the pointer is captured: welcome, the panel, then the cleaning
             var tutorial = gm.tutorialHelper!;
-            foreach (int step in new[] { 1, 2, 4 })
+            foreach (int step in new[] { 1, 2, 3 })
             {
                 p.Press(HudBuilder.TutorialNextButton);
                 p.Wait(0.1f);
@@ -61,11 +61,17 @@ public sealed class PlayThroughTests
             p.Wait(3f);
             Assert.True(garage.doorProcess);
 
-            // in onto the wood floor; the mains on the front wall give the cafe its power
+            // in onto the wood floor; the mop from its corner cleans the cafe, and the tutorial moves on to the power
+            p.Route(new Vector3(0f, 0f, 1.5f));
+            p.TakeTheMop();
+            p.CleanTheStartDirt();
+            Assert.Equal(4, tutorial.lastID);
+
+            // the mains on the front wall give the cafe its power
             var mains = gm.electricalSwitch!;
             Assert.False(mains.electric);
             var mainsSpot = ColliderCentre(mains.SceneObject);
-            p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
+            p.Route(new Vector3(mainsSpot.X + 1f, 0f, 2.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
             // inside without power the warning sign shows
             Assert.True(gm.cafeIn && gm.electricWarningObj!.ActiveInHierarchy);
             Assert.True(p.Face(mainsSpot));

@@ -13,7 +13,6 @@ namespace Quillmere.Tests.Game;
 public sealed class SceneWiringTests
 {
     const string Computer = "The in-game computer: desktop shell, the player's desk computer, downloads, browser and wallpapers, account and lock screen, mail, music app";
-    const string Desktop = "Running the cafe from the desktop: table cards, customer request cards, antivirus, reviews page, bills page, customer monitors and owned games";
     const string Building = "Buying, delivery and building: the online shop, the courier and cargo boxes, case opening, build mode, taking and using items";
     const string Upkeep = "Keeping the cafe clean, cool and powered: dirt, trash, smell and toilets, cleaning tools and air fresheners, room temperature and climate control";
     const string Kitchen = "Food, kitchen, staff, fire and cafe upgrades";
@@ -28,42 +27,18 @@ public sealed class SceneWiringTests
     static readonly Dictionary<string, string> NotInTheGameYet = new()
     {
         ["Beggar.rivalCafeObj"] = Economy,
-        ["BillManager.billNotification"] = Desktop,
-        ["BillManager.billNotificationTxt"] = Desktop,
-        ["BillManager.billPage"] = Desktop,
-        ["BillManager.payBtn"] = Desktop,
-        ["BillManager.totalPriceTxt"] = Desktop,
-        ["CafeSoftManager.notificationIconObj1"] = Desktop,
-        ["CafeSoftManager.notificationIconObj2"] = Desktop,
-        ["CafeSoftManager.notificationNumber1Txt"] = Desktop,
-        ["CafeSoftManager.notificationNumber2Txt"] = Desktop,
-        ["CafeSoftManager.notificationParent"] = Desktop,
-        ["CafeTemperatureManager.climatePanel"] = Upkeep,
         ["CivilManager.stripperDancePosition"] = Club,
-        ["Computer.computerInfoParent"] = Desktop,
-        ["ElectricalSwitch.SwitchCloseSfx"] = Upkeep,
-        ["ElectricalSwitch.switchOpenSfx"] = Upkeep,
         ["GameManager.arabicHouse"] = Trouble,
-        ["GameManager.autoApproveGameobject"] = Desktop,
         ["GameManager.blackjackCameraParent"] = Club,
         ["GameManager.bombPanel"] = Trouble,
         ["GameManager.bouncer"] = Trouble,
-        ["GameManager.climateAdjustPanel"] = Upkeep,
-        ["GameManager.homeAlarm"] = Kitchen,
-        ["GameManager.homeUpgrade1ActiveInfo"] = Kitchen,
-        ["GameManager.homeUpgrade2ActiveInfo"] = Kitchen,
-        ["GameManager.homeUpgrade2BuyButton"] = Kitchen,
-        ["GameManager.hotDogCart"] = Kitchen,
         ["GameManager.miner"] = Mining,
         ["GameManager.minerSettings"] = Mining,
-        ["GameManager.mop"] = Upkeep,
-        ["GameManager.posTerminal"] = Kitchen,
         ["GameManager.rabbitclub"] = Club,
         ["GameManager.secondCafePanel"] = Economy,
         ["GameManager.sitStripClubCameraParent"] = Club,
         ["GameManager.stripperCamera"] = Club,
         ["GameManager.stripperCameraParent"] = Club,
-        ["GameManager.thermometer"] = Upkeep,
         ["Ghost.autoapproveButton"] = Economy,
         ["PlayerRay.blackjackCanvas"] = Club,
         ["PlayerRay.blackjackSitCameraParent"] = Club,
@@ -75,21 +50,10 @@ public sealed class SceneWiringTests
         ["PositionResetEvents.dealer"] = Trouble,
         ["PositionResetEvents.miner"] = Mining,
         ["PositionResetEvents.rivalCafe"] = Economy,
-        ["ReviewManager._reviewParent"] = Desktop,
-        ["ReviewManager._scrollRect"] = Desktop,
-        ["ReviewManager.notificationObj"] = Desktop,
-        ["ReviewManager.notificationTxt"] = Desktop,
-        ["ReviewManager.reviewApp"] = Desktop,
-        ["ReviewsPanel.globalPointTxt"] = Desktop,
         ["Robber.cardboard"] = Trouble,
         ["SecondCafeManager.boughtObj"] = Economy,
         ["SecondCafeManager.cafeManager"] = Economy,
         ["SecondCafeManager.lightSystem"] = Economy,
-        ["TipBox.anim"] = Kitchen,
-        ["ToiletManager.toiletEnterDoor"] = Upkeep,
-        ["ToiletManager.toiletWallBlock"] = Kitchen,
-        ["VirusScanner.premiumBadge"] = Desktop,
-        ["VirusScanner.premiumButton"] = Desktop,
     };
 
     /// <summary>
@@ -105,6 +69,9 @@ public sealed class SceneWiringTests
         "Inventory.movedItem10",
         "PlayerRay.takedItem", "PlayerRay.itemInfo", "PlayerRay.outlinable", "PlayerRay.currentBaseballBat",
         "PlayerRay.currentPlayerComputer", "Computer.openBootRoutine",
+        // the unit whose panel is open, the areas of the last dirt measurements, the vacuum's current piece
+        "CafeTemperatureManager.currentAirConditioner", "FootstepsManager.nearSpawnAre", "FootstepsManager.footprintNearArea",
+        "VacuumCleaner.currentTrash",
         "Slot.item", "Slot.backupItemObject",
         // the jug standing in the coffee machine, the breads in the toaster, the vending machine's last sale, the
         // fire the detector was told of
