@@ -365,7 +365,8 @@ internal static class KitchenBuilder
     static Maid Maid(Transform root)
     {
         var counter = World.Group(root, "MaidTakeOrderPosition", new Vector3(-3.5f, Floor, 13.3f)).Transform;
-        var rest = World.Group(root, "MaidWaitPosition", new Vector3(-1.2f, Floor, 13f)).Transform;
+        // beside the partition, clear of the doorway to the cafe
+        var rest = World.Group(root, "MaidWaitPosition", new Vector3(-0.5f, Floor, 15.2f)).Transform;
         rest.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         var o = Person(root, "Maid", rest.Position, new Color(0.12f, 0.12f, 0.14f), new Color(0.95f, 0.95f, 0.95f));
         var maid = o.AddComponent<Maid>();
