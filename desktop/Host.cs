@@ -57,6 +57,7 @@ public static class Host
         atlas.Warm(WarmText, 24);
         var ui = new UiRenderer(atlas);
         var renderer = new SceneRenderer(atlas, ui);
+        if (bench && o.BenchShapes != null) renderer.Dump = new ShapeDump();
         ui.CameraViews = (cam, w, h) => renderer.RenderCameraView(Runtime.CurrentScene, cam, w, h, GameTime.FrameCount);
         var input = new InputFeeder();
         InputFeeder.ConnectClipboard();
@@ -128,7 +129,13 @@ public static class Host
             var samples = frameTimes.Skip(BenchWarmup).ToList();
             double median = FrameStats.Median(samples), p95 = FrameStats.Percentile(samples, 95);
             Console.WriteLine($"bench: {samples.Count} frames of '{Runtime.CurrentScene.Name}' at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, " +
-                $"{renderer.DrawnShapes} shapes drawn: median {median:0.00} ms ({1000 / Math.Max(median, 1e-3):0} fps), p95 {p95:0.00} ms");
+                $"{renderer.DrawnShapes} shapes drawn: median {median:0.00} ms ({1000 / Math.Max(median, 1e-3):0} fps), p95 {p95:0.00} ms, " +
+                $"peak memory {FrameStats.PeakMemoryMiB():0} MiB");
+            if (renderer.Dump is { } dump)
+            {
+                dump.Write(o.BenchShapes!);
+                Console.WriteLine($"bench: {dump.Count} meshes of the last frame written to {o.BenchShapes}");
+            }
         }
 
         Audio.Backend = null;

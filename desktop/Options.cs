@@ -14,13 +14,15 @@ public sealed class Options
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     public int BenchFrames { get; private set; }
+    /// <summary>With --bench-frames: where to write the last frame's shapes, for a bare comparison program to draw.</summary>
+    public string? BenchShapes { get; private set; }
     public string? CheckPng { get; private set; }
     public bool Help { get; private set; }
     public List<string> Errors { get; } = new();
 
     public const string Usage =
         "Usage: Quillmere [--new-game | --continue] [--size WxH] [--screenshot FILE [--frames N]]\n" +
-        "                 [--headless --frames N] [--bench-frames N] [--check-png FILE]";
+        "                 [--headless --frames N] [--bench-frames N [--bench-shapes FILE]] [--check-png FILE]";
 
     public static Options Parse(IReadOnlyList<string> args)
     {
@@ -45,6 +47,7 @@ public sealed class Options
                 case "--bench-frames":
                     if (Next() is { } b) o.BenchFrames = PositiveInt(o, a, b);
                     break;
+                case "--bench-shapes": o.BenchShapes = Next(); break;
                 case "--size":
                     if (Next() is { } s)
                     {
@@ -61,6 +64,7 @@ public sealed class Options
         }
         if (o.NewGame && o.Continue) o.Errors.Add("--new-game and --continue exclude each other");
         if (o.Headless && o.Screenshot != null) o.Errors.Add("--screenshot needs a window; drop --headless");
+        if (o.BenchShapes != null && o.BenchFrames == 0) o.Errors.Add("--bench-shapes goes with --bench-frames");
         if (!framesGiven)
         {
             // a screenshot of the very first frame would catch the scene before it has settled

@@ -33,6 +33,10 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     public int DrawnShapes { get; private set; }
 
+    /// <summary>When set, the main view's shapes are written into it each frame (for the bare comparison).</summary>
+    public ShapeDump? Dump { get; set; }
+    ShapeDump? dumping;
+
     public SceneRenderer(GlyphAtlas atlas, UiRenderer ui)
     {
         this.atlas = atlas;
@@ -187,6 +191,8 @@ public sealed unsafe class SceneRenderer : IDisposable
             ? new Camera3D(Mirror(view.Position), Mirror(view.Position + view.Forward), Mirror(view.Up), view.OrthoSize * 2f, CameraProjection.Orthographic)
             : new Camera3D(Mirror(view.Position), Mirror(view.Position + view.Forward), Mirror(view.Up), view.Fov, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
+        dumping = main ? Dump : null;
+        dumping?.Begin(camera, UiRenderer.ToRaylib(background), view.Near, view.Far);
         lights.Gather(scene, view.Position);
         if (view.Orthographic) lights.FogOn = false;
         objectLit.SetFrame(lights);
@@ -301,6 +307,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         var color = UiRenderer.ToRaylib(s.Materials[0].Color);
         bool coarse = Coarse(model, view);
+        Record(s.Kind, s.Size, model, color, coarse);
         switch (s.Kind)
         {
             case ShapeKind.Box: boxes.Add(MirrorMatrix(model), color); break;
@@ -317,13 +324,34 @@ public sealed unsafe class SceneRenderer : IDisposable
         DrawnShapes++;
     }
 
+    void Record(ShapeKind kind, Vector3 size, in Matrix4x4 model, RColor color, bool coarse)
+    {
+        if (dumping == null) return;
+        string low = coarse ? "Low" : "";
+        switch (kind)
+        {
+            case ShapeKind.Box: dumping.Add("box", MirrorMatrix(model), color); break;
+            case ShapeKind.Sphere: dumping.Add("sphere" + low, MirrorMatrix(model), color); break;
+            case ShapeKind.Cylinder: dumping.Add("cylinder" + low, MirrorMatrix(model), color); break;
+            case ShapeKind.Capsule:
+                var (body, top, bottom) = CapsuleParts(size, model);
+                dumping.Add("cylinder" + low, MirrorMatrix(body), color);
+                dumping.Add("sphere" + low, MirrorMatrix(top), color);
+                dumping.Add("sphere" + low, MirrorMatrix(bottom), color);
+                break;
+            default: dumping.Add("plane", MirrorMatrix(model), color); break;
+        }
+    }
+
     void DrawShape(ShapeRenderer s, in Matrix4x4 model, in View view)
     {
         Quillmere.Engine.Material m = s.Materials[0];
         litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = UiRenderer.ToRaylib(m.Color);
         var e = m.Emission ?? EColor.black;
         objectLit.SetVec3(objectLit.Emission, new Vector3(e.r, e.g, e.b));
-        DrawMeshOf(s.Kind, s.Size, model, litMaterial, Coarse(model, view));
+        bool coarse = Coarse(model, view);
+        Record(s.Kind, s.Size, model, UiRenderer.ToRaylib(m.Color), coarse);
+        DrawMeshOf(s.Kind, s.Size, model, litMaterial, coarse);
         DrawnShapes++;
     }
 
