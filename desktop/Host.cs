@@ -65,9 +65,16 @@ public static class Host
         var audio = RaylibAudio.Open();
         Audio.Backend = audio;
 
+        // a screenshot is the same picture on every run: seeded, and each frame a sixtieth of a second
+        bool fixedStep = o.Screenshot != null;
+        if (fixedStep) GameRandom.Seed(1);
         StartScenes(o);
 
         var frameTimes = new List<double>();
+        // where the main thread spends a frame: game step, 3D, UI, presenting (the rasteriser's waits land where they fall)
+        var phases = new[] { new List<double>(), new List<double>(), new List<double>(), new List<double>() };
+        Span<long> at = stackalloc long[5];
+        var cpuAtWarm = TimeSpan.Zero;
         var frameClock = Stopwatch.StartNew();
         int frame = 0;
         bool firstFrameLogged = false, renderFailed = false;
@@ -76,18 +83,21 @@ public static class Host
         while (!Raylib.WindowShouldClose() && !Runtime.QuitRequested)
         {
             if (!bench && GameTime.TargetFrameRate != targetFps) { targetFps = GameTime.TargetFrameRate; Raylib.SetTargetFPS(Math.Max(0, targetFps)); }
-            float dt = frame == 0 ? 1f / 60f : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+            float dt = frame == 0 || fixedStep ? 1f / 60f : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             Screen.Width = w;
             Screen.Height = h;
+            at[0] = Stopwatch.GetTimestamp();
             input.Poll(dt);
             Runtime.Step(dt);
             input.SyncCursor();
+            at[1] = at[2] = Stopwatch.GetTimestamp();
 
             Raylib.BeginDrawing();
             try
             {
                 renderer.Render(Runtime.CurrentScene, w, h, GameTime.FrameDelta, GameTime.FrameCount);
+                at[2] = Stopwatch.GetTimestamp();
                 if (dt > 0) fps = fps * 0.95f + 0.05f / dt;
                 var canvases = Runtime.CurrentScene.Ui.ScreenCanvases;
                 // until the game brings its own screens, something to read
@@ -105,7 +115,12 @@ public static class Host
             frame++;
             bool shoot = o.Screenshot != null && frame >= o.Frames;
             if (shoot) WriteScreenshot(o.Screenshot!);
+            at[3] = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
+            at[4] = Stopwatch.GetTimestamp();
+            if (bench && frame == BenchWarmup) cpuAtWarm = Process.GetCurrentProcess().TotalProcessorTime;
+            if (bench && frame > BenchWarmup)
+                for (int p = 0; p < 4; p++) phases[p].Add(Stopwatch.GetElapsedTime(at[p], at[p + 1]).TotalMilliseconds);
 
             if (!firstFrameLogged)
             {
@@ -127,10 +142,13 @@ public static class Host
         if (bench)
         {
             var samples = frameTimes.Skip(BenchWarmup).ToList();
+            double cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtWarm).TotalMilliseconds / Math.Max(1, samples.Count);
             double median = FrameStats.Median(samples), p95 = FrameStats.Percentile(samples, 95);
             Console.WriteLine($"bench: {samples.Count} frames of '{Runtime.CurrentScene.Name}' at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, " +
                 $"{renderer.DrawnShapes} shapes drawn: median {median:0.00} ms ({1000 / Math.Max(median, 1e-3):0} fps), p95 {p95:0.00} ms, " +
-                $"peak memory {FrameStats.PeakMemoryMiB():0} MiB");
+                $"peak memory {FrameStats.PeakMemoryMiB():0} MiB, CPU {cpu:0.00} ms a frame (all threads)");
+            Console.WriteLine($"bench: medians on the main thread: step {FrameStats.Median(phases[0]):0.00} ms, 3D {FrameStats.Median(phases[1]):0.00} ms, " +
+                $"UI {FrameStats.Median(phases[2]):0.00} ms, present {FrameStats.Median(phases[3]):0.00} ms");
             if (renderer.Dump is { } dump)
             {
                 dump.Write(o.BenchShapes!);

@@ -5,6 +5,8 @@ namespace Quillmere.Desktop;
 /// <summary>What the command line asked for. Parse never throws; problems land in <see cref="Errors"/>.</summary>
 public sealed class Options
 {
+    /// <summary>A PNG of the window after <see cref="Frames"/> frames; such a run steps a sixtieth of a second a frame
+    /// with seeded randomness, so the same command gives the same picture.</summary>
     public string? Screenshot { get; private set; }
     /// <summary>Frames to run before the screenshot or the headless run ends; 0 means "until the window closes".</summary>
     public int Frames { get; private set; }

@@ -82,6 +82,7 @@ var times = new List<double>();
 var clock = Stopwatch.StartNew();
 const int warmup = 30;
 bool first = true;
+var cpuAtWarm = TimeSpan.Zero;
 while (!Raylib.WindowShouldClose() && times.Count < frames + warmup)
 {
     Raylib.BeginDrawing();
@@ -118,15 +119,17 @@ while (!Raylib.WindowShouldClose() && times.Count < frames + warmup)
         Console.WriteLine($"first frame drawn {since.TotalMilliseconds:0} ms after the process started ({started.ElapsedMilliseconds} ms in Main)");
     }
     times.Add(clock.Elapsed.TotalMilliseconds);
+    if (times.Count == warmup) cpuAtWarm = Process.GetCurrentProcess().TotalProcessorTime;
     clock.Restart();
 }
 var samples = times.Skip(warmup).Order().ToArray();
 double median = samples.Length == 0 ? 0 : samples.Length % 2 == 1 ? samples[samples.Length / 2] : (samples[samples.Length / 2 - 1] + samples[samples.Length / 2]) / 2;
 double p95 = samples.Length == 0 ? 0 : samples[Math.Clamp((int)Math.Ceiling(0.95 * samples.Length) - 1, 0, samples.Length - 1)];
+double cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtWarm).TotalMilliseconds / Math.Max(1, samples.Length);
 double peak = 0;
 foreach (var line in File.ReadLines("/proc/self/status"))
     if (line.StartsWith("VmHWM:", StringComparison.Ordinal)) peak = double.Parse(line[6..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024.0;
 Console.WriteLine($"bare: {samples.Length} frames at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {shapes.Count} meshes ({(batch ? "batched" : "a draw each")}): " +
-    $"median {median:0.00} ms, p95 {p95:0.00} ms, peak memory {peak:0} MiB");
+    $"median {median:0.00} ms, p95 {p95:0.00} ms, peak memory {peak:0} MiB, CPU {cpu:0.00} ms a frame (all threads)");
 Raylib.CloseWindow();
 return 0;
