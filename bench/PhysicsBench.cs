@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Quillmere.Engine;
+using Quillmere.Game;
 
 namespace Quillmere.Bench;
 
@@ -40,7 +41,7 @@ public class PhysicsStepBench
 
     static void Build(Scene s)
     {
-        int ground = LayerMask.NameToLayer("Ground"), wall = LayerMask.NameToLayer("Wall");
+        const int ground = GameLayers.Ground, wall = GameLayers.Wall;
         Box(s, "Floor", new Vector3(0, -0.5f, 0), new Vector3(60, 1, 60), ground);
         var rng = new Random(7);
         for (int i = 0; i < 12; i++)
@@ -52,8 +53,8 @@ public class PhysicsStepBench
             crate.AddComponent<Rigidbody>().Mass = 2f;
         }
         var surface = new SceneObject("Nav", s).AddComponent<NavMeshSurface>();
-        surface.WalkableLayers = LayerMask.GetMask("Ground");
-        surface.ObstacleLayers = LayerMask.GetMask("Wall");
+        surface.WalkableLayers = GameLayers.Mask(GameLayers.Ground);
+        surface.ObstacleLayers = GameLayers.Mask(GameLayers.Wall);
         for (int i = 0; i < 60; i++)
         {
             var o = new SceneObject("Walker" + i, s);
@@ -120,15 +121,15 @@ public class PathSearchBench
 
     static NavMeshBuildSettings Settings() => new()
     {
-        WalkableLayers = LayerMask.GetMask("Ground"),
-        ObstacleLayers = LayerMask.GetMask("Wall"),
+        WalkableLayers = GameLayers.Mask(GameLayers.Ground),
+        ObstacleLayers = GameLayers.Mask(GameLayers.Wall),
         CellSize = 0.25f,
         AgentRadius = 0.3f,
     };
 
     static void BuildTown(Scene s)
     {
-        int ground = LayerMask.NameToLayer("Ground"), wall = LayerMask.NameToLayer("Wall");
+        const int ground = GameLayers.Ground, wall = GameLayers.Wall;
         Box(s, "Ground", new Vector3(0, -0.5f, 0), new Vector3(100, 1, 100), ground);
         // 8 × 8 blocks of 8 m with 4 m streets, some blocks split by an alley, benches and lamp posts on the streets
         var rng = new Random(3);

@@ -24,7 +24,7 @@ public class PlayerBench
         {
             var floor = new SceneObject("Floor", scene);
             floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
-            PlayerBuilder.Ground(floor, "Asphalt").Size = new Vector3(4000f, 1f, 4000f);
+            SurfacesBuilder.Ground(floor, "Asphalt").Size = new Vector3(4000f, 1f, 4000f);
             PlayerBuilder.Build(scene, Vector3.Zero);
         });
         VirtualInput.SetAxis("Vertical", 1f);

@@ -40,7 +40,7 @@ public struct LayerMask : IEquatable<LayerMask>
         return mask;
     }
 
-    /// <summary>Names a layer (8..31 are free for the game; 0..7 keep their built-in names).</summary>
+    /// <summary>Names a layer (8..31 are the game's to name; 0..7 keep the engine's names).</summary>
     public static void Define(string name, int layer)
     {
         if (layer is < 0 or > 31) throw new ArgumentOutOfRangeException(nameof(layer));
@@ -50,7 +50,7 @@ public struct LayerMask : IEquatable<LayerMask>
         names[layer] = name;
     }
 
-    /// <summary>The built-in names, as a fresh context has them.</summary>
+    /// <summary>The engine's own names (0..7), as a fresh context has them.</summary>
     internal static string?[] DefaultNames()
     {
         var names = new string?[32];
@@ -59,15 +59,6 @@ public struct LayerMask : IEquatable<LayerMask>
         names[2] = "Ignore Raycast";
         names[4] = "Water";
         names[5] = "UI";
-        names[8] = "Item";
-        names[9] = "Player";
-        names[10] = "Civil";
-        names[11] = "Ground";
-        names[12] = "Wall";
-        names[13] = "Interactable";
-        names[14] = "NearbyItem";
-        names[15] = "Customer";
-        names[16] = "Invisible";
         return names;
     }
 

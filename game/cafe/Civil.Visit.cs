@@ -26,7 +26,7 @@ public sealed partial class Civil
         StopEverything("customer");
         myTableController.myCivil = this;
         myTableController.used = true;
-        SetLayer("Customer");
+        SetLayer(GameLayers.Customer);
         myEnum = CivilEnum.Customer;
         speed = GameRandom.Value > 0.5f ? runSpeed : walkSpeed;
         extraTime = true;
@@ -40,11 +40,7 @@ public sealed partial class Civil
         if (myArcadeMachine != null || Busy) return;
     }
 
-    void SetLayer(string name)
-    {
-        int layer = LayerMask.NameToLayer(name);
-        if (layer >= 0) SceneObject.Layer = layer;
-    }
+    void SetLayer(int layer) => SceneObject.Layer = layer;
 
     bool IsVr => myTableController?.vr ?? false;
     bool IsConsole => myTableController?.console ?? false;
@@ -94,7 +90,7 @@ public sealed partial class Civil
             {
                 if (speed == stopSpeed) return;
                 speed = stopSpeed;
-                SetLayer("Customer");
+                SetLayer(GameLayers.Customer);
                 SetAgentOn(false);
                 if (table.vrPlayerWaitPos != null)
                 {
@@ -116,7 +112,7 @@ public sealed partial class Civil
         {
             if (speed == stopSpeed) return;
             speed = stopSpeed;
-            SetLayer("Customer");
+            SetLayer(GameLayers.Customer);
             SetAgentOn(false);
             lastSitPcPos = Transform.Position;
             var seat = chair?.GetComponent<Chair>()?.sitPos;

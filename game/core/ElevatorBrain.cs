@@ -186,8 +186,7 @@ public sealed class ElevatorBrain : Component
             }
             return;
         }
-        int mask = LayerMask.GetMask("ElevatorFloor");
-        if (mask != 0 && Physics.Raycast(player.Position, -player.Up, distToFloor, mask))
+        if (Physics.Raycast(player.Position, -player.Up, distToFloor, GameLayers.Mask(GameLayers.ElevatorFloor)))
             player.Position += player.Up * step;
     }
 

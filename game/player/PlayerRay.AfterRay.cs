@@ -9,17 +9,11 @@ public sealed partial class PlayerRay
     void AfterRay()
     {
         ThrowWallCheck();
-        MopRay();
         HandSwaySwitch();
-        LeaveSeats();
         StatBars();
         StatsKey();
         PassOutCheck();
     }
-
-    // the mop and the seats come with those features
-    void MopRay() { }
-    void LeaveSeats() { }
 
     void HandSwaySwitch()
     {

@@ -153,7 +153,6 @@ public sealed partial class PlayerRay
             freezed = false;
             if (playerCamera != null) playerCamera.Enabled = true;
             stripClubSitInfo?.Transform.TweenScale(0f, 0.5f).SetEase(Ease.OutBack);
-            StopPrivateDance();
             specialDanceBuyed = false;
         }
         if (blackjackSitCameraParent != null && blackjackSitCameraParent.ActiveInHierarchy)
@@ -164,7 +163,6 @@ public sealed partial class PlayerRay
             if (playerCamera != null) playerCamera.Enabled = true;
         }
         CloseSellPanel();
-        CloseBeggarQuestPanel();
         StandUpFromComputer(chairSound: false);
         var family = gm?.familyManager;
         if (family?.familyPanel != null && family.familyPanel.ActiveInHierarchy)
@@ -182,7 +180,7 @@ public sealed partial class PlayerRay
         if (point != null) MoveTo(point.Position);
     }
 
-    // Step 8 after the ray: the energy stat used up starts the pass-out once.
+    // After the ray: the energy stat used up starts the pass-out once.
     void PassOutCheck()
     {
         if (statEnergy > 0f || energyfalling) return;
@@ -245,8 +243,6 @@ public sealed partial class PlayerRay
 
     // the seats, the computer chair and the quest panels come with those features
     void StandUpFromComputer(bool chairSound) { _ = chairSound; }
-    void StopPrivateDance() { }
-    void CloseBeggarQuestPanel() { }
 
     void CloseSellPanel()
     {

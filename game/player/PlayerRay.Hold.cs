@@ -235,7 +235,7 @@ public sealed partial class PlayerRay
         HandBackpackSlot?.Clear();
     }
 
-    // frame step 8: "cancelbuild" leaves build mode, or else throws
+    // "cancelbuild" leaves build mode, or else throws
     void CancelBuildOrThrow()
     {
         if (!Holding || buildWaiting || freezed || !VirtualInput.GetButtonDown("cancelbuild")) return;
@@ -294,7 +294,7 @@ public sealed partial class PlayerRay
 
     System.Collections.IEnumerator ItemSetNormalLayerRoutine(Item _item)
     {
-        _item.SceneObject.Layer = LayerMask.NameToLayer("Item");
+        _item.SceneObject.Layer = GameLayers.Item;
         yield return new WaitForSeconds(0.5f);
         if (_item.IsAlive) _item.SceneObject.Layer = LayerMask.NameToLayer("Default");
     }
@@ -323,7 +323,7 @@ public sealed partial class PlayerRay
         ScaleHint(startBuildInfo, StartHintScale);
     }
 
-    // frame step 11 begins here: something close in front blocks the throw and hides its hint
+    // after the ray: something close in front blocks the throw and hides its hint
     void ThrowWallCheck()
     {
         if (rayStartPos == null) return;

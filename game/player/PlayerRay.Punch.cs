@@ -3,7 +3,7 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-// Frame step 5: with empty hands "punch" throws a punch and "finger" makes the rude gesture; both share one guard.
+// With empty hands "punch" throws a punch and "finger" makes the rude gesture; both share one guard.
 public sealed partial class PlayerRay
 {
     const float PunchCost = 5f;

@@ -3,7 +3,7 @@ using Quillmere.Engine;
 namespace Quillmere.Game;
 
 // The interaction ray: what the player looks at gets its outline, its name and its icon, and the looked-at
-// object's tag picks the one branch that shows a prompt and acts on the button.
+// object's tag picks the branch that shows a prompt and acts on the button (see RayBranches).
 public sealed partial class PlayerRay
 {
     void InteractionRay()
@@ -54,8 +54,7 @@ public sealed partial class PlayerRay
             return;
         }
 
-        Dispatch(itemInfo!.itemTag);
-        ComponentInteractions();
+        Branches.Dispatch(this, itemInfo!.itemTag);
     }
 
     /// <summary>Name text, crosshair and icon of a looked-at interactable (also used by the mop's ray).</summary>
@@ -98,55 +97,8 @@ public sealed partial class PlayerRay
         outlinable = null;
     }
 
-    // The chain of tags, first match wins. A case with a condition that fails falls through to the later cases,
-    // none of which carries the same tag, so that frame has no tag branch.
-    void Dispatch(string tag)
-    {
-        switch (tag)
-        {
-            case "lightswitch": LightSwitchBranch(); return;
-            case "garagedoor": GarageDoorBranch(); return;
-            case "playerComputer": PlayerComputerBranch(); return;
-            case "electricswitch": ElectricSwitchBranch(); return;
-            case "openswitch": OpenSwitchBranch(); return;
-            case "tipbox": TipBoxBranch(); return;
-            case "dollar": DollarBranch(); return;
-            case "openableitem": OpenableItemBranch(); return;
-            case "toastmachine" when !buildable && !buildWaiting: ToastMachineBranch(); return;
-            case "starttoast": StartToastBranch(); return;
-            case "coffeemachine" when !buildable && !buildWaiting: CoffeeMachineBranch(); return;
-            case "coffeeholder": CoffeeHolderBranch(); return;
-            case "coffeecup" when takedItem.Alive() && takedItemName == "coffeejug": CoffeeCupBranch(); return;
-            case "door" when !doordelay: DoorBranch(); return;
-            case "siphon" when !toiletdelay: SiphonBranch(); return;
-            case "civilplaceholder": CivilPlaceholderBranch(); return;
-            case "fire": FireBranch(); return;
-            case "minerrig": MinerRigBranch(); return;
-            case "btcminer": BtcMinerBranch(); return;
-            case "buybtcminer": BuyBtcMinerBranch(); return;
-            case "buygraphiccard": BuyGraphicCardBranch(); return;
-            case "buyrigcase": BuyRigCaseBranch(); return;
-            case "ovenbutton": OvenButtonBranch(); return;
-            case "cashregister": CashRegisterBranch(); return;
-            case "cashregister2": CashRegister2Branch(); return;
-            case "elevatorbutton": ElevatorCallBranch(Messages.RayCallElevator); return;
-            case "elevatorfloorbutton": ElevatorCallBranch(Messages.RayStartElevator); return;
-            case "elevatorstopbutton": ElevatorPressBranch(Messages.RayStopElevator); return;
-            case "elevatorlight": ElevatorPressBranch(Messages.RayLightSwitch); return;
-            case "elevatordoor": ElevatorDoorBranch(); return;
-            case "homedoor": HomeDoorBranch(); return;
-            case "bed": BedBranch(); return;
-            case "stripbodyguard": StripBodyguardBranch(); return;
-            case "stripper3" or "stripper2" or "stripper1": StripperBranch(tag); return;
-            case "stripCouch": StripCouchBranch(); return;
-            case "blackjack": BlackjackBranch(); return;
-            case "slotmachine": SlotMachineBranch(); return;
-            case "fruitslot": FruitSlotBranch(); return;
-        }
-        if (DiscBranches(tag)) return;
-        if (TownBranches(tag)) return;
-        NoTagBranches();
-    }
+    // the branches of every concern, by tag: collected once, when the ray is first used
+    static readonly RayBranches Branches = RayBranches.Collect(typeof(PlayerRay));
 
     // the prompt convention: shown again each frame the branch runs, before its button is tested
     static void PromptE(Msg prompt) => BottomInfoManager.Instance?.OpenBottomInfo("E", prompt.Text);
@@ -156,42 +108,4 @@ public sealed partial class PlayerRay
     static void Refuse(string notice) => HeaderInfoManager.Instance?.OpenHeaderInfo(notice, 2f);
 
     static void Sfx(AudioClip? clip, float volume, float delay = 0f) => AudioManager.Instance?.PlaySfx(clip, volume, delay);
-
-    // the fruit slot machine in the cafe: its page freezes the player while it is open
-    void FruitSlotBranch()
-    {
-        PromptE(Messages.FruitSlotPrompt);
-        if (!InteractPressed()) return;
-        itemInfo!.GetComponent<FruitSlot>()?.OpenPage();
-    }
-
-    // the branches of the cafe's business, the kitchen, fire and mining, the club, the disc drive, the town and
-    // the component interactions come with those features
-    void TipBoxBranch() { }
-    void DollarBranch() { }
-    void OpenableItemBranch() { }
-    void ToastMachineBranch() { }
-    void StartToastBranch() { }
-    void CoffeeMachineBranch() { }
-    void CoffeeHolderBranch() { }
-    void CoffeeCupBranch() { }
-    void CivilPlaceholderBranch() { }
-    void FireBranch() { }
-    void MinerRigBranch() { }
-    void BtcMinerBranch() { }
-    void BuyBtcMinerBranch() { }
-    void BuyGraphicCardBranch() { }
-    void BuyRigCaseBranch() { }
-    void OvenButtonBranch() { }
-    void CashRegisterBranch() { }
-    void CashRegister2Branch() { }
-    void StripBodyguardBranch() { }
-    void StripperBranch(string tag) { _ = tag; }
-    void StripCouchBranch() { }
-    void BlackjackBranch() { }
-    void SlotMachineBranch() { }
-    bool DiscBranches(string tag) { _ = tag; return false; }
-    bool TownBranches(string tag) { _ = tag; return false; }
-    void NoTagBranches() { }
-    void ComponentInteractions() { }
 }

@@ -7,6 +7,24 @@ namespace Quillmere.Game;
 // elevator and the bed. Each branch only calls the looked-at object's own component.
 public sealed partial class PlayerRay
 {
+    [RayBranches]
+    static void FittingBranches(RayBranches on) => on
+        .Tag("lightswitch", static ray => ray.LightSwitchBranch())
+        .Tag("garagedoor", static ray => ray.GarageDoorBranch())
+        .Tag("playerComputer", static ray => ray.PlayerComputerBranch())
+        .Tag("electricswitch", static ray => ray.ElectricSwitchBranch())
+        .Tag("openswitch", static ray => ray.OpenSwitchBranch())
+        // a door or the flush sits out its re-press lock
+        .Tag("door", static ray => !ray.doordelay, static ray => ray.DoorBranch())
+        .Tag("siphon", static ray => !ray.toiletdelay, static ray => ray.SiphonBranch())
+        .Tag("elevatorbutton", static ray => ray.ElevatorCallBranch(Messages.RayCallElevator))
+        .Tag("elevatorfloorbutton", static ray => ray.ElevatorCallBranch(Messages.RayStartElevator))
+        .Tag("elevatorstopbutton", static ray => ray.ElevatorPressBranch(Messages.RayStopElevator))
+        .Tag("elevatorlight", static ray => ray.ElevatorPressBranch(Messages.RayLightSwitch))
+        .Tag("elevatordoor", static ray => ray.ElevatorDoorBranch())
+        .Tag("homedoor", static ray => ray.HomeDoorBranch())
+        .Tag("bed", static ray => ray.BedBranch());
+
     void LightSwitchBranch()
     {
         PromptE(Messages.RayLightSwitch);

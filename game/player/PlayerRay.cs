@@ -91,12 +91,9 @@ public sealed partial class PlayerRay : Component
         SyncCapsule();
         Stamina();
         HandAndClothAnimation();
-        BuildMode();
         PunchButtons();
         PlayerComputerButtons();
-        HeldItemButtons();
         CancelBuildOrThrow();
-        ThermometerButton();
         InteractionRay();
         AfterRay();
 
@@ -114,9 +111,6 @@ public sealed partial class PlayerRay : Component
         playerCapsuleCollider.Height = characterController.Height;
     }
 
-    // build mode, the seat at the own computer, the held tools and the thermometer come with those features
-    void BuildMode() { }
+    // the seat at the own computer comes with the in-game computer
     void PlayerComputerButtons() { }
-    void HeldItemButtons() { }
-    void ThermometerButton() { }
 }

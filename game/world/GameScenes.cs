@@ -2,7 +2,7 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>Registers the game's scenes with the engine and offers the start-up paths the host's flags use.</summary>
+/// <summary>Registers the game's scenes and layers with the engine and offers the start-up paths the host's flags use.</summary>
 public static class GameScenes
 {
     public const string MainMenu = "MainMenu";
@@ -10,7 +10,8 @@ public static class GameScenes
 
     public static void RegisterAll()
     {
-        Runtime.RegisterScene(MainMenu, Game.MainMenu.Build);
+        GameLayers.Register();
+        Runtime.RegisterScene(MainMenu, MainMenuBuilder.Build);
         Runtime.RegisterScene(MainScene, MainSceneBuilder.Build);
     }
 

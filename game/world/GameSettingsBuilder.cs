@@ -9,12 +9,12 @@ namespace Quillmere.Game;
 /// </summary>
 internal static class GameSettingsBuilder
 {
-    public static void Build(Hud.Panels hud, SceneObject player)
+    public static void Build(GamePanelsBuilder.Panels hud, SceneObject player)
     {
         var camera = player.GetComponentInChildren<Camera>(includeInactive: true)!.SceneObject;
         var quality = camera.GetComponent<CameraQuality>() ?? camera.AddComponent<CameraQuality>();
-        SettingsPanel.Parts? parts = null;
-        parts = SettingsPanel.Build(hud.Root.Transform, gamescene: true, new[] { quality }, () => parts!.Panel.SetActive(false));
+        SettingsPanelBuilder.Parts? parts = null;
+        parts = SettingsPanelBuilder.Build(hud.Root.Transform, gamescene: true, new[] { quality }, () => parts!.Panel.SetActive(false));
         parts.Menu.inputHandler = player.GetComponent<InputHandler>();
         parts.Panel.SetActive(false);
 

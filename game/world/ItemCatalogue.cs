@@ -87,10 +87,10 @@ internal static class ItemCatalogue
 
     static SceneObject Create(Scene scene, Kind k, ItemObject definition)
     {
-        var o = new SceneObject(k.Tag, scene) { Layer = LayerMask.NameToLayer("Item") };
+        var o = new SceneObject(k.Tag, scene) { Layer = GameLayers.Item };
         // the kinds with parts of their own build them in Extra
         if (k.Tag is not ("mop" or "ceilinglamp" or "chair"))
-            Quillmere.Game.Build.Box(o.Transform, "Body", new Vector3(0, k.Size.Y / 2f, 0), k.Size, k.Color);
+            World.Box(o.Transform, "Body", new Vector3(0, k.Size.Y / 2f, 0), k.Size, k.Color);
         var item = Dress(o, definition, new Vector3(0, k.Size.Y / 2f, 0), k.Size, k.Impact);
         k.Extra?.Invoke(o, item);
         return o;
@@ -114,14 +114,14 @@ internal static class ItemCatalogue
             item.GetAudioSource();
         }
         item.AddComponents();
-        if (Messages.ItemKindNames.TryGetValue(definition.itemTag, out var names)) Props.Names(o, o.GetComponent<ItemInfo>()!, names);
+        if (Messages.ItemKindNames.TryGetValue(definition.itemTag, out var names)) Interactables.Names(o, o.GetComponent<ItemInfo>()!, names);
         return item;
     }
 
     static void Mop(SceneObject o, Item item)
     {
-        Quillmere.Game.Build.Shape(o.Transform, "Stick", ShapeKind.Cylinder, new Vector3(0, 0.75f, 0), new Vector3(0.04f, 1.4f, 0.04f), Palette.Wood);
-        Quillmere.Game.Build.Box(o.Transform, "Head", new Vector3(0, 0.05f, 0), new Vector3(0.35f, 0.1f, 0.12f), new Color(0.3f, 0.55f, 0.8f));
+        World.Shape(o.Transform, "Stick", ShapeKind.Cylinder, new Vector3(0, 0.75f, 0), new Vector3(0.04f, 1.4f, 0.04f), Palette.Wood);
+        World.Box(o.Transform, "Head", new Vector3(0, 0.05f, 0), new Vector3(0.35f, 0.1f, 0.12f), new Color(0.3f, 0.55f, 0.8f));
         o.AddComponent<MopPrefab>();
     }
 
@@ -130,8 +130,8 @@ internal static class ItemCatalogue
         item.wallClimped = true;
         item.ceiling = true;
         item.kinematicRBBuild = true;
-        var bulb = Quillmere.Game.Build.Shape(o.Transform, "Bulb", ShapeKind.Sphere, new Vector3(0, 0.1f, 0), new Vector3(0.4f, 0.2f, 0.4f), Palette.LampGlow);
-        var light = Quillmere.Game.Build.PointLight(o.Transform, "Light", new Vector3(0, -0.1f, 0), Palette.LampGlow, 1.1f, 7f);
+        var bulb = World.Shape(o.Transform, "Bulb", ShapeKind.Sphere, new Vector3(0, 0.1f, 0), new Vector3(0.4f, 0.2f, 0.4f), Palette.LampGlow);
+        var light = World.PointLight(o.Transform, "Light", new Vector3(0, -0.1f, 0), Palette.LampGlow, 1.1f, 7f);
         light.Enabled = false;
         var lamp = o.AddComponent<LightObj>();
         lamp.myLight = light;
@@ -143,12 +143,12 @@ internal static class ItemCatalogue
     static void ChairParts(SceneObject o, Item item)
     {
         var t = o.Transform;
-        Quillmere.Game.Build.Box(t, "Seat", new Vector3(0, 0.48f, 0), new Vector3(0.5f, 0.08f, 0.5f), Cloth);
-        Quillmere.Game.Build.Box(t, "Back", new Vector3(0, 0.8f, -0.22f), new Vector3(0.5f, 0.55f, 0.06f), Cloth);
-        Quillmere.Game.Build.Shape(t, "Post", ShapeKind.Cylinder, new Vector3(0, 0.22f, 0), new Vector3(0.06f, 0.44f, 0.06f), Plastic);
+        World.Box(t, "Seat", new Vector3(0, 0.48f, 0), new Vector3(0.5f, 0.08f, 0.5f), Cloth);
+        World.Box(t, "Back", new Vector3(0, 0.8f, -0.22f), new Vector3(0.5f, 0.55f, 0.06f), Cloth);
+        World.Shape(t, "Post", ShapeKind.Cylinder, new Vector3(0, 0.22f, 0), new Vector3(0.06f, 0.44f, 0.06f), Plastic);
         var chair = o.AddComponent<Chair>();
-        chair.sitPos = Quillmere.Game.Build.Group(t, "SitPos", new Vector3(0, 0.5f, 0.4f)).Transform;
-        chair.sitPos2 = Quillmere.Game.Build.Group(t, "SitPos2", new Vector3(0, 0.5f, 0f)).Transform;
+        chair.sitPos = World.Group(t, "SitPos", new Vector3(0, 0.5f, 0.4f)).Transform;
+        chair.sitPos2 = World.Group(t, "SitPos2", new Vector3(0, 0.5f, 0f)).Transform;
     }
 
     static void AirUnit(SceneObject o, Item item)
@@ -169,7 +169,7 @@ internal static class ItemCatalogue
         var rig = o.AddComponent<MinerRigCase>();
         for (int i = 0; i < 6; i++)
         {
-            var card = Quillmere.Game.Build.Box(o.Transform, "Card " + (i + 1), new Vector3(-0.25f + i * 0.1f, 0.45f, 0), new Vector3(0.03f, 0.12f, 0.28f), new Color(0.2f, 0.5f, 0.3f));
+            var card = World.Box(o.Transform, "Card " + (i + 1), new Vector3(-0.25f + i * 0.1f, 0.45f, 0), new Vector3(0.03f, 0.12f, 0.28f), new Color(0.2f, 0.5f, 0.3f));
             card.SetActive(false);
             rig.graphicCards.Add(card);
         }

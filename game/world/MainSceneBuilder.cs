@@ -8,16 +8,17 @@ public static class MainSceneBuilder
 {
     public static void Build(Scene scene)
     {
+        GameLayers.Register();
         // the labels read the language from the store while the scene is built
         SaveManager.ConfigureStore();
-        var town = Town.Create(scene);
-        var cafe = Cafe.Create(scene);
-        var home = Home.Create(scene);
-        Surfaces.Apply(town.Root, cafe.Root, home.Root);
-        var hud = Hud.Create(scene);
+        var town = TownBuilder.Create(scene);
+        var cafe = CafeBuilder.Create(scene);
+        var home = HomeBuilder.Create(scene);
+        SurfacesBuilder.Apply(town.Root, cafe.Root, home.Root);
+        var hud = GamePanelsBuilder.Create(scene);
         var sky = SkyBuilder.Create(scene, town);
         var player = Player(scene, town.Spawn);
-        var gm = Managers.Create(scene, town, cafe, home, hud, player, sky);
+        var gm = ManagersBuilder.Create(scene, town, cafe, home, hud, player, sky);
         gm.internetCafeLabelTxt = cafe.NameSign;
         gm.internetCafeLabelTxt2 = cafe.NameSign2;
         gm.hospitalPoint = town.Spawn;
@@ -25,27 +26,50 @@ public static class MainSceneBuilder
         gm.electricalSwitch!.tutorialHelper = gm.tutorialHelper;
         GameSettingsBuilder.Build(hud, player);
         BackpackBuilder.Build(hud.Parts.canvas, gm.playerRay!, gm.inventory!, gm);
-        Props.Place(scene, gm, cafe, home);
+        Props(scene, gm, cafe, home);
         var areas = AreaBuilder.Build(scene, gm,
-            cafe: new AreaBox(new Vector3(0, Cafe.Height / 2f, Cafe.Depth / 2f), new Vector3(Cafe.Width - 0.4f, Cafe.Height, Cafe.Depth - 0.4f)),
+            cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeBuilder.Depth - 0.4f)),
             home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         gm.playerRay!.playerEnterHouseEvents = areas.home;
         SkyBuilder.Wire(gm, sky, cafe, home);
         PowerWarningBuilder.Build(hud.Root.Transform, gm);
-        Townsfolk.Create(scene, gm, town, cafe);
-        MapBuilder.Build(scene, gm, cafe.Root.Transform.Position + new Vector3(0, 0, Cafe.Depth / 2f), home.Root.Transform.Position);
+        TownsfolkBuilder.Create(scene, gm, town, cafe);
+        MapBuilder.Build(scene, gm, cafe.Root.Transform.Position + new Vector3(0, 0, CafeBuilder.Depth / 2f), home.Root.Transform.Position);
         // last: the pointer's feedback goes on every button built so far
         HudStatus(scene, hud, gm, cafe, player);
-        Hud.PanelsAndNoticesOnTop(scene, hud);
+        GamePanelsBuilder.PanelsAndNoticesOnTop(scene, hud);
         AmbienceBuilder.Place(scene, gm, cafe);
     }
 
+    /// <summary>The scene-wide props once the managers exist: templates, start items, lights, ambience and the elevator.</summary>
+    static void Props(Scene scene, GameManager gm, CafeBuilder.Places cafe, HomeBuilder.Places home)
+    {
+        var root = World.Group(scene, "Props", Vector3.Zero).Transform;
+        ItemTemplates.Build(root, gm, cafe);
+
+        var lights = World.Add<NightDayLightManager>(root, "NightDayLightManager");
+        lights.allNightLamp = scene.FindObjectsOfType<NightLamp>(includeInactive: true).ToArray();
+        lights.allNightLight = scene.FindObjectsOfType<NightLight>(includeInactive: true).ToArray();
+        gm.nightDayLightManager = lights;
+
+        if (gm.environmentPartySound != null) AmbienceBuilder.PartySources(root, gm.environmentPartySound);
+
+        foreach (var door in cafe.Root.GetComponentsInChildren<Door>(includeInactive: true)) door.civilManager = gm.civilManager;
+        gm.homeDoorAnim = home.Root.Transform.Find("Front door")?.SceneObject.GetComponent<Animator>();
+
+        HiddenFigureBuilder.Build(root);
+
+        var brain = ElevatorBuilder.Build(scene);
+        brain.player = gm.player;
+        gm.elevatorDoorTrigger = brain.elevator?.Find("Cabin door L")?.SceneObject.GetComponent<DoorTrigger>();
+    }
+
     /// <summary>The day counter, the cafe's signs, the tools' places, the reviews page heading and the pointer's feedback.</summary>
-    static void HudStatus(Scene scene, Hud.Panels hud, GameManager gm, Cafe.Places cafe, SceneObject player)
+    static void HudStatus(Scene scene, GamePanelsBuilder.Panels hud, GameManager gm, CafeBuilder.Places cafe, SceneObject player)
     {
         DayCounterBuilder.Build(hud.Root.Transform, gm);
-        CafeSigns.Label(cafe);
-        ToolResetPoints.Place(gm, cafe);
+        CafeSignsBuilder.Label(cafe);
+        ToolResetPointsBuilder.Place(gm, cafe);
         ReviewPageBuilder.Build(gm);
         gm.playerCamera = player.GetComponentInChildren<Camera>(includeInactive: true)?.SceneObject;
         PointerFeedback.GameScene(scene, hud.Root.Transform);

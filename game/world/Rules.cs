@@ -26,17 +26,17 @@ internal static class Rules
         }
 
         // the characters themselves walk in with the town's people; the timers reach them here
-        gm.robber = Build.Add<Robber>(managers, "Robber");
-        gm.bomberman = Build.Add<Bomberman>(managers, "Bomberman");
+        gm.robber = World.Add<Robber>(managers, "Robber");
+        gm.bomberman = World.Add<Bomberman>(managers, "Bomberman");
         gm.bomberManObj ??= gm.bomberman.SceneObject;
 
-        var computer = Build.Add<Computer>(managers, "PlayerComputerRoot");
-        computer.playerComputer = Build.Add<PlayerComputer>(computer.Transform, "PlayerComputer");
+        var computer = World.Add<Computer>(managers, "PlayerComputerRoot");
+        computer.playerComputer = World.Add<PlayerComputer>(computer.Transform, "PlayerComputer");
         gm.computer = computer;
 
-        var idle = Build.Add<IdleDetector>(managers, "IdleDetector");
+        var idle = World.Add<IdleDetector>(managers, "IdleDetector");
         idle.startGamePanel = gm.startGamePanel;
-        Build.Add<FpsLimiter>(managers, "FpsLimiter");
+        World.Add<FpsLimiter>(managers, "FpsLimiter");
 
         PauseButtons(gm);
     }

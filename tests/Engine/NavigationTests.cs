@@ -6,13 +6,14 @@ namespace Quillmere.Tests.Engine;
 
 public sealed class NavigationTests
 {
-    static readonly int Ground = LayerMask.NameToLayer("Ground");
-    static readonly int Wall = LayerMask.NameToLayer("Wall");
+    const int Ground = GroundLayer;
+    const int Wall = WallLayer;
 
     static NavMeshSurface Surface(Scene s)
     {
         var o = new SceneObject("NavSurface", s);
         var surface = o.AddComponent<NavMeshSurface>();
+        NameLayers();
         surface.WalkableLayers = LayerMask.GetMask("Ground");
         surface.ObstacleLayers = LayerMask.GetMask("Wall");
         surface.AgentRadius = 0.3f;

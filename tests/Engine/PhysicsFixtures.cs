@@ -6,6 +6,18 @@ namespace Quillmere.Tests.Engine;
 /// <summary>Small builders for physics scenes.</summary>
 internal static class PhysicsFixtures
 {
+    // the engine names only its own layers (0-7); the tests name the layers they use beyond those
+    public const int ItemLayer = 8, GroundLayer = 11, WallLayer = 12, InteractableLayer = 13;
+
+    /// <summary>Names the tests' layers in the current engine context.</summary>
+    public static void NameLayers()
+    {
+        LayerMask.Define("Item", ItemLayer);
+        LayerMask.Define("Ground", GroundLayer);
+        LayerMask.Define("Wall", WallLayer);
+        LayerMask.Define("Interactable", InteractableLayer);
+    }
+
     public static SceneObject Box(Scene scene, string name, Vector3 position, Vector3 size, int layer = 0, bool trigger = false)
     {
         var o = new SceneObject(name, scene) { Layer = layer };

@@ -294,7 +294,7 @@ public sealed class PhysicsContactTests
     public void Layer_matrix_decides_whether_a_pair_collides(bool ignore, float expectedAbove)
     {
         Rigidbody crate = null!;
-        int item = LayerMask.NameToLayer("Item"), ground = LayerMask.NameToLayer("Ground");
+        const int item = ItemLayer, ground = GroundLayer;
         using var game = new TestGame(s =>
         {
             s.Physics.IgnoreLayerCollision(item, ground, ignore);
@@ -331,10 +331,11 @@ public sealed class PhysicsContactTests
 
 public sealed class PhysicsQueryTests
 {
-    static readonly int LayerA = LayerMask.NameToLayer("Wall"), LayerB = LayerMask.NameToLayer("Interactable");
+    const int LayerA = WallLayer, LayerB = InteractableLayer;
 
     static void Row(Scene s)
     {
+        NameLayers();
         Box(s, "A1", new Vector3(2, 0, 0), Vector3.One, LayerA);
         Box(s, "B1", new Vector3(4, 0, 0), Vector3.One, LayerB);
         Box(s, "A2", new Vector3(6, 0, 0), Vector3.One, LayerA);

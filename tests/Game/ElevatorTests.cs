@@ -20,7 +20,7 @@ public class ElevatorTests
             Game = new TestGame(scene =>
             {
                 Header = new SceneObject("Header", scene).AddComponent<HeaderInfoManager>();
-                Brain = Props.Elevator(scene);
+                Brain = ElevatorBuilder.Build(scene);
                 Brain.lightFlickering = ElevatorBrain.FlickeringFrecuency.NoFlickering;
                 setUp?.Invoke(Brain);
             });
@@ -53,7 +53,7 @@ public class ElevatorTests
     public void At_the_start_the_cabin_stands_on_its_first_stop_and_only_that_landing_opens()
     {
         using var lift = new Lift();
-        Assert.Equal(Props.ElevatorPosition, lift.Cabin.Position);
+        Assert.Equal(ElevatorBuilder.Position, lift.Cabin.Position);
         Assert.False(lift.Pane("Landing 0 door L").locked);
         Assert.True(lift.Pane("Landing 1 door L").locked);
         Assert.False(lift.Pane("Cabin door L").locked);
@@ -82,7 +82,7 @@ public class ElevatorTests
         Assert.Equal(Black, Emission(lift.Brain.movingDownLight!));
 
         lift.RunUntil(() => !lift.Brain.moving);
-        float top = Props.ElevatorPosition.Y + Props.ElevatorRise;
+        float top = ElevatorBuilder.Position.Y + ElevatorBuilder.Rise;
         Assert.InRange(lift.Cabin.Position.Y, top, top + 0.03f);
         Assert.Equal(1, lift.Count("elevatorStop"));
         Assert.Equal(1, lift.Count("elevatorBrakes"));
@@ -141,7 +141,7 @@ public class ElevatorTests
         lift.RunUntil(() => lift.Brain.moving, 5f);
         Assert.True(cabinDoor.isFullyClosed && lift.Pane("Cabin door R").isFullyClosed);
         lift.RunUntil(() => !lift.Brain.moving);
-        Assert.True(lift.Cabin.Position.Y > Props.ElevatorPosition.Y + Props.ElevatorRise);
+        Assert.True(lift.Cabin.Position.Y > ElevatorBuilder.Position.Y + ElevatorBuilder.Rise);
     }
 
     [Fact]
@@ -153,9 +153,9 @@ public class ElevatorTests
         float slowed = lift.Brain.currentSpeed;
         Assert.True(slowed < lift.Brain.unitsPerSecond / 50f);
 
-        lift.Brain.GoToPosition(Props.ElevatorPosition);
+        lift.Brain.GoToPosition(ElevatorBuilder.Position);
         Assert.Equal(1, lift.Brain.direction);
-        var further = Props.ElevatorPosition + new Vector3(0, 6f, 0);
+        var further = ElevatorBuilder.Position + new Vector3(0, 6f, 0);
         lift.Brain.GoToPosition(further);
         Assert.Equal(further, lift.Brain.destination);
         Assert.Equal(lift.Brain.unitsPerSecond / 50f, lift.Brain.currentSpeed, 6);
@@ -231,7 +231,7 @@ public class ElevatorTests
     {
         using var lift = new Lift();
         var player = new SceneObject("Rider", lift.Game.Scene);
-        player.Transform.Position = Props.ElevatorPosition + new Vector3(0, 0.2f, 0);
+        player.Transform.Position = ElevatorBuilder.Position + new Vector3(0, 0.2f, 0);
         lift.Brain.player = player.Transform;
         lift.Game.Step();
         lift.Button("Floor 1 button").Press(true);
@@ -246,7 +246,7 @@ public class ElevatorTests
         DoorTrigger Loose(string name, DoorTrigger.DoorType type, DoorTrigger.MovementType movement)
         {
             var o = new SceneObject(name, game.Scene);
-            Quillmere.Game.Build.Box(o.Transform, "Leaf", Vector3.Zero, new Vector3(1f, 2f, 0.05f), Color.white);
+            World.Box(o.Transform, "Leaf", Vector3.Zero, new Vector3(1f, 2f, 0.05f), Color.white);
             o.AddComponent<MeshCollider>();
             var pane = o.AddComponent<DoorTrigger>();
             pane.doorType = type;

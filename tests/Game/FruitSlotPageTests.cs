@@ -127,8 +127,8 @@ public sealed class FruitSlotPageTests
         Assert.NotNull(slot.SceneObject.GetComponent<BoxCollider>());
         // inside the cafe, clear of its walls
         var p = slot.Transform.Position;
-        Assert.InRange(p.X, -Cafe.Width / 2f + 0.6f, Cafe.Width / 2f - 0.6f);
-        Assert.InRange(p.Z, 0.5f, Cafe.Depth - 0.4f);
+        Assert.InRange(p.X, -CafeBuilder.Width / 2f + 0.6f, CafeBuilder.Width / 2f - 0.6f);
+        Assert.InRange(p.Z, 0.5f, CafeBuilder.Depth - 0.4f);
 
         // the start panel closed, the player opens the machine and plays it with the pointer
         gm.startGamePanel!.GetComponentInChildren<Button>()!.OnClick.Invoke();

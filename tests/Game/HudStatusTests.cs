@@ -53,7 +53,7 @@ public sealed class HudStatusTests
             Assert.Equal(1f, SavedPanel(gm).LocalScale.X, 3);
             Assert.Equal(Messages.GameSaved.English, SavedPanel(gm).Find("Text")!.SceneObject.GetComponent<Quillmere.Engine.Text>()!.Value);
             Assert.Equal("Day 2", counter.dayTxt.Value);
-            game.Run(SaveIndicator.ShownSeconds + 0.5f);
+            game.Run(SaveIndicatorBuilder.ShownSeconds + 0.5f);
             Assert.True(gm.saveAnim.IsInState("idle"));
             Assert.Equal(0f, SavedPanel(gm).LocalScale.X, 3);
             Assert.False(HeaderInfoManager.Instance!.isOpen);
@@ -151,8 +151,8 @@ public sealed class HudStatusTests
             {
                 Assert.True(Vector2.Distance(new Vector2(point.Position.X, point.Position.Z), new Vector2(tool.Position.X, tool.Position.Z)) < 0.05f);
                 Assert.InRange(point.Position.Y - tool.Position.Y, -0.01f, 0.1f);
-                Assert.InRange(point.Position.X, -Cafe.Width / 2f, Cafe.Width / 2f);
-                Assert.InRange(point.Position.Z, 0f, Cafe.Depth);
+                Assert.InRange(point.Position.X, -CafeBuilder.Width / 2f, CafeBuilder.Width / 2f);
+                Assert.InRange(point.Position.Z, 0f, CafeBuilder.Depth);
             }
 
             // the open and closed signs say what they mean

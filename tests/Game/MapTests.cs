@@ -87,7 +87,7 @@ public sealed class MapTests : IDisposable
         Assert.True(Vector3.Dot(cam.Transform.Forward, -Vector3.UnitY) > 0.999f, "looks straight down");
         Assert.NotEqual("MainCamera", MapCamera.Tag);
 
-        var places = new[] { ("Cafe", new Vector3(0, 0, Cafe.Depth / 2f)), ("Home", gm.homeResetPosition!.Position) };
+        var places = new[] { ("Cafe", new Vector3(0, 0, CafeBuilder.Depth / 2f)), ("Home", gm.homeResetPosition!.Position) };
         foreach (var (name, world) in places)
         {
             // through the camera's own frame: the picture spans 2 × half height over the view's height

@@ -19,12 +19,12 @@ internal sealed class PlayerFixture : IDisposable
 
             var floor = new SceneObject("Floor", scene);
             floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
-            PlayerBuilder.Ground(floor, surface).Size = new Vector3(120f, 1f, 120f);
+            SurfacesBuilder.Ground(floor, surface).Size = new Vector3(120f, 1f, 120f);
 
             var wall = new SceneObject("Wall", scene);
             wall.Transform.Position = new Vector3(0f, 1.5f, WallZ);
             wall.AddComponent<BoxCollider>().Size = new Vector3(20f, 3f, 0.4f);
-            PlayerBuilder.MarkWall(wall, front: true);
+            SurfacesBuilder.MarkWall(wall, front: true);
 
             Ray = PlayerBuilder.Build(scene, Vector3.Zero);
             Ray.gameCanvas = Canvas;

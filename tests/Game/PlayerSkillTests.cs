@@ -21,7 +21,7 @@ public class PlayerSkillTests
                 Header = managers.AddComponent<HeaderInfoManager>();
                 var canvas = new SceneObject("Canvas", scene);
                 canvas.AddComponent<Canvas>();
-                Parts = SkillsPanel.Build(canvas.Transform, null);
+                Parts = SkillsPanelBuilder.Build(canvas.Transform, null);
                 Parts.Root.Transform.LocalScale = Vector3.One;
             });
             Game.Step();
@@ -183,7 +183,7 @@ public class PlayerSkillTests
         using var f = new PlayerFixture();
         var canvas = new SceneObject("Canvas", f.Game.Scene);
         canvas.AddComponent<Canvas>();
-        var parts = SkillsPanel.Build(canvas.Transform, f.Fps);
+        var parts = SkillsPanelBuilder.Build(canvas.Transform, f.Fps);
         Assert.Same(parts.Speed, f.Fps.speedAbility);
         SaveStore.SetInt("abilityspeed", 3);
         parts.Speed.Load();
@@ -206,7 +206,7 @@ public class PlayerSkillTests
     {
         var keys = new[] { "abilityenergy", "abilityhunger", "abilitysleep", "abilitystrength", "abilityspeed" };
         var d = keys.ToDictionary(k => k, k => (object)SaveStore.GetInt(k));
-        foreach (var branch in SkillsPanel.Branches)
+        foreach (var branch in SkillsPanelBuilder.Branches)
             foreach (var id in branch)
                 d[id] = SaveStore.GetString(id);
         return d;

@@ -45,7 +45,7 @@ public class PlayerTownTests
 
         var (lowest, furthest) = Walk(game, ray, 0f, 0.6f, 10f);
         Assert.True(lowest > -0.05f, $"sank to {lowest}");
-        Assert.InRange(furthest, 5f, Cafe.Depth - 1.8f - 0.35f);   // the counter stands across the room
+        Assert.InRange(furthest, 5f, CafeBuilder.Depth - 1.8f - 0.35f);   // the counter stands across the room
         Assert.Equal("Wood", steps.groundName);
     }
 

@@ -23,7 +23,7 @@ public class RayElevatorTests
         // on the upper landing's balcony, at its call button
         var call = Button(town, "Call button 1");
         var at = call.Transform.Position;
-        town.StandAndLook(new Vector3(at.X, Props.ElevatorPosition.Y + Props.ElevatorRise, at.Z - 1.1f), at);
+        town.StandAndLook(new Vector3(at.X, ElevatorBuilder.Position.Y + ElevatorBuilder.Rise, at.Z - 1.1f), at);
         Assert.Equal("elevatorbutton", town.Tag);
         Assert.Equal("Press to call the elevator!", town.Prompt);
 

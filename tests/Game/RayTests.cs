@@ -26,7 +26,7 @@ public class RayTests
             });
             SaveStore.SetString("language", language);
             Ray.freezed = false;
-            Interactables.PlayerHud(Hud.canvas.Transform, Ray);
+            PlayerHudBuilder.Build(Hud.canvas.Transform, Ray);
             Ray.iconShowerManager = Hud.icon;
             Fixture.Game.Step(2);
         }

@@ -17,7 +17,7 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal("English", SaveStore.GetString("language"));
         Assert.Equal(0, SaveStore.GetInt("optionlanguageID", -1));
-        Assert.Equal(SettingsPanel.VolumeDefault, s.SavedVolume);
+        Assert.Equal(SettingsPanelBuilder.VolumeDefault, s.SavedVolume);
         Assert.Equal(1.25f, s.SavedSens);
         Assert.Null(s.invertStatus);
 

@@ -96,7 +96,7 @@ public sealed class WorldLookTests
 
         // the rain stays out of the cafe
         var rain = gm.rainParticle.GetComponent<ParticleEffect>()!;
-        Assert.True(rain.Sheltered(new Vector3(0, 1.5f, Cafe.Depth / 2f)));
+        Assert.True(rain.Sheltered(new Vector3(0, 1.5f, CafeBuilder.Depth / 2f)));
         Assert.False(rain.Sheltered(new Vector3(0, 1.5f, -3f)));
     }
 
@@ -176,7 +176,7 @@ public sealed class WorldLookTests
         Assert.False(camera.cam!.Enabled);
         Assert.Equal(1, camera.cam.RenderRequests);
         Assert.Contains(game.Scene.FindObjectsOfType<ShapeRenderer>(), s => s.Kind == ShapeKind.Quad && s.Material.Texture == camera.cam.TargetTexture
-            && s.Transform.Position.X < -Cafe.Width / 2f + 1f);
+            && s.Transform.Position.X < -CafeBuilder.Width / 2f + 1f);
         var room = game.Scene.FindObjectOfType<StreamerRoom>()!;
         Assert.NotEqual(room.streamerDanceGirl!.ActiveSelf, room.streamerSitGirl!.ActiveSelf);
 

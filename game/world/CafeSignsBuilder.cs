@@ -4,9 +4,9 @@ using Quillmere.Engine;
 namespace Quillmere.Game;
 
 /// <summary>The words on the cafe's open and closed signs, in the language of the scene's start.</summary>
-internal static class CafeSigns
+internal static class CafeSignsBuilder
 {
-    public static void Label(Cafe.Places cafe)
+    public static void Label(CafeBuilder.Places cafe)
     {
         Word(cafe.OpenedSign, Messages.SignOpen, 0.9f);
         Word(cafe.ClosedSign, Messages.SignClosed, 0.9f);
@@ -19,6 +19,6 @@ internal static class CafeSigns
     {
         string text = Ui.Current(word);
         float height = MathF.Min(0.2f, boardWidth * 0.9f / (0.62f * Math.Max(1, text.Length)));
-        Build.Sign(sign.Transform, "Word", new Vector3(0, 0, -0.03f), text, height, Color.white);
+        World.Sign(sign.Transform, "Word", new Vector3(0, 0, -0.03f), text, height, Color.white);
     }
 }

@@ -3,21 +3,11 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>What the skills panel builder hands back for the managers to hold.</summary>
-public sealed record SkillsPanelParts(
-    SceneObject Root,
-    Ability Energy, Ability Hunger, Ability Sleep, Ability Strength, Ability Speed,
-    CharacterSkill[] Skills,
-    Text PointsText, Text SoulText, SkillHoverTipPanel Tip)
-{
-    public Ability[] Abilities => new[] { Energy, Hunger, Sleep, Strength, Speed };
-}
-
 /// <summary>
 /// The skills panel: the five abilities with their level markers and upgrade buttons on the left, the skill tree
 /// on the right (branches read left to right, each node unlocking the next), and the shared tip.
 /// </summary>
-public static class SkillsPanel
+public static class SkillsPanelBuilder
 {
     /// <summary>The tree: each branch a chain of node ids; the price grows along the chain.</summary>
     public static readonly string[][] Branches =

@@ -7,7 +7,7 @@ namespace Quillmere.Game;
 /// The town's characters and what they walk between: a dozen pedestrians on the pavements, the walk, lap, sport and
 /// bench points, the cafe's pay point, tip-box point and door trigger, and the baked walkable surface.
 /// </summary>
-internal static class Townsfolk
+internal static class TownsfolkBuilder
 {
     public const int Count = 12;
 
@@ -20,32 +20,32 @@ internal static class Townsfolk
     static readonly Color Trousers = new(0.18f, 0.2f, 0.28f);
     static readonly Color Note = new(0.45f, 0.7f, 0.4f);
 
-    public static List<Civil> Create(Scene scene, GameManager gm, Town.Places town, Cafe.Places cafe)
+    public static List<Civil> Create(Scene scene, GameManager gm, TownBuilder.Places town, CafeBuilder.Places cafe)
     {
         var manager = gm.civilManager!;
-        var root = Build.Group(scene, "Townsfolk", Vector3.Zero).Transform;
+        var root = World.Group(scene, "Townsfolk", Vector3.Zero).Transform;
         SolidPlaces(town.Root.Transform, cafe.Root.Transform);
         Navigation(root);
 
-        var points = Build.Group(root, "Points", Vector3.Zero).Transform;
+        var points = World.Group(root, "Points", Vector3.Zero).Transform;
         manager.civilWalkPosition = WalkPoints(points);
         manager.civilRunPositions = Set(points, "Run", Color.red,
             new(-20f, 0.1f, -4.5f), new(20f, 0.1f, -4.5f), new(20f, 0.1f, -16f), new(-20f, 0.1f, -16f));
         manager.civilSportPositions = Set(points, "Sport", new Color(1f, 0.6f, 0.1f), new(27f, 0.1f, -3f), new(29.5f, 0.1f, -3f));
         manager.civilSitBankPositions = Benches(points);
-        manager.payPoint = Point(points, "PayPoint", new Vector3(1.2f, 0.1f, Cafe.Depth - 2.75f), Color.green).Transform;
-        manager.tipBoxPoint = Point(points, "TipBoxPoint", new Vector3(-1.3f, 0.1f, Cafe.Depth - 2.75f), Color.green).Transform;
+        manager.payPoint = Point(points, "PayPoint", new Vector3(1.2f, 0.1f, CafeBuilder.Depth - 2.75f), Color.green).Transform;
+        manager.tipBoxPoint = Point(points, "TipBoxPoint", new Vector3(-1.3f, 0.1f, CafeBuilder.Depth - 2.75f), Color.green).Transform;
         manager.civilHotDogPoint = Point(points, "HotDogPoint", new Vector3(5f, 0.1f, -2.5f), Color.green).Transform;
         manager.skyClock = gm.skyClock;
         manager.tutorialHelper = gm.tutorialHelper;
         manager.murmurSfxs = new[] { AudioClip.Get("murmur1"), AudioClip.Get("murmur2"), AudioClip.Get("murmur3") };
 
         var canvas = Ui.Canvas(scene, "CustomerCanvas", sortingOrder: 5, keyboard: false);
-        var people = Build.Group(root, "Characters", Vector3.Zero).Transform;
+        var people = World.Group(root, "Characters", Vector3.Zero).Transform;
         var civils = new List<Civil>();
         for (int i = 0; i < Count; i++) civils.Add(Character(people, i, manager.civilWalkPosition[i % manager.civilWalkPosition.Length].Position));
         manager.allCivils = civils;
-        var setter = Build.Add<CivilSetter>(root, "CivilSetter");
+        var setter = World.Add<CivilSetter>(root, "CivilSetter");
         setter.SettedCivils = civils.ToArray();
         setter.GetCivilComponents();
         setter.GetDollar();
@@ -77,15 +77,14 @@ internal static class Townsfolk
 
     static void Navigation(Transform root)
     {
-        var surface = Build.Add<NavMeshSurface>(root, "NavMeshSurface");
+        var surface = World.Add<NavMeshSurface>(root, "NavMeshSurface");
         // a little under the bodies' width, so the toilet's narrow doorway keeps a lane
         surface.AgentRadius = 0.25f;
         surface.AgentHeight = 1.8f;
         // ceilings and roofs are not for walking
-        int wall = LayerMask.NameToLayer("Wall");
-        if (wall >= 0) surface.WalkableLayers = Physics.AllLayers & ~(1 << wall);
+        surface.WalkableLayers = Physics.AllLayers & ~GameLayers.Mask(GameLayers.Wall);
         // doors open and close; the bake sees the doorways free
-        surface.ObstacleLayers = Physics.AllLayers & ~(1 << Props.DoorLayer);
+        surface.ObstacleLayers = Physics.AllLayers & ~GameLayers.Mask(GameLayers.Door);
         // the streets around the cafe, not the whole ground
         surface.Settings.Area = Bounds.FromMinMax(new Vector3(-32f, -1f, -19f), new Vector3(32f, 4f, 13f));
     }
@@ -103,7 +102,7 @@ internal static class Townsfolk
 
     static Transform[] Set(Transform parent, string name, Color color, params Vector3[] positions)
     {
-        var group = Build.Group(parent, name + " points", Vector3.Zero).Transform;
+        var group = World.Group(parent, name + " points", Vector3.Zero).Transform;
         var result = new Transform[positions.Length];
         for (int i = 0; i < positions.Length; i++) result[i] = Point(group, name + " " + (i + 1), positions[i], color).Transform;
         return result;
@@ -111,7 +110,7 @@ internal static class Townsfolk
 
     static SceneObject Point(Transform parent, string name, Vector3 position, Color color)
     {
-        var o = Build.Group(parent, name, position);
+        var o = World.Group(parent, name, position);
         o.AddComponent<CivilWalkPoint>().color = color;
         return o;
     }
@@ -119,16 +118,16 @@ internal static class Townsfolk
     /// <summary>Two benches by the kerb, facing the road; the body sits a little back on the seat.</summary>
     static Transform[] Benches(Transform parent)
     {
-        var group = Build.Group(parent, "Bench points", Vector3.Zero).Transform;
+        var group = World.Group(parent, "Bench points", Vector3.Zero).Transform;
         var result = new List<Transform>();
         foreach (float x in new[] { -6.5f, 7f })
         {
-            var bench = Build.Group(group, "Bench " + (result.Count + 1), new Vector3(x, 0.1f, -6.1f));
+            var bench = World.Group(group, "Bench " + (result.Count + 1), new Vector3(x, 0.1f, -6.1f));
             bench.Transform.LocalEulerAngles = new Vector3(0, 180f, 0);
-            Build.Box(bench.Transform, "Seat", new Vector3(0, 0.42f, -0.1f), new Vector3(1.6f, 0.08f, 0.45f), Palette.Wood);
-            Build.Box(bench.Transform, "Back", new Vector3(0, 0.75f, -0.33f), new Vector3(1.6f, 0.45f, 0.06f), Palette.Wood);
+            World.Box(bench.Transform, "Seat", new Vector3(0, 0.42f, -0.1f), new Vector3(1.6f, 0.08f, 0.45f), Palette.Wood);
+            World.Box(bench.Transform, "Back", new Vector3(0, 0.75f, -0.33f), new Vector3(1.6f, 0.45f, 0.06f), Palette.Wood);
             // the body's root sits on the seat, as on a chair
-            var seat = Build.Group(bench.Transform, "Sit position", new Vector3(0, 0.42f, -0.15f));
+            var seat = World.Group(bench.Transform, "Sit position", new Vector3(0, 0.42f, -0.15f));
             var point = bench.AddComponent<CivilWalkPoint>();
             point.color = Color.blue;
             point.bankSitPosition = seat.Transform;
@@ -140,43 +139,43 @@ internal static class Townsfolk
     /// <summary>A capsule body with a head, its agent, colliders, sounds, banknotes and the not-paid banner.</summary>
     static Civil Character(Transform parent, int index, Vector3 position)
     {
-        var o = Build.Group(parent, "Civil " + (index + 1), position);
+        var o = World.Group(parent, "Civil " + (index + 1), position);
         var t = o.Transform;
         bool girl = index % 2 == 1;
         var shirt = Shirts[index % Shirts.Length];
-        Build.Shape(t, "Legs", ShapeKind.Capsule, new Vector3(0, 0.45f, 0), new Vector3(0.36f, 0.9f, 0.3f), Trousers);
-        var body = Build.Shape(t, "Body", ShapeKind.Capsule, new Vector3(0, 1.15f, 0), new Vector3(0.46f, 0.75f, 0.32f), shirt);
-        var head = Build.Shape(t, "Head", ShapeKind.Sphere, new Vector3(0, 1.7f, 0), new Vector3(0.26f, 0.3f, 0.28f), Skin);
-        Build.Box(head.Transform, "Hair", new Vector3(0, 0.1f, -0.02f), new Vector3(0.27f, girl ? 0.16f : 0.1f, girl ? 0.3f : 0.26f), girl ? new Color(0.45f, 0.25f, 0.12f) : Palette.Dark);
-        Build.Box(head.Transform, "Nose", new Vector3(0, -0.01f, 0.14f), new Vector3(0.04f, 0.05f, 0.04f), Skin * 0.92f);
+        World.Shape(t, "Legs", ShapeKind.Capsule, new Vector3(0, 0.45f, 0), new Vector3(0.36f, 0.9f, 0.3f), Trousers);
+        var body = World.Shape(t, "Body", ShapeKind.Capsule, new Vector3(0, 1.15f, 0), new Vector3(0.46f, 0.75f, 0.32f), shirt);
+        var head = World.Shape(t, "Head", ShapeKind.Sphere, new Vector3(0, 1.7f, 0), new Vector3(0.26f, 0.3f, 0.28f), Skin);
+        World.Box(head.Transform, "Hair", new Vector3(0, 0.1f, -0.02f), new Vector3(0.27f, girl ? 0.16f : 0.1f, girl ? 0.3f : 0.26f), girl ? new Color(0.45f, 0.25f, 0.12f) : Palette.Dark);
+        World.Box(head.Transform, "Nose", new Vector3(0, -0.01f, 0.14f), new Vector3(0.04f, 0.05f, 0.04f), Skin * 0.92f);
         // the body parts' colliders belong to the knock-down and stay off while standing
         body.AddComponent<BoxCollider>();
         head.AddComponent<SphereCollider>();
 
-        var hand = Build.Group(t, "RightHand", new Vector3(0.28f, 1.05f, 0.25f)).Transform;
+        var hand = World.Group(t, "RightHand", new Vector3(0.28f, 1.05f, 0.25f)).Transform;
         foreach (var note in new[] { "One Dollar Bill", "Five Dollar Bill", "Ten Dollar Bill", "Twenty Dollar Bill", "Hundred Dollar Bill" })
-            Build.Box(hand, note, Vector3.Zero, new Vector3(0.16f, 0.01f, 0.08f), Note).AddComponent<ItemInfo>().itemTag = "dollar";
-        Build.Shape(hand, "CigaretteForAI", ShapeKind.Cylinder, new Vector3(0, 0.02f, 0.05f), new Vector3(0.015f, 0.08f, 0.015f), Color.white);
-        Build.Group(hand, "RightHandVR", Vector3.Zero);
-        Build.Group(hand, "RightJoystickHand", Vector3.Zero);
-        Build.Group(t, "LeftHandVR", new Vector3(-0.28f, 1.05f, 0.25f));
-        Build.Group(head.Transform, "VrHeadsetPositionsAndRotations", new Vector3(0, 0.02f, 0.1f));
+            World.Box(hand, note, Vector3.Zero, new Vector3(0.16f, 0.01f, 0.08f), Note).AddComponent<ItemInfo>().itemTag = "dollar";
+        World.Shape(hand, "CigaretteForAI", ShapeKind.Cylinder, new Vector3(0, 0.02f, 0.05f), new Vector3(0.015f, 0.08f, 0.015f), Color.white);
+        World.Group(hand, "RightHandVR", Vector3.Zero);
+        World.Group(hand, "RightJoystickHand", Vector3.Zero);
+        World.Group(t, "LeftHandVR", new Vector3(-0.28f, 1.05f, 0.25f));
+        World.Group(head.Transform, "VrHeadsetPositionsAndRotations", new Vector3(0, 0.02f, 0.1f));
 
         // the banner's holder is two levels above it, where the emoji bubbles sit too
-        var holder = Build.Group(t, "Banner holder", new Vector3(0, 2.15f, 0)).Transform;
-        var frame = Build.Group(holder, "Banner frame", Vector3.Zero).Transform;
-        var banner = Build.Group(frame, "NoPayedObj", Vector3.Zero);
+        var holder = World.Group(t, "Banner holder", new Vector3(0, 2.15f, 0)).Transform;
+        var frame = World.Group(holder, "Banner frame", Vector3.Zero).Transform;
+        var banner = World.Group(frame, "NoPayedObj", Vector3.Zero);
         var label = banner.AddComponent<WorldText>();
         label.Text = Ui.Current(Messages.NotPaid);
         label.Height = 0.16f;
         label.Color = new Color(1f, 0.3f, 0.25f);
         label.Billboard = true;
-        var timer = Build.Group(banner.Transform, "timer", new Vector3(0, -0.2f, 0)).Transform;
-        var count = Build.Group(timer, "Count", Vector3.Zero).AddComponent<WorldText>();
+        var timer = World.Group(banner.Transform, "timer", new Vector3(0, -0.2f, 0)).Transform;
+        var count = World.Group(timer, "Count", Vector3.Zero).AddComponent<WorldText>();
         count.Height = 0.14f;
         count.Color = Color.white;
         count.Billboard = true;
-        var bubbles = Build.Group(holder, "Emojies", new Vector3(0, 0.3f, 0)).AddComponent<Emojies>();
+        var bubbles = World.Group(holder, "Emojies", new Vector3(0, 0.3f, 0)).AddComponent<Emojies>();
 
         var collider = o.AddComponent<CapsuleCollider>();
         collider.Radius = 0.28f;
@@ -293,25 +292,25 @@ internal static class Townsfolk
     {
         var toilets = cafe.SceneObject.GetComponentsInChildren<Toilet>(includeInactive: true);
         if (toilets.Count == 0) return;
-        var manager = Build.Add<ToiletManager>(root, "ToiletManager");
+        var manager = World.Add<ToiletManager>(root, "ToiletManager");
         manager.toilets = toilets.ToArray();
         foreach (var toilet in toilets)
         {
             // in front of the bowl, facing away from it
-            var spot = Build.Group(toilet.Transform, "Walk position", new Vector3(0, -0.22f, -0.5f));
+            var spot = World.Group(toilet.Transform, "Walk position", new Vector3(0, -0.22f, -0.5f));
             spot.Transform.LocalEulerAngles = new Vector3(0, 180f, 0);
             toilet.walkPosition = spot.Transform;
         }
         var door = toilets[0].myDoor;
         var exit = door != null ? door.Transform.Position + new Vector3(0.45f, 0, -1f) : toilets[0].Transform.Position + new Vector3(0, 0, -2.5f);
-        manager.exitToiletTransform = Build.Group(root, "ExitToiletPoint", new Vector3(exit.X, 0.1f, exit.Z)).Transform;
+        manager.exitToiletTransform = World.Group(root, "ExitToiletPoint", new Vector3(exit.X, 0.1f, exit.Z)).Transform;
         gm.toiletManager = manager;
     }
 
     /// <summary>The pay point's trigger and the on-screen button that takes the money.</summary>
     static void PayPoint(Transform root, Transform canvas, Transform pay)
     {
-        var trigger = Build.Group(root, "PayPointTrigger", pay.Position + new Vector3(0, 1f, 0));
+        var trigger = World.Group(root, "PayPointTrigger", pay.Position + new Vector3(0, 1f, 0));
         // the player's interaction ray looks through it
         trigger.Layer = LayerMask.NameToLayer("Ignore Raycast");
         var box = trigger.AddComponent<BoxCollider>();
@@ -327,10 +326,10 @@ internal static class Townsfolk
     /// <summary>The cafe door's trigger and the on-screen not-paid sign it shows.</summary>
     static void Door(Transform root, Transform canvas)
     {
-        var trigger = Build.Group(root, "CafeDoorTrigger", new Vector3(0, 1.1f, 0));
+        var trigger = World.Group(root, "CafeDoorTrigger", new Vector3(0, 1.1f, 0));
         trigger.Layer = LayerMask.NameToLayer("Ignore Raycast");
         var box = trigger.AddComponent<BoxCollider>();
-        box.Size = new Vector3(Cafe.DoorWidth, 2f, 0.6f);
+        box.Size = new Vector3(CafeBuilder.DoorWidth, 2f, 0.6f);
         box.IsTrigger = true;
         var door = trigger.AddComponent<CheckAIMoneyPayed>();
         var sign = Ui.Panel(canvas, "AiNotPayedSign", new Vector2(520, 110), new Vector2(0, -170), Ui.TopCenter, new Color(0.6f, 0.08f, 0.08f, 0.92f));

@@ -4,7 +4,7 @@ using Quillmere.Engine;
 namespace Quillmere.Game;
 
 /// <summary>Small helpers the scene builders share: groups, boxes, shapes, signs and lights.</summary>
-internal static class Build
+internal static class World
 {
     public static SceneObject Group(Scene scene, string name, Vector3 position)
     {

@@ -3,9 +3,6 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>What the backpack builder made: the panel with its open flag, and the second-hand dealer's panel.</summary>
-public sealed record BackpackParts(SceneObject Panel, Animator Anim, SellableItemPanel SellPanel);
-
 /// <summary>
 /// The backpack panel on the HUD canvas: the hand slot and the bag slot, the ten backpack slots, the name of the
 /// item under the pointer, the dragged image, the money and skill-point lines; and the sell panel. Also gives the
@@ -76,7 +73,7 @@ public static class BackpackBuilder
         inventory.inventoryMovedSc = movedSc;
         inventory.inventoryMovedObj = group;
 
-        var anim = Quillmere.Game.Build.Flag(panel, "open", "closed", "open");
+        var anim = World.Flag(panel, "open", "closed", "open");
         inventory.panel = panel;
         inventory.openAnim = anim;
         panel.SetActive(false);

@@ -59,22 +59,22 @@ internal static class FruitSlotBuilder
 
     static FruitSlot Body(Transform room, Vector3 localPosition)
     {
-        var body = Build.Box(room, "FruitSlotMachine", localPosition + new Vector3(0, 0.95f, 0), new Vector3(1f, 1.9f, 0.7f), new Color(0.42f, 0.14f, 0.5f));
+        var body = World.Box(room, "FruitSlotMachine", localPosition + new Vector3(0, 0.95f, 0), new Vector3(1f, 1.9f, 0.7f), new Color(0.42f, 0.14f, 0.5f));
         var t = body.Transform;
-        Build.Glow(Build.Box(t, "Screen", new Vector3(0, 0.25f, -0.36f), new Vector3(0.78f, 0.62f, 0.02f), new Color(0.12f, 0.06f, 0.2f)),
+        World.Glow(World.Box(t, "Screen", new Vector3(0, 0.25f, -0.36f), new Vector3(0.78f, 0.62f, 0.02f), new Color(0.12f, 0.06f, 0.2f)),
             new Color(0.35f, 0.1f, 0.45f));
         // a few lit tiles on the screen, so it reads as the fruit machine from across the room
         for (int c = 0; c < 3; c++)
         for (int r = 0; r < 2; r++)
         {
             var look = Pictures[1 + (c * 2 + r) % 7].look;
-            Build.Glow(Build.Box(t, $"Tile {c}-{r}", new Vector3(-0.24f + c * 0.24f, 0.38f - r * 0.26f, -0.375f), new Vector3(0.2f, 0.2f, 0.01f), look.Tile),
+            World.Glow(World.Box(t, $"Tile {c}-{r}", new Vector3(-0.24f + c * 0.24f, 0.38f - r * 0.26f, -0.375f), new Vector3(0.2f, 0.2f, 0.01f), look.Tile),
                 look.Tile * 0.6f);
         }
-        Build.Box(t, "Ledge", new Vector3(0, -0.2f, -0.42f), new Vector3(0.9f, 0.06f, 0.2f), Palette.Dark);
-        Build.Glow(Build.Box(t, "Spin light", new Vector3(0.25f, -0.15f, -0.47f), new Vector3(0.16f, 0.04f, 0.08f), Gold), Gold * 0.7f);
-        Build.Box(t, "Sign board", new Vector3(0, 1.12f, 0), new Vector3(1.1f, 0.34f, 0.5f), Palette.SignBoard);
-        Build.Sign(t, "Sign", new Vector3(0, 1.12f, -0.26f), Ui.Current(Messages.FruitSlotTitle), 0.2f, Gold);
+        World.Box(t, "Ledge", new Vector3(0, -0.2f, -0.42f), new Vector3(0.9f, 0.06f, 0.2f), Palette.Dark);
+        World.Glow(World.Box(t, "Spin light", new Vector3(0.25f, -0.15f, -0.47f), new Vector3(0.16f, 0.04f, 0.08f), Gold), Gold * 0.7f);
+        World.Box(t, "Sign board", new Vector3(0, 1.12f, 0), new Vector3(1.1f, 0.34f, 0.5f), Palette.SignBoard);
+        World.Sign(t, "Sign", new Vector3(0, 1.12f, -0.26f), Ui.Current(Messages.FruitSlotTitle), 0.2f, Gold);
 
         var collider = body.AddComponent<BoxCollider>();
         collider.Size = new Vector3(1f, 1.9f, 0.7f);
@@ -213,7 +213,7 @@ internal static class FruitSlotBuilder
         var frame = Ui.Panel(column, name + " highlight", new Vector2(Tile + 14, Tile + 14), position, color: Gold, radius: 30f);
         frame.RaycastTarget = false;
         frame.RectTransform.SetSiblingIndex(tile.Transform.GetSiblingIndex());
-        var animator = Build.Flag(frame.SceneObject, "win", "idle", "burst");
+        var animator = World.Flag(frame.SceneObject, "win", "idle", "burst");
         animator.SetBool("win", true);
         cell.bombAnimator = animator;
         frame.SceneObject.SetActive(false);

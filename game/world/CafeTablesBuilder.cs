@@ -7,7 +7,7 @@ namespace Quillmere.Game;
 /// The cafe's first tables along the left wall of the inner room: two PC tables and a console table, each with
 /// its parts in their places, a trigger volume for the chair and case, and a checklist on its screen.
 /// </summary>
-internal static class CafeTables
+internal static class CafeTablesBuilder
 {
     const float DeskTop = 0.75f;
     static readonly Color ChairColor = new(0.6f, 0.15f, 0.15f);
@@ -19,7 +19,7 @@ internal static class CafeTables
         var tables = new List<TableController>();
         for (int i = 0; i < 3; i++)
         {
-            var desk = Build.Group(room, $"Table {i + 1}", new Vector3(-(Cafe.Width / 2f - 0.6f), 0.1f, 3f + i * 2.4f));
+            var desk = World.Group(room, $"Table {i + 1}", new Vector3(-(CafeBuilder.Width / 2f - 0.6f), 0.1f, 3f + i * 2.4f));
             desk.Transform.LocalEulerAngles = new Vector3(0, -90f, 0);
             tables.Add(Table(desk, kinds, console: i == 2));
         }
@@ -29,10 +29,10 @@ internal static class CafeTables
     static TableController Table(SceneObject desk, Dictionary<string, ItemObject> kinds, bool console)
     {
         var d = desk.Transform;
-        var top = Build.Box(d, "Desk", new Vector3(0, DeskTop - 0.03f, 0), new Vector3(1.5f, 0.06f, 0.75f), Palette.Wood);
+        var top = World.Box(d, "Desk", new Vector3(0, DeskTop - 0.03f, 0), new Vector3(1.5f, 0.06f, 0.75f), Palette.Wood);
         var topCollider = top.AddComponent<BoxCollider>();
-        Build.Box(d, "Leg L", new Vector3(-0.7f, 0.35f, 0), new Vector3(0.06f, 0.7f, 0.7f), Palette.Dark).AddComponent<BoxCollider>();
-        Build.Box(d, "Leg R", new Vector3(0.7f, 0.35f, 0), new Vector3(0.06f, 0.7f, 0.7f), Palette.Dark).AddComponent<BoxCollider>();
+        World.Box(d, "Leg L", new Vector3(-0.7f, 0.35f, 0), new Vector3(0.06f, 0.7f, 0.7f), Palette.Dark).AddComponent<BoxCollider>();
+        World.Box(d, "Leg R", new Vector3(0.7f, 0.35f, 0), new Vector3(0.06f, 0.7f, 0.7f), Palette.Dark).AddComponent<BoxCollider>();
 
         var table = desk.AddComponent<TableController>();
         table.console = console;
@@ -43,7 +43,7 @@ internal static class CafeTables
         table.item = own;
 
         // the chair and the case are claimed by the volume in front of the desk
-        var zone = Build.Group(d, "TableTrigger", new Vector3(0, 0.6f, -0.5f));
+        var zone = World.Group(d, "TableTrigger", new Vector3(0, 0.6f, -0.5f));
         zone.Layer = LayerMask.NameToLayer("Ignore Raycast");   // the ray must reach the chair inside it
         var volume = zone.AddComponent<BoxCollider>();
         volume.Size = new Vector3(1.6f, 1.2f, 1.2f);
@@ -54,13 +54,13 @@ internal static class CafeTables
         table.helperCanvas = Overlay(d, "TableHelperCanvas", new Vector3(0, 1.6f, 0.3f), console);
 
         var chair = Part(d, kinds["chair"], new Vector3(0, 0, -0.7f));
-        Build.Box(chair.Transform, "Seat", new Vector3(0, 0.48f, 0), new Vector3(0.5f, 0.08f, 0.5f), ChairColor);
-        Build.Box(chair.Transform, "Back", new Vector3(0, 0.85f, -0.23f), new Vector3(0.5f, 0.65f, 0.06f), ChairColor);
-        Build.Shape(chair.Transform, "Post", ShapeKind.Cylinder, new Vector3(0, 0.22f, 0), new Vector3(0.06f, 0.44f, 0.06f), Palette.Dark);
+        World.Box(chair.Transform, "Seat", new Vector3(0, 0.48f, 0), new Vector3(0.5f, 0.08f, 0.5f), ChairColor);
+        World.Box(chair.Transform, "Back", new Vector3(0, 0.85f, -0.23f), new Vector3(0.5f, 0.65f, 0.06f), ChairColor);
+        World.Shape(chair.Transform, "Post", ShapeKind.Cylinder, new Vector3(0, 0.22f, 0), new Vector3(0.06f, 0.44f, 0.06f), Palette.Dark);
         Collide(chair, new Vector3(0, 0.6f, 0), new Vector3(0.5f, 1.1f, 0.5f));
         var chairData = chair.SceneObject.AddComponent<Chair>();
-        chairData.sitPos = Build.Group(chair.Transform, "sitPos", new Vector3(0, 0.55f, 0)).Transform;
-        chairData.sitPos2 = Build.Group(chair.Transform, "sitPos2", new Vector3(0, 0.55f, 0.08f)).Transform;
+        chairData.sitPos = World.Group(chair.Transform, "sitPos", new Vector3(0, 0.55f, 0)).Transform;
+        chairData.sitPos2 = World.Group(chair.Transform, "sitPos2", new Vector3(0, 0.55f, 0.08f)).Transform;
         table.ClaimByTrigger(chair);
 
         if (console)
@@ -68,13 +68,13 @@ internal static class CafeTables
             var tv = Screen(d, kinds["tv"], new Vector3(0, DeskTop, 0.2f), new Vector3(1f, 0.6f, 0.06f), console);
             table.ClaimByTrigger(tv);
             var box = Part(d, kinds["gameconsole"], new Vector3(0.5f, DeskTop, 0.1f));
-            Build.Box(box.Transform, "Body", new Vector3(0, 0.04f, 0), new Vector3(0.3f, 0.08f, 0.25f), new Color(0.92f, 0.92f, 0.95f));
+            World.Box(box.Transform, "Body", new Vector3(0, 0.04f, 0), new Vector3(0.3f, 0.08f, 0.25f), new Color(0.92f, 0.92f, 0.95f));
             Collide(box, new Vector3(0, 0.04f, 0), new Vector3(0.3f, 0.08f, 0.25f));
             table.ClaimByContact(box);
             foreach (var x in new[] { -0.25f, 0.15f })
             {
                 var pad = Part(d, kinds["joystick"], new Vector3(x, DeskTop, -0.2f));
-                Build.Box(pad.Transform, "Pad", new Vector3(0, 0.02f, 0), new Vector3(0.16f, 0.04f, 0.1f), Palette.Dark);
+                World.Box(pad.Transform, "Pad", new Vector3(0, 0.02f, 0), new Vector3(0.16f, 0.04f, 0.1f), Palette.Dark);
                 Collide(pad, new Vector3(0, 0.02f, 0), new Vector3(0.16f, 0.04f, 0.1f));
                 pad.SceneObject.AddComponent<AITakeableItem>();
                 table.ClaimByContact(pad);
@@ -85,17 +85,17 @@ internal static class CafeTables
             var monitor = Screen(d, kinds["monitor"], new Vector3(0, DeskTop, 0.2f), new Vector3(0.62f, 0.38f, 0.04f), console);
             table.ClaimByContact(monitor);
             var pc = Part(d, kinds["pccase"], new Vector3(0.55f, DeskTop, 0.12f));
-            Build.Box(pc.Transform, "Body", new Vector3(0, 0.21f, 0), new Vector3(0.2f, 0.42f, 0.42f), Palette.Dark);
-            Build.Glow(Build.Box(pc.Transform, "Power light", new Vector3(-0.101f, 0.36f, -0.15f), new Vector3(0.005f, 0.02f, 0.02f), Tick), Tick);
+            World.Box(pc.Transform, "Body", new Vector3(0, 0.21f, 0), new Vector3(0.2f, 0.42f, 0.42f), Palette.Dark);
+            World.Glow(World.Box(pc.Transform, "Power light", new Vector3(-0.101f, 0.36f, -0.15f), new Vector3(0.005f, 0.02f, 0.02f), Tick), Tick);
             Collide(pc, new Vector3(0, 0.21f, 0), new Vector3(0.2f, 0.42f, 0.42f));
             pc.SceneObject.AddComponent<FireableItem>();
             table.ClaimByContact(pc);
             var keyboard = Part(d, kinds["keyboard"], new Vector3(-0.05f, DeskTop, -0.12f));
-            Build.Box(keyboard.Transform, "Keys", new Vector3(0, 0.012f, 0), new Vector3(0.45f, 0.024f, 0.15f), Palette.Dark);
+            World.Box(keyboard.Transform, "Keys", new Vector3(0, 0.012f, 0), new Vector3(0.45f, 0.024f, 0.15f), Palette.Dark);
             Collide(keyboard, new Vector3(0, 0.012f, 0), new Vector3(0.45f, 0.024f, 0.15f));
             table.ClaimByContact(keyboard);
             var mouse = Part(d, kinds["mouse"], new Vector3(0.3f, DeskTop, -0.12f));
-            Build.Shape(mouse.Transform, "Shell", ShapeKind.Sphere, new Vector3(0, 0.015f, 0), new Vector3(0.06f, 0.03f, 0.1f), Palette.Dark);
+            World.Shape(mouse.Transform, "Shell", ShapeKind.Sphere, new Vector3(0, 0.015f, 0), new Vector3(0.06f, 0.03f, 0.1f), Palette.Dark);
             Collide(mouse, new Vector3(0, 0.015f, 0), new Vector3(0.06f, 0.03f, 0.1f));
             table.ClaimByContact(mouse);
         }
@@ -105,7 +105,7 @@ internal static class CafeTables
     /// <summary>A placed part of the given kind, its origin where it stands.</summary>
     static Item Part(Transform parent, ItemObject kind, Vector3 localPosition)
     {
-        var o = Build.Group(parent, kind.itemShowedName, localPosition);
+        var o = World.Group(parent, kind.itemShowedName, localPosition);
         var item = o.AddComponent<Item>();
         item.myItem = kind;
         item.builded = true;
@@ -130,8 +130,8 @@ internal static class CafeTables
         screen.Transform.LocalEulerAngles = new Vector3(0, 180f, 0);
         var s = screen.Transform;
         float h = size.Y / 2f + 0.12f;
-        Build.Shape(s, "Stand", ShapeKind.Cylinder, new Vector3(0, 0.06f, 0), new Vector3(0.05f, 0.12f, 0.05f), Palette.Dark);
-        Build.Box(s, "Frame", new Vector3(0, h, 0), size, Palette.Dark);
+        World.Shape(s, "Stand", ShapeKind.Cylinder, new Vector3(0, 0.06f, 0), new Vector3(0.05f, 0.12f, 0.05f), Palette.Dark);
+        World.Box(s, "Frame", new Vector3(0, h, 0), size, Palette.Dark);
         Collide(screen, new Vector3(0, h, 0), size);
         var monitor = screen.SceneObject.AddComponent<Monitor>();
         var overlay = Overlay(s, "HelperCanvas", new Vector3(0, h, size.Z / 2f + 0.003f), console, new Vector2(size.X - 0.04f, size.Y - 0.04f));
@@ -146,7 +146,7 @@ internal static class CafeTables
     /// <summary>The checklist and warning board; the screen of a monitor or a small sign over a bare desk.</summary>
     static HelperCanvas Overlay(Transform parent, string name, Vector3 localPosition, bool console, Vector2? worldSize = null)
     {
-        var o = Build.Group(parent, name, localPosition);
+        var o = World.Group(parent, name, localPosition);
         var canvas = o.AddComponent<Canvas>();
         canvas.RenderMode = RenderMode.WorldSpace;
         canvas.WorldPixelSize = new Vector2(560, 340);

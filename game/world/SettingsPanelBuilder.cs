@@ -7,7 +7,7 @@ namespace Quillmere.Game;
 /// Builds the settings panel that the main menu and the game's pause menu share: language, volume, look
 /// sensitivity, inverted look, picture quality, Save and Back, with the eleven language switchers.
 /// </summary>
-internal static class SettingsPanel
+internal static class SettingsPanelBuilder
 {
     /// <summary>
     /// <paramref name="Holder"/> carries the <see cref="SettingMenu"/> and the language switchers: keep it active from the

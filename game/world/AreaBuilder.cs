@@ -3,17 +3,6 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>A trigger volume's place and size in the world.</summary>
-public readonly record struct AreaBox(Vector3 Center, Vector3 Size);
-
-/// <summary>The area volumes the builder made; scene builders add their own bindings to the lists.</summary>
-public sealed class AreaParts
-{
-    public required PositionResetEvents resetEvents;
-    public required EnterExitController cafe, home;
-    public EnterExitController? topFloor, club, dealer, miner, rivalCafe;
-}
-
 /// <summary>
 /// The trigger volumes that tell the game where the player is, with their usual bindings: the cafe sets the
 /// player's inside flag and the game manager's cafe flag (the power warning reads both), the top floor its floor

@@ -7,7 +7,7 @@ namespace Quillmere.Game;
 /// Makes the built places solid for the player: floors and streets get colliders tagged by the surface the
 /// footsteps sound of, walls and ceilings get colliders with the wall marker, and the town's edge is fenced.
 /// </summary>
-public static class Surfaces
+public static class SurfacesBuilder
 {
     public static void Apply(SceneObject town, SceneObject cafe, SceneObject home)
     {
@@ -52,20 +52,20 @@ public static class Surfaces
     static void Floor(Transform parent, string path, string surface)
     {
         var o = parent.Find(path)?.SceneObject;
-        if (o != null) PlayerBuilder.Ground(o, surface);
+        if (o != null) Ground(o, surface);
     }
 
     static void Wall(Transform parent, string path, Action<Wall> flags)
     {
         var o = parent.Find(path)?.SceneObject;
         if (o == null) return;
-        flags(PlayerBuilder.MarkWall(o));
+        flags(MarkWall(o));
     }
 
     static void Solid(Transform? t, bool wall = false)
     {
         if (t == null) return;
-        if (wall) PlayerBuilder.MarkWall(t.SceneObject);
+        if (wall) MarkWall(t.SceneObject);
         else if (t.SceneObject.GetComponent<BoxCollider>() == null) t.SceneObject.AddComponent<BoxCollider>();
     }
 
@@ -82,11 +82,36 @@ public static class Surfaces
             var o = new SceneObject(name, town.SceneObject.Scene, fence.Transform);
             o.Transform.LocalPosition = pos;
             o.AddComponent<BoxCollider>().Size = box;
-            PlayerBuilder.MarkWall(o);
+            MarkWall(o);
         }
         Side("North", c + new Vector3(0, height / 2f, size.Z / 2f + thick / 2f), new Vector3(size.X, height, thick));
         Side("South", c + new Vector3(0, height / 2f, -size.Z / 2f - thick / 2f), new Vector3(size.X, height, thick));
         Side("East", c + new Vector3(size.X / 2f + thick / 2f, height / 2f, 0), new Vector3(thick, height, size.Z));
         Side("West", c + new Vector3(-size.X / 2f - thick / 2f, height / 2f, 0), new Vector3(thick, height, size.Z));
+    }
+
+    /// <summary>The surface tags the footsteps sound of.</summary>
+    public static readonly string[] Tags = { "Asphalt", "Concrete", "Dirt", "Metal", "Water", "Wood" };
+
+    /// <summary>A walkable floor: a box collider whose tag names the surface the footsteps sound of.</summary>
+    public static BoxCollider Ground(SceneObject o, string surface)
+    {
+        o.Tag = surface;
+        o.Layer = GameLayers.Ground;
+        return o.GetComponent<BoxCollider>() ?? o.AddComponent<BoxCollider>();
+    }
+
+    /// <summary>A wall (or ceiling) collider carrying the marker that wall-mounted items read.</summary>
+    public static Wall MarkWall(SceneObject o, bool front = false, bool back = false, bool right = false, bool left = false, bool roof = false)
+    {
+        o.Layer = GameLayers.Wall;
+        if (o.GetComponent<BoxCollider>() == null) o.AddComponent<BoxCollider>();
+        var w = o.GetComponent<Wall>() ?? o.AddComponent<Wall>();
+        w.front = front;
+        w.back = back;
+        w.right = right;
+        w.left = left;
+        w.roof = roof;
+        return w;
     }
 }

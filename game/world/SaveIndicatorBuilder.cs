@@ -7,7 +7,7 @@ namespace Quillmere.Game;
 /// The HUD's "saved" indicator at the bottom left: its animator's trigger "saved" brings the panel in, and it
 /// goes again by itself a few seconds later.
 /// </summary>
-internal static class SaveIndicator
+internal static class SaveIndicatorBuilder
 {
     /// <summary>Seconds the panel stays in view after the trigger.</summary>
     public const float ShownSeconds = 3f;

@@ -4,20 +4,20 @@ using Quillmere.Engine;
 namespace Quillmere.Game;
 
 /// <summary>The manager objects of the game scene and every reference between them and the places.</summary>
-internal static class Managers
+internal static class ManagersBuilder
 {
     public const int ItemSaverCount = 100, BoxSaverCount = 20, BillSlotCount = 20;
 
     public static readonly string[] CoinTags = { "btc", "eth", "ltc", "doge" };
     static readonly float[] CoinPrices = { 30000f, 2000f, 90f, 0.1f };
 
-    public static GameManager Create(Scene scene, Town.Places town, Cafe.Places cafe, Home.Places home, Hud.Panels hud,
+    public static GameManager Create(Scene scene, TownBuilder.Places town, CafeBuilder.Places cafe, HomeBuilder.Places home, GamePanelsBuilder.Panels hud,
         SceneObject player, SkySystem sky)
     {
-        var root = Build.Group(scene, "Managers", Vector3.Zero);
+        var root = World.Group(scene, "Managers", Vector3.Zero);
         var t = root.Transform;
         var gm = root.AddComponent<GameManager>();
-        var save = Build.Add<SaveManager>(t, "SaveManager");
+        var save = World.Add<SaveManager>(t, "SaveManager");
 
         gm.skyClock = sky;
         gm.weatherZone = sky;
@@ -32,7 +32,7 @@ internal static class Managers
 
         gm.homeUpgrade1 = home.Upgrade1;
         gm.homeUpgrade2 = home.Upgrade2;
-        gm.environmentPartySound = Build.Add<EnvironmentPartySounds>(t, "EnvironmentPartySounds");
+        gm.environmentPartySound = World.Add<EnvironmentPartySounds>(t, "EnvironmentPartySounds");
 
         save.skyClock = sky;
         save.gameManager = gm;
@@ -40,14 +40,14 @@ internal static class Managers
         save.zamazorBoxSaver = Slots<ZamazorBoxSaver>(t, "ZamazorBoxSaver", BoxSaverCount);
         save.SetAllItemSavers();
         save.SetZamazorSaveItem();
-        var startItems = Build.Add<StartGameItemManager>(t, "StartGameItemManager");
+        var startItems = World.Add<StartGameItemManager>(t, "StartGameItemManager");
         startItems.items.AddRange(cafe.StartItems);
         save.startGameItemManager = startItems;
         Rules.Wire(gm, t);
         return gm;
     }
 
-    static void Player(GameManager gm, SaveManager save, SceneObject player, Hud.Panels hud, Home.Places home)
+    static void Player(GameManager gm, SaveManager save, SceneObject player, GamePanelsBuilder.Panels hud, HomeBuilder.Places home)
     {
         var ray = player.GetComponent<PlayerRay>()!;
         ray.gameCanvas = hud.GameCanvas;
@@ -59,8 +59,8 @@ internal static class Managers
         gm.homeResetPosition = home.Bed.Transform.Find("WakePoint") ?? home.Bed.Transform;
 
         PlayerBuilder.Hud(hud.Parts, ray);
-        Interactables.PlayerHud(hud.Root.Transform, ray);
-        var skills = SkillsPanel.Build(hud.Root.Transform, ray.fpsController);
+        PlayerHudBuilder.Build(hud.Root.Transform, ray);
+        var skills = SkillsPanelBuilder.Build(hud.Root.Transform, ray.fpsController);
         gm.energyAbility = skills.Energy;
         gm.hungerAbility = skills.Hunger;
         gm.sleepAbility = skills.Sleep;
@@ -72,9 +72,9 @@ internal static class Managers
         save.allSkills = skills.Skills;
     }
 
-    static void CafeBusiness(GameManager gm, SaveManager save, Transform t, Cafe.Places cafe)
+    static void CafeBusiness(GameManager gm, SaveManager save, Transform t, CafeBuilder.Places cafe)
     {
-        var civil = Build.Add<CivilManager>(t, "CivilManager");
+        var civil = World.Add<CivilManager>(t, "CivilManager");
         civil.garageDoor = cafe.GarageDoor;
         civil.openedSign = cafe.OpenedSign;
         civil.openedSign2 = cafe.OpenedSign2;
@@ -82,45 +82,45 @@ internal static class Managers
         civil.closedSign2 = cafe.ClosedSign2;
         gm.civilManager = civil;
 
-        gm.tableManager = Build.Add<TableManager>(t, "TableManager");
+        gm.tableManager = World.Add<TableManager>(t, "TableManager");
         // the tables register themselves when they start
-        gm.cafeSoftManager = Build.Add<CafeSoftManager>(t, "CafeSoftManager");
-        gm.arcadeManager = Build.Add<ArcadeManager>(t, "ArcadeManager");
+        gm.cafeSoftManager = World.Add<CafeSoftManager>(t, "CafeSoftManager");
+        gm.arcadeManager = World.Add<ArcadeManager>(t, "ArcadeManager");
 
-        var reviews = Build.Add<ReviewManager>(t, "ReviewManager");
+        var reviews = World.Add<ReviewManager>(t, "ReviewManager");
         reviews.reviewPanel = reviews.SceneObject.AddComponent<ReviewsPanel>();
         gm.reviewManager = reviews;
         save.reviewManager = reviews;
 
-        var bills = Build.Add<BillManager>(t, "BillManager");
+        var bills = World.Add<BillManager>(t, "BillManager");
         bills.allBillSaveSlot = Slots<BillSaverObject>(bills.Transform, "BillSaveSlot", BillSlotCount);
         for (int i = 0; i < bills.allBillSaveSlot.Length; i++) bills.allBillSaveSlot[i].number = i + 1;
-        bills.billParent = Build.Group(bills.Transform, "Bills", Vector3.Zero).Transform;
+        bills.billParent = World.Group(bills.Transform, "Bills", Vector3.Zero).Transform;
         gm.billManager = bills;
 
-        gm.clothesPanel = Build.Add<ClothesPanel>(t, "ClothesPanel");
-        gm.myCafe = Build.Add<MyCafe>(t, "MyCafe");
-        gm.foodManager = Build.Add<FoodManager>(t, "FoodManager");
-        gm.employeeManager = Build.Add<EmployeeManager>(t, "EmployeeManager");
-        var footsteps = Build.Add<FootstepsManager>(t, "FootstepsManager");
+        gm.clothesPanel = World.Add<ClothesPanel>(t, "ClothesPanel");
+        gm.myCafe = World.Add<MyCafe>(t, "MyCafe");
+        gm.foodManager = World.Add<FoodManager>(t, "FoodManager");
+        gm.employeeManager = World.Add<EmployeeManager>(t, "EmployeeManager");
+        var footsteps = World.Add<FootstepsManager>(t, "FootstepsManager");
         footsteps.firstAreaDirt.AddRange(cafe.FirstAreaDirt);
         gm.footstepsManager = footsteps;
-        gm.cafeTemperatureManager = Build.Add<CafeTemperatureManager>(t, "CafeTemperatureManager");
+        gm.cafeTemperatureManager = World.Add<CafeTemperatureManager>(t, "CafeTemperatureManager");
 
-        var (lights, mains) = Interactables.CafeSwitches(cafe.Root.Transform);
+        var (lights, mains) = CafeSwitchesBuilder.Build(cafe.Root.Transform);
         gm.electricalSwitch = mains;
         gm.lightSwitch = lights;
-        Interactables.OpenSwitch(cafe.Root.Transform, civil, cafe.GarageDoor?.Transform.Find("Panel")?.SceneObject.GetComponent<Door>());
+        OpenSwitchBuilder.Build(cafe.Root.Transform, civil, cafe.GarageDoor?.Transform.Find("Panel")?.SceneObject.GetComponent<Door>());
 
-        gm.secondHandShopManager = Build.Add<SecondHandShopManager>(t, "SecondHandShopManager");
-        var second = Build.Add<SecondCafeManager>(t, "SecondCafeManager");
+        gm.secondHandShopManager = World.Add<SecondHandShopManager>(t, "SecondHandShopManager");
+        var second = World.Add<SecondCafeManager>(t, "SecondCafeManager");
         second.cashRegister = second.SceneObject.AddComponent<CashRegisterSecondCafe>();
         gm.secondcafeManager = second;
         save.secondCafeManager = second;
-        gm.rivalInternetCafe = Build.Add<RivalInternetCafe>(t, "RivalInternetCafe");
-        gm.civilOptimizer = Build.Add<CİvilOptimizer>(t, "CivilOptimizer");
-        gm.policeman = Build.Add<Policeman>(t, "Policeman");
-        gm.ghost = Build.Add<Ghost>(t, "Ghost");
+        gm.rivalInternetCafe = World.Add<RivalInternetCafe>(t, "RivalInternetCafe");
+        gm.civilOptimizer = World.Add<CİvilOptimizer>(t, "CivilOptimizer");
+        gm.policeman = World.Add<Policeman>(t, "Policeman");
+        gm.ghost = World.Add<Ghost>(t, "Ghost");
 
         save.tipBox = cafe.TipBox;
         save.cashRegister = cafe.CashRegister;
@@ -128,19 +128,19 @@ internal static class Managers
 
     static void Computer(GameManager gm, SaveManager save, Transform t)
     {
-        var pc = Build.Group(t, "Computer", Vector3.Zero).Transform;
-        gm.steemGameList = Build.Add<SteemGameList>(pc, "SteemGameList");
-        gm.mailManager = Build.Add<MailManager>(pc, "MailManager");
-        gm.virusScanner = Build.Add<VirusScanner>(pc, "VirusScanner");
-        gm.crackManager = Build.Add<CrackManager>(pc, "CrackManager");
-        gm.appsManager = Build.Add<AppsManager>(pc, "AppsManager");
-        save.wallpapers = Build.Add<Wallpapers>(pc, "Wallpapers");
+        var pc = World.Group(t, "Computer", Vector3.Zero).Transform;
+        gm.steemGameList = World.Add<SteemGameList>(pc, "SteemGameList");
+        gm.mailManager = World.Add<MailManager>(pc, "MailManager");
+        gm.virusScanner = World.Add<VirusScanner>(pc, "VirusScanner");
+        gm.crackManager = World.Add<CrackManager>(pc, "CrackManager");
+        gm.appsManager = World.Add<AppsManager>(pc, "AppsManager");
+        save.wallpapers = World.Add<Wallpapers>(pc, "Wallpapers");
 
-        var crypto = Build.Add<CryptoPage>(pc, "CryptoPage");
+        var crypto = World.Add<CryptoPage>(pc, "CryptoPage");
         crypto.coins = new BuyCoinn[CoinTags.Length];
         for (int i = 0; i < CoinTags.Length; i++)
         {
-            var coin = Build.Add<BuyCoinn>(crypto.Transform, "Coin " + CoinTags[i]);
+            var coin = World.Add<BuyCoinn>(crypto.Transform, "Coin " + CoinTags[i]);
             coin.coinTag = CoinTags[i];
             coin.price = CoinPrices[i];
             crypto.coins[i] = coin;
@@ -148,15 +148,15 @@ internal static class Managers
         save.crypto = crypto;
     }
 
-    static void Activities(GameManager gm, SaveManager save, Transform t, Home.Places home)
+    static void Activities(GameManager gm, SaveManager save, Transform t, HomeBuilder.Places home)
     {
-        var family = Build.Add<FamilyManager>(t, "FamilyManager");
+        var family = World.Add<FamilyManager>(t, "FamilyManager");
         var f = family.Transform;
         family.familyPanel = Hidden(f, "FamilyPanel");
         family.wifePanel = Hidden(f, "WifePanel");
         family.childPanel = Hidden(f, "ChildPanel");
-        family.wife = Build.Add<Wife>(f, "Wife");
-        family.boy = Build.Add<Boy>(f, "Boy");
+        family.wife = World.Add<Wife>(f, "Wife");
+        family.boy = World.Add<Boy>(f, "Boy");
         family.boyObj = family.boy.SceneObject;
         family.boyObj.SetActive(false);
         family.babyObj = Hidden(f, "Baby");
@@ -166,20 +166,20 @@ internal static class Managers
         save.boy = family.boy;
 
         gm.homeFridge = home.Fridge;
-        var beggar = Build.Add<Beggar>(t, "Beggar");
+        var beggar = World.Add<Beggar>(t, "Beggar");
         beggar.questMark = Hidden(beggar.Transform, "QuestMark");
         beggar.completeQuestMark = Hidden(beggar.Transform, "CompleteQuestMark");
         gm.beggar = beggar;
-        var hobo = Build.Add<Hobo>(t, "Hobo");
+        var hobo = World.Add<Hobo>(t, "Hobo");
         hobo.hoboQuestMarker = Hidden(hobo.Transform, "QuestMarker");
         hobo.hoboCompleteQuestMarker = Hidden(hobo.Transform, "CompleteQuestMarker");
         gm.hobo = hobo;
-        var objectives = Build.Add<ObjectiveHelper>(t, "ObjectiveHelper");
+        var objectives = World.Add<ObjectiveHelper>(t, "ObjectiveHelper");
         objectives.objectivePanel = Hidden(objectives.Transform, "ObjectivePanel");
         gm.objectiveHelper = objectives;
     }
 
-    static void Panels(GameManager gm, Hud.Panels hud)
+    static void Panels(GameManager gm, GamePanelsBuilder.Panels hud)
     {
         gm.startGamePanel = hud.StartGamePanel;
         gm.pauseGamePanel = hud.PauseGamePanel;
@@ -209,16 +209,16 @@ internal static class Managers
 
     static SceneObject Hidden(Transform parent, string name)
     {
-        var o = Build.Group(parent, name, Vector3.Zero);
+        var o = World.Group(parent, name, Vector3.Zero);
         o.SetActive(false);
         return o;
     }
 
     static T[] Slots<T>(Transform parent, string name, int count) where T : Component, new()
     {
-        var group = Build.Group(parent, name + "s", Vector3.Zero).Transform;
+        var group = World.Group(parent, name + "s", Vector3.Zero).Transform;
         var slots = new T[count];
-        for (int i = 0; i < count; i++) slots[i] = Build.Add<T>(group, name + (i + 1));
+        for (int i = 0; i < count; i++) slots[i] = World.Add<T>(group, name + (i + 1));
         return slots;
     }
 }

@@ -8,13 +8,14 @@ namespace Quillmere.Game;
 /// Options and Quit, the two confirmations, the cafe-name panel with its three switches, the settings panel and
 /// the loading screen.
 /// </summary>
-internal static class MainMenu
+internal static class MainMenuBuilder
 {
     static readonly Vector2 MenuButton = new(480, 92);
     static readonly Vector2 DialogButton = new(300, 84);
 
     public static void Build(Scene scene)
     {
+        GameLayers.Register();
         // first, so the store is configured before anything else wakes up
         var manager = new SceneObject("MainMenuManager", scene).AddComponent<MainMenuManager>();
         // the buttons' click and hover sounds play through it
@@ -45,7 +46,7 @@ internal static class MainMenu
         foreach (var b in new[] { load, newGame, options, quit }) PointerFeedback.HoverGrow(b);
 
         // settings: shown and hidden by scale
-        var settings = SettingsPanel.Build(root, gamescene: false, new[] { camera }, manager.Options);
+        var settings = SettingsPanelBuilder.Build(root, gamescene: false, new[] { camera }, manager.Options);
         settings.Panel.Transform.LocalScale = Vector3.Zero;
         manager.optionPanel = settings.Panel.Transform;
         manager.settingMenu = settings.Menu;
