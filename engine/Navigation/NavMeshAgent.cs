@@ -11,6 +11,7 @@ public sealed class NavMeshAgent : Component
 {
     const float CornerReach = 0.05f;
     const float AvoidHorizon = 1.5f;   // seconds of look-ahead for agents coming the other way
+    const float RepathWhenRefused = 0.5f;   // seconds of refused steps before the way is worked out again
 
     readonly NavMeshPath path = new();
     NavMeshWorld? nav;
@@ -19,6 +20,11 @@ public sealed class NavMeshAgent : Component
     Vector3 velocity;
     Vector3 destination;
     bool wantsPath, hasDestination;
+    float refused;
+    // where the agent grid keeps it
+    internal int gridOrder;
+    internal long gridCell;
+    [ThreadStatic] static List<NavMeshAgent>? neighbours;
 
     public float Speed { get; set; } = 3.5f;
     /// <summary>Degrees per second.</summary>
@@ -142,6 +148,7 @@ public sealed class NavMeshAgent : Component
     {
         nav = SceneObject.Scene.Navigation;
         if (!nav.agents.Contains(this)) nav.agents.Add(this);
+        nav.agentGrid.Invalidate();
         node = -1;
         EnsurePlaced();
         if (hasDestination && path.corners.Count == 0) wantsPath = true;
@@ -149,7 +156,7 @@ public sealed class NavMeshAgent : Component
 
     protected internal override void OnDisable()
     {
-        nav?.agents.Remove(this);
+        if (nav != null && nav.agents.Remove(this)) nav.agentGrid.Invalidate();
         velocity = Vector3.Zero;
         node = -1;
     }
@@ -179,6 +186,7 @@ public sealed class NavMeshAgent : Component
     void Repath()
     {
         wantsPath = false;
+        refused = 0f;
         corner = 0;
         if (nav == null || !nav.CalculatePath(Transform.Position, node, destination, path)) path.ClearCorners();
         // the first corner is where we stand
@@ -252,13 +260,31 @@ public sealed class NavMeshAgent : Component
             else
             {
                 velocity = Vector3.Zero;
+                Refused(dt);
                 return;
             }
+            // a slide that hardly moves is a refused step too
+            if (Flat(next - ground).LengthSquared() < 0.01f * Flat(step).LengthSquared()) Refused(dt);
+            else refused = 0f;
         }
+        else refused = 0f;
         node = to;
         var moved = next - ground;
         Transform.Position = new Vector3(next.X, g.NodeHeight(node) + BaseOffset, next.Z);
+        nav!.agentGrid.Moved(this, next);
         if (moved.LengthSquared() > 1e-10f) Turn(moved);
+    }
+
+    /// <summary>
+    /// The surface refused this frame's step: pressed against an edge the path's straight line passed by (steered or
+    /// pushed aside), so after a moment the way is worked out again from where the agent stands.
+    /// </summary>
+    void Refused(float dt)
+    {
+        refused += dt;
+        if (refused < RepathWhenRefused || !hasDestination) return;
+        refused = 0f;
+        wantsPath = true;
     }
 
     void Turn(Vector3 dir)
@@ -277,7 +303,10 @@ public sealed class NavMeshAgent : Component
         var fwd = desired / speed;
         var right = new Vector3(fwd.Z, 0, -fwd.X);
         var push = Vector3.Zero;
-        foreach (var other in nav.agents)
+        var near = neighbours ??= new List<NavMeshAgent>();
+        var grid = nav.agentGrid;
+        grid.Near(nav.agents, ground, Radius + MathF.Max(grid.MaxRadius, Radius) + speed * AvoidHorizon + 0.5f, near);
+        foreach (var other in near)
         {
             if (other == this || !other.IsActiveAndEnabled) continue;
             var op = other.Transform.Position;
@@ -311,11 +340,19 @@ public sealed class NavMeshAgent : Component
     Vector3 KeepApart(Vector3 next)
     {
         if (nav == null) return next;
+        // the neighbours of where the step lands; a step pushed further than the margin looks at everyone
+        const float Margin = 1f;
+        var near = neighbours ??= new List<NavMeshAgent>();
+        var grid = nav.agentGrid;
+        var from = next;
+        grid.Near(nav.agents, from, Radius + MathF.Max(grid.MaxRadius, Radius) + Margin, near);
         for (int pass = 0; pass < 2; pass++)
         {
             bool changed = false;
-            foreach (var other in nav.agents)
+            var others = Vector3.DistanceSquared(next, from) <= Margin * Margin ? near : nav.agents;
+            for (int i = 0; i < others.Count; i++)
             {
+                var other = others[i];
                 if (other == this || !other.IsActiveAndEnabled) continue;
                 var op = other.Transform.Position;
                 var d = next - new Vector3(op.X, 0, op.Z);
@@ -325,6 +362,12 @@ public sealed class NavMeshAgent : Component
                 var away = dist > 1e-5f ? d / dist : new Vector3(1, 0, 0);
                 next = new Vector3(op.X, 0, op.Z) + away * minDist;
                 changed = true;
+                // pushed beyond the neighbours looked at: go over everyone from here on
+                if (others == near && Vector3.DistanceSquared(next, from) > Margin * Margin)
+                {
+                    others = nav.agents;
+                    i = others.IndexOf(other);
+                }
             }
             if (!changed) break;
         }

@@ -79,6 +79,30 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void An_agent_pressed_against_a_wall_its_path_ran_past_finds_its_way_again()
+    {
+        NavMeshAgent agent = null!;
+        using var game = new TestGame(s =>
+        {
+            Room(s);
+            agent = Agent(s, "Walker", new Vector3(-3, 0, 0));
+        });
+        game.Step();
+        var target = new Vector3(3, 0, 0);
+        Assert.True(agent.SetDestination(target));
+        // the way as it was before the walker was pushed aside: straight on, through the wall
+        var corners = agent.Path.corners;
+        corners.Clear();
+        corners.Add(agent.Transform.Position);
+        corners.Add(target);
+
+        game.Run(0.3f);
+        Assert.True(agent.Transform.Position.X < -0.2f, "the wall holds it");
+        game.Run(12f);
+        Assert.True(Vector3.Distance(agent.Transform.Position, target) < 0.05f, $"at {agent.Transform.Position}");
+    }
+
+    [Fact]
     public void Stopped_agents_stand_still_and_warp_moves_them_at_once()
     {
         NavMeshAgent agent = null!;
@@ -181,6 +205,39 @@ public sealed class NavigationTests
         }
         Assert.True(Vector3.Distance(left.Transform.Position, new Vector3(8, 0, 0)) < 0.05f, $"left at {left.Transform.Position}");
         Assert.True(Vector3.Distance(right.Transform.Position, new Vector3(-8, 0, 0)) < 0.05f, $"right at {right.Transform.Position}");
+    }
+
+    [Fact]
+    public void Two_lines_of_walkers_crossing_over_many_metres_never_overlap_and_all_arrive()
+    {
+        // each walker only looks at those near it: the lines start apart and meet in the middle
+        var walkers = new List<(NavMeshAgent agent, Vector3 goal)>();
+        using var game = new TestGame(s =>
+        {
+            Floor(s, 40f, Ground);
+            Surface(s);
+            for (int i = 0; i < 12; i++)
+            {
+                float z = -11 + i * 2f;
+                walkers.Add((Agent(s, "East" + i, new Vector3(-12, 0, z), 2f), new Vector3(12, 0, z + 1)));
+                walkers.Add((Agent(s, "West" + i, new Vector3(12, 0, z + 1), 2f), new Vector3(-12, 0, z)));
+            }
+        });
+        game.Step();
+        foreach (var (a, goal) in walkers) Assert.True(a.SetDestination(goal));
+        for (int f = 0; f < 60 * 20; f++)
+        {
+            game.Step();
+            for (int i = 0; i < walkers.Count; i++)
+                for (int j = i + 1; j < walkers.Count; j++)
+                {
+                    var a = walkers[i].agent.Transform.Position;
+                    var b = walkers[j].agent.Transform.Position;
+                    Assert.True(new Vector2(a.X - b.X, a.Z - b.Z).Length() >= 0.6f - 1e-3f, $"{walkers[i].agent.Name} and {walkers[j].agent.Name} overlap at {a}, {b}");
+                }
+        }
+        foreach (var (a, goal) in walkers)
+            Assert.True(Vector3.Distance(a.Transform.Position, goal) < 0.3f, $"{a.Name} at {a.Transform.Position}");
     }
 
     [Fact]
