@@ -43,6 +43,8 @@ internal sealed class AgentGrid
             a.gridOrder = i;
             maxRadius = MathF.Max(maxRadius, a.Radius);
             var p = a.Transform.Position;
+            a.gridX = p.X;
+            a.gridZ = p.Z;
             Add(a, Key(p.X, p.Z));
         }
         MaxRadius = maxRadius;
@@ -56,10 +58,12 @@ internal sealed class AgentGrid
         a.gridCell = key;
     }
 
-    /// <summary>An agent's own step took it to <paramref name="position"/>.</summary>
+    /// <summary>The agent was moved to <paramref name="position"/> by its own step or a warp.</summary>
     public void Moved(NavMeshAgent a, Vector3 position)
     {
-        if (dirty || builtFrame != GameTime.FrameCount) return;
+        if (dirty || builtFrame != GameTime.FrameCount || a.gridOrder < 0) return;
+        a.gridX = position.X;
+        a.gridZ = position.Z;
         long key = Key(position.X, position.Z);
         if (key == a.gridCell) return;
         if (cells.TryGetValue(a.gridCell, out var old)) old.Remove(a);
@@ -74,10 +78,26 @@ internal sealed class AgentGrid
         float r = radius + Slack;
         long x0 = (long)MathF.Floor((p.X - r) / CellSize), x1 = (long)MathF.Floor((p.X + r) / CellSize);
         long z0 = (long)MathF.Floor((p.Z - r) / CellSize), z1 = (long)MathF.Floor((p.Z + r) / CellSize);
+        float r2 = r * r;
         for (long x = x0; x <= x1; x++)
             for (long z = z0; z <= z1; z++)
                 if (cells.TryGetValue(x << 32 | (uint)(int)z, out var list))
-                    result.AddRange(list);
-        if (result.Count > 1) result.Sort(static (a, b) => a.gridOrder.CompareTo(b.gridOrder));
+                    foreach (var a in list)
+                    {
+                        float dx = a.gridX - p.X, dz = a.gridZ - p.Z;
+                        if (dx * dx + dz * dz <= r2) result.Add(a);
+                    }
+        // a handful as a rule, mostly in order already: sorted by insertion
+        for (int i = 1; i < result.Count; i++)
+        {
+            var a = result[i];
+            int j = i - 1;
+            while (j >= 0 && result[j].gridOrder > a.gridOrder)
+            {
+                result[j + 1] = result[j];
+                j--;
+            }
+            result[j + 1] = a;
+        }
     }
 }

@@ -22,8 +22,9 @@ public sealed class NavMeshAgent : Component
     bool wantsPath, hasDestination;
     float refused;
     // where the agent grid keeps it
-    internal int gridOrder;
+    internal int gridOrder = -1;
     internal long gridCell;
+    internal float gridX, gridZ;
     [ThreadStatic] static List<NavMeshAgent>? neighbours;
 
     public float Speed { get; set; } = 3.5f;
@@ -141,6 +142,7 @@ public sealed class NavMeshAgent : Component
             var c = g.NodePosition(n);
             Transform.Position = c + new Vector3(0, BaseOffset, 0);
         }
+        nav.agentGrid.Moved(this, Transform.Position);
         return true;
     }
 
@@ -157,6 +159,7 @@ public sealed class NavMeshAgent : Component
     protected internal override void OnDisable()
     {
         if (nav != null && nav.agents.Remove(this)) nav.agentGrid.Invalidate();
+        gridOrder = -1;
         velocity = Vector3.Zero;
         node = -1;
     }
@@ -201,6 +204,7 @@ public sealed class NavMeshAgent : Component
         if (!g.InCell(node, Transform.Position))
         {
             // moved by someone else (a teleport through the transform): find our place again
+            nav.agentGrid.Moved(this, Transform.Position);
             node = g.Nearest(Transform.Position - new Vector3(0, BaseOffset, 0), 2f);
             if (node < 0) return;
             if (hasDestination) wantsPath = true;
