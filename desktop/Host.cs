@@ -32,12 +32,38 @@ public static class Host
     public static int RunWindow(Options o, Stopwatch sinceStart)
     {
         bool bench = o.BenchFrames > 0;
-        // the fonts are read while the window and its GL context come up; their log lines go to this game's log
+        // a screenshot is the same picture on every run: seeded, and each frame a sixtieth of a second
+        bool fixedStep = o.Screenshot != null;
+        // while the window and its GL context come up (most of the wait before a first frame), another thread reads
+        // the fonts, rasterises the common glyphs, opens the sound device, builds the first scene and steps its first
+        // frame; their log lines go to this game's log
         var context = EngineContext.Current;
-        var fontsLoading = Task.Run(() =>
+        Screen.Width = o.Width;
+        Screen.Height = o.Height;
+        InputGuide.Set(KeyBindings.GuideRows);
+        if (fixedStep) GameRandom.Seed(1);
+        var glyphsReady = Task.Run(() =>
         {
-            using (context.Enter()) return LoadFonts();
+            using (context.Enter())
+            {
+                var fonts = LoadFonts();
+                TextMeasure.Current = fonts;
+                var glyphs = new GlyphAtlas(fonts);
+                glyphs.Warm(WarmText, 24);
+                return glyphs;
+            }
         });
+        var sceneReady = glyphsReady.ContinueWith(_ =>
+        {
+            using (context.Enter())
+            {
+                var device = RaylibAudio.Open();
+                Audio.Backend = device;
+                StartScenes(o);
+                Runtime.Step(1f / 60f);
+                return device;
+            }
+        }, TaskContinuationOptions.OnlyOnRanToCompletion);
         var flags = ConfigFlags.ResizableWindow;
         if (QualitySettings.VSync && !bench) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
@@ -51,24 +77,14 @@ public static class Host
         Raylib.SetExitKey(KeyboardKey.Null);   // Esc is the game's back button
         Raylib.SetWindowMinSize(320, 200);
 
-        var fonts = fontsLoading.Result;
-        TextMeasure.Current = fonts;
-        var atlas = new GlyphAtlas(fonts);
-        atlas.Warm(WarmText, 24);
+        var input = new InputFeeder();
+        InputFeeder.ConnectClipboard();
+        var atlas = glyphsReady.GetAwaiter().GetResult();
         var ui = new UiRenderer(atlas);
         var renderer = new SceneRenderer(atlas, ui);
         if (bench && o.BenchShapes != null) renderer.Dump = new ShapeDump();
         ui.CameraViews = (cam, w, h) => renderer.RenderCameraView(Runtime.CurrentScene, cam, w, h, GameTime.FrameCount);
-        var input = new InputFeeder();
-        InputFeeder.ConnectClipboard();
-        InputGuide.Set(KeyBindings.GuideRows);
-        var audio = RaylibAudio.Open();
-        Audio.Backend = audio;
-
-        // a screenshot is the same picture on every run: seeded, and each frame a sixtieth of a second
-        bool fixedStep = o.Screenshot != null;
-        if (fixedStep) GameRandom.Seed(1);
-        StartScenes(o);
+        var audio = sceneReady.GetAwaiter().GetResult();
 
         var frameTimes = new List<double>();
         // where the main thread spends a frame: game step, 3D, UI, presenting (the rasteriser's waits land where they fall)
@@ -89,7 +105,8 @@ public static class Host
             Screen.Height = h;
             at[0] = Stopwatch.GetTimestamp();
             input.Poll(dt);
-            Runtime.Step(dt);
+            // the first frame was stepped while the window came up
+            if (frame > 0) Runtime.Step(dt);
             input.SyncCursor();
             at[1] = at[2] = Stopwatch.GetTimestamp();
 

@@ -54,7 +54,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         cylinder = Meshes.Cylinder(20);
         cylinderLow = Meshes.Cylinder(8);
         plane = Raylib.GenMeshPlane(1, 1, 1, 1);
-        var units = new[] { cube, sphere, sphereLow, cylinder, cylinderLow, plane };
+        var units = new[] { cube, sphere, sphereLow, cylinder, cylinderLow, plane }.Select(m => new UnitMesh(m)).ToArray();
         mainBatches = new BatchSet(units);
         otherBatches = new BatchSet(units);
         currentBatches = mainBatches;
@@ -549,13 +549,13 @@ enum MeshKind { Box, Sphere, SphereLow, Cylinder, CylinderLow, Plane }
 /// </summary>
 sealed class BatchSet : IDisposable
 {
-    readonly Mesh[] units;
+    readonly UnitMesh[] units;
     readonly Dictionary<int, (ShapeBatch batch, int used)> batches = new();
     readonly List<(int key, ShapeBatch batch)> order = new();
     int frame;
     const int KeepFrames = 600;
 
-    public BatchSet(Mesh[] units) => this.units = units;
+    public BatchSet(UnitMesh[] units) => this.units = units;
 
     static int Key(MeshKind mesh, bool rooms, byte points) => (int)mesh << 9 | (rooms ? 256 : 0) | points;
 

@@ -20,37 +20,11 @@ sealed unsafe class ShapeBatch : IDisposable
     readonly List<(Mesh mesh, int capacity)> buffers = new();
     const int SmallestBuffer = 32;
 
-    public ShapeBatch(Mesh unit)
+    public ShapeBatch(UnitMesh unit)
     {
-        // the generators hand out plain triangle lists for round shapes; shared corners are welded so each is
-        // transformed once per shape
-        var weld = new Dictionary<(Vector3, Vector3), ushort>();
-        var pos = new List<Vector3>();
-        var nor = new List<Vector3>();
-        int count = unit.Indices != null ? unit.TriangleCount * 3 : unit.VertexCount;
-        unitIndices = new ushort[count];
-        for (int i = 0; i < count; i++)
-        {
-            int v = unit.Indices != null ? unit.Indices[i] : i;
-            var p = new Vector3(unit.Vertices[v * 3], unit.Vertices[v * 3 + 1], unit.Vertices[v * 3 + 2]);
-            var n = new Vector3(unit.Normals[v * 3], unit.Normals[v * 3 + 1], unit.Normals[v * 3 + 2]);
-            var key = (Round(p), Round(n));
-            if (!weld.TryGetValue(key, out var index))
-            {
-                index = (ushort)pos.Count;
-                weld[key] = index;
-                pos.Add(p);
-                nor.Add(n);
-            }
-            unitIndices[i] = index;
-        }
-        unitPos = pos.ToArray();
-        unitNormal = nor.ToArray();
-        unitFace = unitNormal.Select(DrawList.Face).ToArray();
+        (unitPos, unitNormal, unitFace, unitIndices) = (unit.Positions, unit.Normals, unit.Faces, unit.Indices);
         perBuffer = Math.Max(1, Math.Min(ushort.MaxValue / unitPos.Length, 4096));
     }
-
-    static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4));
 
     public int UnitVertices => unitPos.Length;
     public int Count => jobs.Count;
@@ -146,4 +120,44 @@ sealed unsafe class ShapeBatch : IDisposable
         foreach (var (m, _) in buffers) Raylib.UnloadMesh(m);
         buffers.Clear();
     }
+}
+
+/// <summary>
+/// A unit mesh as the batches copy it: the generators hand out plain triangle lists for round shapes, so shared
+/// corners are welded and each is transformed once per shape. Made once per mesh, shared by its batches.
+/// </summary>
+sealed unsafe class UnitMesh
+{
+    public readonly Vector3[] Positions, Normals;
+    public readonly int[] Faces;
+    public readonly ushort[] Indices;
+
+    public UnitMesh(Mesh unit)
+    {
+        var weld = new Dictionary<(Vector3, Vector3), ushort>();
+        var pos = new List<Vector3>();
+        var nor = new List<Vector3>();
+        int count = unit.Indices != null ? unit.TriangleCount * 3 : unit.VertexCount;
+        Indices = new ushort[count];
+        for (int i = 0; i < count; i++)
+        {
+            int v = unit.Indices != null ? unit.Indices[i] : i;
+            var p = new Vector3(unit.Vertices[v * 3], unit.Vertices[v * 3 + 1], unit.Vertices[v * 3 + 2]);
+            var n = new Vector3(unit.Normals[v * 3], unit.Normals[v * 3 + 1], unit.Normals[v * 3 + 2]);
+            var key = (Round(p), Round(n));
+            if (!weld.TryGetValue(key, out var index))
+            {
+                index = (ushort)pos.Count;
+                weld[key] = index;
+                pos.Add(p);
+                nor.Add(n);
+            }
+            Indices[i] = index;
+        }
+        Positions = pos.ToArray();
+        Normals = nor.ToArray();
+        Faces = Normals.Select(DrawList.Face).ToArray();
+    }
+
+    static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4));
 }
