@@ -1,3 +1,4 @@
+using System.IO.MemoryMappedFiles;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Quillmere.Engine;
@@ -8,7 +9,8 @@ namespace Quillmere.Desktop;
 
 /// <summary>
 /// The system fonts of the fallback chain, opened with the glyph rasteriser. Measuring needs no window;
-/// the glyph atlas (<see cref="GlyphAtlas"/>) draws with it.
+/// the glyph atlas (<see cref="GlyphAtlas"/>) draws with it. The font files are mapped into memory rather than read:
+/// a CJK font is megabytes, of which a game touches the few pages of the glyphs it shows.
 /// </summary>
 public sealed unsafe class FontSet : ITextMeasurer
 {
@@ -17,7 +19,32 @@ public sealed unsafe class FontSet : ITextMeasurer
         public required string Path;
         public required FontChain.Role Role;
         public required StbTrueType.stbtt_fontinfo Info;
+        public required MappedFile File;
         public float ScalePerEm;    // font units to pixels for a 1-pixel em
+    }
+
+    /// <summary>A read-only file mapping whose bytes stay at one address for as long as it is open.</summary>
+    internal sealed class MappedFile : IDisposable
+    {
+        readonly MemoryMappedFile file;
+        readonly MemoryMappedViewAccessor view;
+        public readonly byte* Data;
+
+        public MappedFile(string path)
+        {
+            file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+            view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+            byte* p = null;
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref p);
+            Data = p + view.PointerOffset;
+        }
+
+        public void Dispose()
+        {
+            view.SafeMemoryMappedViewHandle.ReleasePointer();
+            view.Dispose();
+            file.Dispose();
+        }
     }
 
     readonly List<Face> faces = new();
@@ -34,16 +61,26 @@ public sealed unsafe class FontSet : ITextMeasurer
         var set = new FontSet();
         foreach (var (role, path) in chain)
         {
+            MappedFile? mapped = null;
             try
             {
-                var data = File.ReadAllBytes(path);
-                int offset;
-                fixed (byte* p = data) offset = StbTrueType.stbtt_GetFontOffsetForIndex(p, 0);
-                var info = StbTrueType.CreateFont(data, offset);
-                if (info == null) { Log.Warning($"fonts: cannot read {path}"); continue; }
-                set.faces.Add(new Face { Path = path, Role = role, Info = info, ScalePerEm = StbTrueType.stbtt_ScaleForMappingEmToPixels(info, 1f) });
+                mapped = new MappedFile(path);
+                int offset = StbTrueType.stbtt_GetFontOffsetForIndex(mapped.Data, 0);
+                var info = new StbTrueType.stbtt_fontinfo();
+                if (offset < 0 || StbTrueType.stbtt_InitFont(info, mapped.Data, offset) == 0)
+                {
+                    Log.Warning($"fonts: cannot read {path}");
+                    mapped.Dispose();
+                    continue;
+                }
+                set.faces.Add(new Face { Path = path, Role = role, Info = info, File = mapped, ScalePerEm = StbTrueType.stbtt_ScaleForMappingEmToPixels(info, 1f) });
             }
-            catch (IOException e) { Log.Warning($"fonts: cannot read {path}: {e.Message}"); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                // an empty file cannot be mapped
+                mapped?.Dispose();
+                Log.Warning($"fonts: cannot read {path}: {e.Message}");
+            }
         }
         if (set.faces.Count > 0)
         {

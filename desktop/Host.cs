@@ -90,7 +90,7 @@ public static class Host
         // where the main thread spends a frame: game step, 3D, UI, presenting (the rasteriser's waits land where they fall)
         var phases = new[] { new List<double>(), new List<double>(), new List<double>(), new List<double>() };
         Span<long> at = stackalloc long[5];
-        var cpuAtWarm = TimeSpan.Zero;
+        var cpuAtWarm = TimeSpan.Zero; long allocAtWarm = 0;
         var frameClock = Stopwatch.StartNew();
         int frame = 0;
         bool firstFrameLogged = false, renderFailed = false;
@@ -135,7 +135,7 @@ public static class Host
             at[3] = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
             at[4] = Stopwatch.GetTimestamp();
-            if (bench && frame == BenchWarmup) cpuAtWarm = Process.GetCurrentProcess().TotalProcessorTime;
+            if (bench && frame == BenchWarmup) { cpuAtWarm = Process.GetCurrentProcess().TotalProcessorTime; allocAtWarm = GC.GetTotalAllocatedBytes(); }
             if (bench && frame > BenchWarmup)
                 for (int p = 0; p < 4; p++) phases[p].Add(Stopwatch.GetElapsedTime(at[p], at[p + 1]).TotalMilliseconds);
 
@@ -164,6 +164,7 @@ public static class Host
             Console.WriteLine($"bench: {samples.Count} frames of '{Runtime.CurrentScene.Name}' at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, " +
                 $"{renderer.DrawnShapes} shapes drawn: median {median:0.00} ms ({1000 / Math.Max(median, 1e-3):0} fps), p95 {p95:0.00} ms, " +
                 $"peak memory {FrameStats.PeakMemoryMiB():0} MiB, CPU {cpu:0.00} ms a frame (all threads)");
+            Console.WriteLine($"bench: allocated per frame {(GC.GetTotalAllocatedBytes() - allocAtWarm) / 1024.0 / samples.Count:0.0} KiB, gen0 {GC.CollectionCount(0)} gen1 {GC.CollectionCount(1)} gen2 {GC.CollectionCount(2)}");
             Console.WriteLine($"bench: medians on the main thread: step {FrameStats.Median(phases[0]):0.00} ms, 3D {FrameStats.Median(phases[1]):0.00} ms, " +
                 $"UI {FrameStats.Median(phases[2]):0.00} ms, present {FrameStats.Median(phases[3]):0.00} ms");
             if (renderer.Dump is { } dump)
