@@ -2,11 +2,12 @@ namespace Quillmere.Desktop;
 
 /// <summary>
 /// Which system fonts to try, in order, for each codepoint: a sans font for Latin and Cyrillic, then a CJK
-/// font, then Droid Sans Fallback. The first font in the chain that has a glyph draws it.
+/// font, then Droid Sans Fallback. The first font in the chain that has a glyph draws it. The icon font draws the
+/// pictures' glyphs, which live in the private-use area; it is asked first for those.
 /// </summary>
 public static class FontChain
 {
-    public enum Role { Sans, Cjk, Fallback }
+    public enum Role { Sans, Cjk, Fallback, Icons }
 
     /// <summary>Known file names per role, best first (compared without case).</summary>
     public static readonly (Role role, string file)[] Preferred =
@@ -23,6 +24,7 @@ public static class FontChain
         (Role.Cjk, "wqy-zenhei.ttc"),
         (Role.Fallback, "DroidSansFallbackFull.ttf"),
         (Role.Fallback, "DroidSansFallback.ttf"),
+        (Role.Icons, "MaterialIcons-Regular.ttf"),
     };
 
     public static readonly string[] SearchFolders =
@@ -36,7 +38,7 @@ public static class FontChain
         var byName = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (var f in files) byName.TryAdd(Path.GetFileName(f), f);
         var chain = new List<(Role, string)>();
-        foreach (var role in new[] { Role.Sans, Role.Cjk, Role.Fallback })
+        foreach (var role in new[] { Role.Sans, Role.Cjk, Role.Fallback, Role.Icons })
             foreach (var (r, file) in Preferred)
                 if (r == role && byName.TryGetValue(file, out var path)) { chain.Add((role, path)); break; }
         return chain;

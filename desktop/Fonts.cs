@@ -53,7 +53,8 @@ public sealed unsafe class FontSet : ITextMeasurer
     public float AscentPerEm { get; private set; } = 0.8f;
     public float LineHeightPerEm { get; private set; } = 1.2f;
     public bool HasFonts => faces.Count > 0;
-    public bool HasCjk => faces.Any(f => f.Role != FontChain.Role.Sans);
+    public bool HasCjk => faces.Any(f => f.Role is FontChain.Role.Cjk or FontChain.Role.Fallback);
+    public bool HasIcons => faces.Any(f => f.Role == FontChain.Role.Icons);
     public IEnumerable<string> Paths => faces.Select(f => f.Path);
 
     public static FontSet Load(IEnumerable<(FontChain.Role role, string path)> chain)
@@ -98,11 +99,15 @@ public sealed unsafe class FontSet : ITextMeasurer
     {
         if (lookup.TryGetValue(codepoint, out var r)) return r;
         r = (0, 0);
-        for (int i = 0; i < faces.Count; i++)
-        {
-            int g = StbTrueType.stbtt_FindGlyphIndex(faces[i].Info, codepoint);
-            if (g != 0) { r = (i, g); break; }
-        }
+        // a private-use codepoint is a picture's glyph: the icon font's, whatever else has one there
+        bool icon = codepoint is >= 0xE000 and <= 0xF8FF;
+        for (int pass = icon ? 0 : 1; pass < 2 && r.glyph == 0; pass++)
+            for (int i = 0; i < faces.Count; i++)
+            {
+                if (pass == 0 && faces[i].Role != FontChain.Role.Icons) continue;
+                int g = StbTrueType.stbtt_FindGlyphIndex(faces[i].Info, codepoint);
+                if (g != 0) { r = (i, g); break; }
+            }
         lookup[codepoint] = r;
         return r;
     }
@@ -110,6 +115,22 @@ public sealed unsafe class FontSet : ITextMeasurer
     internal Face this[int index] => faces[index];
 
     public bool Covers(int codepoint) => HasFonts && Resolve(codepoint).glyph != 0;
+
+    /// <summary>A codepoint's coverage at a pixel size: an alpha bitmap and its offset from the pen; empty for nothing to draw.</summary>
+    public (byte[] alpha, int width, int height, int x0, int y0) Rasterize(int codepoint, float pixelSize)
+    {
+        if (!HasFonts || codepoint <= ' ') return ([], 0, 0, 0, 0);
+        var (fi, glyph) = Resolve(codepoint);
+        var face = faces[fi];
+        float scale = face.ScalePerEm * pixelSize;
+        int x0, y0, x1, y1;
+        StbTrueType.stbtt_GetGlyphBitmapBox(face.Info, glyph, scale, scale, &x0, &y0, &x1, &y1);
+        int w = x1 - x0, h = y1 - y0;
+        if (w <= 0 || h <= 0) return ([], 0, 0, 0, 0);
+        var alpha = new byte[w * h];
+        fixed (byte* a = alpha) StbTrueType.stbtt_MakeGlyphBitmap(face.Info, a, w, h, w, scale, scale, glyph);
+        return (alpha, w, h, x0, y0);
+    }
 
     public float Advance(int codepoint, float size)
     {
@@ -228,13 +249,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
 
     Glyph Rasterise(int codepoint, int bucket)
     {
-        if (!fonts.HasFonts || codepoint <= ' ') return default;
-        var (fi, glyph) = fonts.Resolve(codepoint);
-        var face = fonts[fi];
-        float scale = face.ScalePerEm * bucket;
-        int x0, y0, x1, y1;
-        StbTrueType.stbtt_GetGlyphBitmapBox(face.Info, glyph, scale, scale, &x0, &y0, &x1, &y1);
-        int w = x1 - x0, h = y1 - y0;
+        var (alpha, w, h, x0, y0) = fonts.Rasterize(codepoint, bucket);
         if (w <= 0 || h <= 0) return default;
         if (w + 2 > PageSize || h + 2 > PageSize) return default;
 
@@ -243,8 +258,6 @@ public sealed unsafe class GlyphAtlas : IDisposable
         int pageIndex = pages.Count - 1;
         var page = pages[pageIndex];
 
-        var alpha = new byte[w * h];
-        fixed (byte* a = alpha) StbTrueType.stbtt_MakeGlyphBitmap(face.Info, a, w, h, w, scale, scale, glyph);
         var rect = new Rectangle(penX, penY, w, h);
         if (page.Pixels is { } pixels)
         {

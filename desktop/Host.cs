@@ -50,6 +50,7 @@ public static class Host
                 TextMeasure.Current = fonts;
                 var glyphs = new GlyphAtlas(fonts);
                 glyphs.Warm(WarmText, 24);
+                UiRenderer.WarmPictures(glyphs);
                 return glyphs;
             }
         });
@@ -197,6 +198,8 @@ public static class Host
         else if (!fonts.HasCjk)
             Log.Warning("fonts: no CJK font found (install fonts-wqy-microhei); Chinese, Japanese and Korean text will show as boxes");
         else Log.Info("fonts: " + string.Join(", ", fonts.Paths.Select(Path.GetFileName)));
+        if (fonts.HasFonts && !fonts.HasIcons)
+            Log.Info("fonts: no icon font found (install fonts-material-design-icons-iconfont); pictures show initials");
         return fonts;
     }
 

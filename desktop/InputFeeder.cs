@@ -66,9 +66,11 @@ public sealed class InputFeeder
             if (axis.Target == BindTarget.Virtual) VirtualInput.SetAxis(axis.Name, v);
             else Input.SetAxis(axis.Name, v);
         }
+        // over a free pointer the turn button held turns the seat's view
+        bool turning = !captured && MouseHeld(KeyBindings.TurnButton);
         foreach (var axis in KeyBindings.MouseAxes)
         {
-            float v = KeyBindings.EvaluateMouseAxis(axis, delta, captured, frameSeconds);
+            float v = KeyBindings.EvaluateMouseAxis(axis, delta, captured, frameSeconds, turning);
             if (axis.Target == BindTarget.Virtual) VirtualInput.SetAxis(axis.Name, v);
             else Input.SetAxis(axis.Name, v);
         }

@@ -51,6 +51,13 @@ public static class KeyBindings
     /// </summary>
     public const float LookRatePerPixel = 1f / 600f;
 
+    /// <summary>
+    /// The mouse button that, held while the pointer is free, turns the seat's view: the engine's per-frame mouse
+    /// axes then follow the pointer's motion. Only while held, so the pointer can travel to the desktop's buttons
+    /// without pulling the screen away from under it.
+    /// </summary>
+    public const int TurnButton = 1;
+
     /// <summary>Forward on the walking axes without the run modifier: below the game's run threshold (0.8).</summary>
     public const float WalkValue = 0.5f;
 
@@ -64,26 +71,26 @@ public static class KeyBindings
         new("map", BindTarget.Virtual, InputContext.Any, Key.M, Messages.KeyMap),
         new("skill", BindTarget.Virtual, InputContext.Any, Key.K, Messages.KeySkills),
         new("interact", BindTarget.Virtual, InputContext.Any, Key.E, Messages.KeyInteract),
-        new("interact2", BindTarget.Virtual, InputContext.Any, Key.F, Messages.KeyInteract2, Listed: false),
+        new("interact2", BindTarget.Virtual, InputContext.Any, Key.F, Messages.KeyInteract2),
         // the tutorial's button, which the captured pointer cannot reach while walking
         new(HudBuilder.TutorialNextButton, BindTarget.Virtual, InputContext.Any, Key.N, Messages.KeyTutorialNext),
 
-        new("attack", BindTarget.Virtual, InputContext.Looking, Key.None, Messages.KeyAttack, MouseButton: 0, Listed: false),
+        new("attack", BindTarget.Virtual, InputContext.Looking, Key.None, Messages.KeyAttack, MouseButton: 0),
         new("punch", BindTarget.Virtual, InputContext.Looking, Key.None, Messages.KeyPunch, MouseButton: 1),
         new("finger", BindTarget.Virtual, InputContext.Looking, Key.G, Messages.KeyFinger),
-        new("build", BindTarget.Virtual, InputContext.Looking, Key.B, Messages.KeyBuild, Listed: false),
-        new("buildcompleted", BindTarget.Virtual, InputContext.Looking, Key.Enter, Messages.KeyPlace, Listed: false),
-        new("cancelbuild", BindTarget.Virtual, InputContext.Looking, Key.C, Messages.KeyCancelBuild, Listed: false),
-        new("leftrotate", BindTarget.Virtual, InputContext.Looking, Key.Q, Messages.KeyRotateLeft, Listed: false),
-        new("rightrotate", BindTarget.Virtual, InputContext.Looking, Key.R, Messages.KeyRotateRight, Listed: false),
+        new("build", BindTarget.Virtual, InputContext.Looking, Key.B, Messages.KeyBuild),
+        new("buildcompleted", BindTarget.Virtual, InputContext.Looking, Key.Enter, Messages.KeyPlace),
+        new("cancelbuild", BindTarget.Virtual, InputContext.Looking, Key.C, Messages.KeyCancelBuild),
+        new("leftrotate", BindTarget.Virtual, InputContext.Looking, Key.Q, Messages.KeyRotateLeft),
+        new("rightrotate", BindTarget.Virtual, InputContext.Looking, Key.R, Messages.KeyRotateRight),
         new("calculate", BindTarget.Virtual, InputContext.Looking, Key.V, Messages.KeyMeasure, Listed: false),
         new("takedmoney", BindTarget.Virtual, InputContext.Looking, Key.T, Messages.KeyTakeMoney, Listed: false),
         new("jump", BindTarget.Virtual, InputContext.Looking, Key.Space, Messages.KeyJump),
         new("crouch", BindTarget.Virtual, InputContext.Looking, Key.LeftControl, Messages.KeyCrouch),
 
-        new("exitcomputer", BindTarget.Virtual, InputContext.Pointer, Key.X, Messages.KeyExitSeat, Listed: false),
-        new("focus", BindTarget.Virtual, InputContext.Pointer, Key.Z, Messages.KeyFocus, Listed: false),
-        new("spacebutton", BindTarget.Virtual, InputContext.Pointer, Key.Space, Messages.KeyComputerOn, Listed: false),
+        new("exitcomputer", BindTarget.Virtual, InputContext.Pointer, Key.X, Messages.KeyExitSeat),
+        new("focus", BindTarget.Virtual, InputContext.Pointer, Key.Z, Messages.KeyFocus),
+        new("spacebutton", BindTarget.Virtual, InputContext.Pointer, Key.Space, Messages.KeyComputerOn),
 
         // the in-game role-playing game runs on the computer; its keys stay clear of everything else
         new("mmoattack1", BindTarget.Engine, InputContext.Any, Key.Alpha1, Messages.KeyRpgAttack, Listed: false),
@@ -157,12 +164,15 @@ public static class KeyBindings
     }
 
     /// <summary>
-    /// Mouse motion in window pixels (y down) to look axes (y up); nothing while the pointer is free. A rate axis
-    /// spreads the motion over the frame's <paramref name="frameSeconds"/>, and gives nothing for a frame without time.
+    /// Mouse motion in window pixels (y down) to look axes (y up); nothing while the pointer is free, but for the
+    /// engine's per-frame axes while <paramref name="turning"/> (the <see cref="TurnButton"/> held over a free
+    /// pointer). A rate axis spreads the motion over the frame's <paramref name="frameSeconds"/>, and gives nothing
+    /// for a frame without time.
     /// </summary>
-    public static float EvaluateMouseAxis(in MouseAxisBinding a, System.Numerics.Vector2 deltaPixels, bool captured, float frameSeconds)
+    public static float EvaluateMouseAxis(in MouseAxisBinding a, System.Numerics.Vector2 deltaPixels, bool captured, float frameSeconds,
+        bool turning = false)
     {
-        if (!captured) return 0;
+        if (!captured && !(turning && !a.Rate && a.Target == BindTarget.Engine)) return 0;
         float pixels = a.Axis == MouseAxis.X ? deltaPixels.X : -deltaPixels.Y;
         if (!a.Rate) return pixels * MouseAxisPerPixel;
         return frameSeconds > 0f ? pixels * LookRatePerPixel / frameSeconds : 0f;
@@ -177,6 +187,7 @@ public static class KeyBindings
         yield return new("W A S D / " + Messages.KeyNameArrows.Text, Messages.KeyMove.Text);
         yield return new(Messages.KeyNameShift.Text + " + W / ↑", Messages.KeyRun.Text);
         yield return new(Messages.KeyNameMouse.Text, Messages.KeyLook.Text + " " + Messages.KeyWhileWalking.Text);
+        yield return new(Messages.KeyNameRightMouse.Text + " + " + Messages.KeyNameMouse.Text, Messages.KeyLook.Text + " " + Messages.KeyAtComputer.Text);
         foreach (var b in Buttons)
         {
             if (!b.Listed) continue;

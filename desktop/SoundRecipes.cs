@@ -23,6 +23,25 @@ public static class SoundRecipes
     static readonly float[] MenuTune = { 262, 330, 392, 523, 392, 330, 294, 349, 440, 349, 294, 247 };
     static readonly float[] CafeTune = { 196, 247, 294, 247, 220, 262, 330, 262, 175, 220, 262, 220 };
 
+    // the music app's songs: a phrase, its answer and the phrase again, so each runs a while before the next
+    static float[] Song(float[] phrase, float[] answer) => phrase.Concat(answer).Concat(phrase).Concat(answer).ToArray();
+
+    static readonly float[] MorningEspresso = Song(
+        new float[] { 262, 330, 392, 330, 349, 440, 523, 440, 392, 330, 294, 330 },
+        new float[] { 349, 294, 247, 294, 330, 262, 196, 262, 294, 330, 349, 392 });
+    static readonly float[] NeonArcade = Song(
+        new float[] { 440, 440, 523, 440, 659, 587, 523, 494, 440, 523, 659, 880 },
+        new float[] { 784, 659, 587, 523, 587, 659, 523, 440, 494, 523, 494, 440 });
+    static readonly float[] RainyWindow = Song(
+        new float[] { 220, 262, 330, 262, 247, 294, 349, 294, 220, 262, 330, 440 },
+        new float[] { 392, 330, 294, 262, 247, 220, 196, 220, 247, 262, 247, 220 });
+    static readonly float[] LateShift = Song(
+        new float[] { 196, 233, 262, 294, 262, 233, 196, 175, 196, 233, 262, 349 },
+        new float[] { 311, 294, 262, 233, 262, 294, 311, 294, 262, 233, 196, 196 });
+    static readonly float[] PixelParade = Song(
+        new float[] { 523, 659, 784, 659, 523, 587, 698, 587, 523, 659, 784, 1047 },
+        new float[] { 988, 784, 659, 587, 659, 784, 880, 784, 698, 659, 587, 523 });
+
     public static readonly IReadOnlyDictionary<string, SoundRecipe> Table = new Dictionary<string, SoundRecipe>(StringComparer.Ordinal)
     {
         ["click"] = new(Waveform.Square, 1200, 900, 0.04f, Release: 0.02f, Volume: 0.25f),
@@ -31,6 +50,11 @@ public static class SoundRecipes
         ["coin"] = new(Waveform.Square, 988, 1319, 0.18f, Release: 0.1f, Volume: 0.3f),
         ["error"] = new(Waveform.Square, 220, 150, 0.25f, Volume: 0.3f),
         ["notification"] = new(Waveform.Sine, 660, 990, 0.22f, Release: 0.12f, Volume: 0.35f),
+        // the desk computer: its fan's hum (looped), the power button and the two start-up beeps
+        ["pcFan"] = new(Waveform.Noise, 180, 180, 2f, Attack: 0.05f, Release: 0.05f, Volume: 0.35f),
+        ["pcPowerButton"] = new(Waveform.Square, 500, 420, 0.05f, Attack: 0.001f, Release: 0.03f, Volume: 0.3f, NoiseMix: 0.4f),
+        ["pcBiosBeep"] = new(Waveform.Square, 1000, 1000, 0.25f, Release: 0.03f, Volume: 0.3f),
+        ["pcBeep"] = new(Waveform.Sine, 0, 0, 0, Volume: 0.3f, Notes: new float[] { 523, 784, 1047 }, NoteSeconds: 0.16f),
         ["punchSfx"] = new(Waveform.Noise, 180, 60, 0.14f, Attack: 0.002f, Release: 0.1f, Volume: 0.6f),
         ["punchSfx2"] = new(Waveform.Noise, 240, 80, 0.12f, Attack: 0.002f, Release: 0.09f, Volume: 0.6f),
         ["footstep"] = new(Waveform.Noise, 120, 80, 0.07f, Attack: 0.002f, Release: 0.05f, Volume: 0.25f),
@@ -139,6 +163,11 @@ public static class SoundRecipes
         ["hurtSfx3"] = new(Waveform.Noise, 200, 70, 0.22f, Attack: 0.002f, Release: 0.17f, Volume: 0.55f),
         ["menuMusic"] = new(Waveform.Triangle, 0, 0, 0, Volume: 0.18f, Notes: MenuTune, NoteSeconds: 0.4f),
         ["gameMusic"] = new(Waveform.Triangle, 0, 0, 0, Volume: 0.14f, Notes: CafeTune, NoteSeconds: 0.5f),
+        ["spookySong1"] = new(Waveform.Triangle, 0, 0, 0, Volume: 0.3f, Notes: MorningEspresso, NoteSeconds: 0.4f),
+        ["spookySong2"] = new(Waveform.Square, 0, 0, 0, Volume: 0.16f, Notes: NeonArcade, NoteSeconds: 0.22f),
+        ["spookySong3"] = new(Waveform.Sine, 0, 0, 0, Volume: 0.32f, Notes: RainyWindow, NoteSeconds: 0.5f),
+        ["spookySong4"] = new(Waveform.Saw, 0, 0, 0, Volume: 0.14f, Notes: LateShift, NoteSeconds: 0.45f),
+        ["spookySong5"] = new(Waveform.Square, 0, 0, 0, Volume: 0.15f, Notes: PixelParade, NoteSeconds: 0.25f),
     };
 
     public static SoundRecipe For(string name) => Table.TryGetValue(name, out var r) ? r : Default;

@@ -6,13 +6,27 @@ using EColor = Quillmere.Engine.Color;
 
 namespace Quillmere.Desktop;
 
-/// <summary>Draws a canvas's draw list: rects, images (tinted rects), text through the glyph atlas, nested clips.</summary>
+/// <summary>
+/// Draws a canvas's draw list: rects, images (a named image as its picture, a bar or dial as its tinted fill), text
+/// through the glyph atlas, nested clips.
+/// </summary>
 public sealed class UiRenderer
 {
     readonly GlyphAtlas atlas;
     readonly Stack<RectF> clips = new();
 
     public UiRenderer(GlyphAtlas atlas) => this.atlas = atlas;
+
+    /// <summary>The pictures of the image names drawn so far.</summary>
+    public PictureBook Pictures { get; } = new();
+
+    /// <summary>Puts every picture glyph at the common sizes into the atlas, so the first desktop frame does not stall.</summary>
+    public static void WarmPictures(GlyphAtlas atlas)
+    {
+        if (!atlas.Fonts.HasIcons) return;
+        foreach (int glyph in PictureBook.Glyphs)
+            foreach (float size in new[] { 24f, 48f, 96f }) atlas.Get(glyph, size);
+    }
 
     /// <summary>Renders a camera's picture at a size for a camera view command; none leaves the view empty.</summary>
     public Func<Engine.Camera, int, int, Texture2D?>? CameraViews { get; set; }
@@ -92,9 +106,14 @@ public sealed class UiRenderer
         else Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Width, r.Height), c);
     }
 
-    static void DrawImage(RectF r, in UiDrawCommand cmd, float scale)
+    void DrawImage(RectF r, in UiDrawCommand cmd, float scale)
     {
-        // no sprite art yet: an image is its tint, cut to its fill
+        if (cmd.Sprite != null && cmd.Fill == FillMethod.None)
+        {
+            DrawPicture(r, cmd, scale);
+            return;
+        }
+        // a bar or a dial: its tint, cut to its fill
         float amount = Math.Clamp(cmd.FillAmount, 0f, 1f);
         float radius = cmd.CornerRadius * scale;
         switch (cmd.Fill)
@@ -115,6 +134,41 @@ public sealed class UiRenderer
                 break;
             default: DrawRect(r, cmd.Color, radius, cmd.Rotation); break;
         }
+    }
+
+    /// <summary>The picture of the image's name, under its tint: the background in its shape and the glyph or initials on it.</summary>
+    void DrawPicture(RectF r, in UiDrawCommand cmd, float scale)
+    {
+        var pic = Pictures.Get(cmd.Sprite!);
+        var tint = cmd.Color;
+        float side = MathF.Min(r.Width, r.Height);
+        if (side < 1f) return;
+        float radius = cmd.CornerRadius > 0 ? cmd.CornerRadius * scale : pic.Shape == PictureShape.Tile ? side * 0.22f : 0f;
+        DrawRect(r, pic.Back * tint, radius, cmd.Rotation);
+        if (pic.Shape == PictureShape.Blank) return;
+        if (pic.Shape == PictureShape.Full)
+        {
+            // a wallpaper or photo: a lighter band across it and its glyph large and faint
+            DrawRect(new RectF(r.X, r.Y + r.Height * 0.55f, r.Width, r.Height * 0.45f), new EColor(1f, 1f, 1f, 0.07f) * tint, 0f, 0f);
+        }
+        var fonts = atlas.Fonts;
+        string mark = pic.Mark(fonts.Covers);
+        var ink = pic.Shape == PictureShape.Full ? pic.Ink with { a = 0.45f } : pic.Ink;
+        ink *= tint;
+        if (mark.Length > 0 && Utf.CodepointAt(mark, 0, out int len) is int cp && len == mark.Length && cp >= 0xE000)
+            DrawGlyphCentred(cp, r, side * (pic.Shape == PictureShape.Full ? 0.42f : 0.64f), ink);
+        else
+            DrawText(mark, r, side * (mark.Length > 1 ? 0.4f : 0.56f), ink, TextAnchor.MiddleCenter, false);
+    }
+
+    /// <summary>One glyph with its ink box in the middle of the rect, whatever the font's line metrics.</summary>
+    void DrawGlyphCentred(int codepoint, RectF r, float size, EColor color)
+    {
+        var g = atlas.Get(codepoint, size);
+        if (g.Source.Width <= 0 || color.a <= 0f) return;
+        float w = g.Source.Width * g.Scale, h = g.Source.Height * g.Scale;
+        var dest = new Rectangle(MathF.Round(r.Center.X - w / 2f), MathF.Round(r.Center.Y - h / 2f), w, h);
+        Raylib.DrawTexturePro(atlas.Page(g.Page), g.Source, dest, Vector2.Zero, 0f, ToRaylib(color));
     }
 
     /// <summary>Lays out and draws text in a rect with the given alignment; runs colour spans of it.</summary>

@@ -6,13 +6,13 @@ namespace Quillmere.Desktop;
 
 /// <summary>
 /// World-space canvases (the in-game computer's screen, customers' monitors, signs): each is drawn into its own
-/// texture before the 3D pass when it has changed, then shown on its quad (see <see cref="Pictures"/>). The pointer
+/// texture before the 3D pass when it has changed, then shown on its quad (see <see cref="OffscreenPictures"/>). The pointer
 /// reaches them through the engine's view ray.
 /// </summary>
 sealed class WorldCanvases : IDisposable
 {
     readonly UiRenderer ui;
-    readonly Pictures pictures = new();
+    readonly OffscreenPictures pictures = new();
     readonly Dictionary<Canvas, (int version, int width, int height)> drawnAs = new();
     readonly List<(Canvas canvas, Texture2D texture)> drawn = new();
     readonly HashSet<object> seen = new();

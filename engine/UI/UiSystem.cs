@@ -370,6 +370,8 @@ public sealed class UiSystem
         if (f != null)
         {
             if (Input.GetKeyDown(Key.Tab)) { MoveFocus(f, Input.ShiftHeld ? -1 : 1); return; }
+            // Esc leaves the field with what was typed; the keys are the game's again
+            if (Input.GetKeyDown(Key.Escape)) { Focus(null); return; }
             f.ProcessKeyboard();
             if (Input.GetKeyDown(Key.Enter) && FocusedField == f) f.Submit();
             return;

@@ -40,4 +40,26 @@ public sealed class Beggar : Component
         if (completeQuestMark != null && completeQuestMark.ActiveSelf) return;
         questMark?.SetActive(questNumber < 7);
     }
+
+    /// <summary>The bats in the hand slot and the backpack slots.</summary>
+    public int GetItemTakedCheckQuestFourBaseballBatCount()
+    {
+        var inv = GameManager.Instance?.inventory;
+        if (inv == null) return 0;
+        int bats = inv.handSlot?.item?.itemTag == "bat" ? 1 : 0;
+        foreach (var slot in inv.allBackpackSlots)
+            if (slot != null && slot.item?.itemTag == "bat") bats++;
+        return bats;
+    }
+
+    /// <summary>The fourth quest wants three bats: counted after each take while its objective shows.</summary>
+    public void ItemTakedCheckQuestFourBaseballBatCount()
+    {
+        var objectives = GameManager.Instance?.objectiveHelper;
+        if (objectives?.objectivePanel == null || !objectives.objectivePanel.ActiveSelf) return;
+        if (GetItemTakedCheckQuestFourBaseballBatCount() <= 2) return;
+        SaveStore.SetString("beggarquest4", "completed");
+        objectives.OpenObjective(-1);
+        completeQuestMark?.SetActive(true);
+    }
 }

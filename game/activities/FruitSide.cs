@@ -4,12 +4,12 @@ namespace Quillmere.Game;
 
 /// <summary>
 /// One cell of the fruit slot board: the symbol's picture, its tag (empty when the cell is empty) and the win
-/// highlight. The host draws no sprite art, so the cell also paints its tile and mark from the picture's look.
+/// highlight; under the picture it names the symbol, and a multiplier bomb shows its factor.
 /// </summary>
 public sealed class FruitSide : Component
 {
-    /// <summary>How a picture is painted: the tile colour, its name and an optional mark (else the name's first letter).</summary>
-    public readonly record struct Look(Color Tile, Msg? Name, string? Mark, Color Ink);
+    /// <summary>What a picture's tile says: the symbol's name and an optional mark (a multiplier's factor).</summary>
+    public readonly record struct Look(Msg? Name, string? Mark);
 
     public Image? fruitImage;
     public string fruitTag = "";
@@ -35,20 +35,14 @@ public sealed class FruitSide : Component
         shownLanguage = language;
         Look look = default;
         bool known = shownSprite != null && looks != null && looks.TryGetValue(shownSprite, out look);
-        fruitImage.Color = known ? look.Tile : new Color(1f, 1f, 1f, 0.06f);
+        // an empty cell keeps a faint trace of its tile
+        fruitImage.Color = known ? Color.white : new Color(1f, 1f, 1f, 0.06f);
         string name = known && look.Name != null ? look.Name[language] : "";
-        if (markTxt != null)
-        {
-            markTxt.Value = known ? look.Mark ?? FirstLetter(name) : "";
-            markTxt.Color = look.Ink;
-        }
+        if (markTxt != null) markTxt.Value = known ? look.Mark ?? "" : "";
         if (nameTxt != null)
         {
             nameTxt.Value = name;
-            nameTxt.Color = look.Ink;
+            nameTxt.Transform.Parent?.SceneObject.SetActive(name != "");
         }
     }
-
-    static string FirstLetter(string name) =>
-        name.Length == 0 ? "" : char.IsSurrogate(name[0]) && name.Length > 1 ? name[..2] : name[..1].ToUpperInvariant();
 }

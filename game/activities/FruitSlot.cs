@@ -7,7 +7,7 @@ namespace Quillmere.Game;
 /// <summary>
 /// The fruit slot machine: six columns of cells filled by a paid spin, the bet and auto-spin controls and the page
 /// texts. Wins, tumbles, bombs and free spins are in FruitSlot.Wins.cs. Every step runs on game time, so a pause
-/// freezes a spin; a spin keeps running with the page hidden and only skips its sounds. Nothing is saved.
+/// freezes a spin; a spin keeps running with its window closed and only skips its sounds. Nothing is saved.
 /// </summary>
 public sealed partial class FruitSlot : Component
 {
@@ -56,10 +56,8 @@ public sealed partial class FruitSlot : Component
     public AudioClip? bombFruitSfx, btnClickSFx;
     public AudioSource? computerSource;
     public AudioSource? slotbgSource;
+    /// <summary>The machine's window on the desktop.</summary>
     public SceneObject? fruitSlotPage;
-
-    // whether the player was held already when the page opened, given back on closing
-    bool playerWasFrozen;
 
     bool PageShown => fruitSlotPage != null && fruitSlotPage.ActiveInHierarchy;
 
@@ -82,8 +80,6 @@ public sealed partial class FruitSlot : Component
         Set(totalearnedinfreespinTxt, "$" + totalearnedinfreespin.ToString("F1", CultureInfo.InvariantCulture));
         Set(freespinCountTxt, totalfreespin > 0 ? totalfreespin.ToString(CultureInfo.InvariantCulture) : "");
         if (autospininfoObj != null && autospininfoObj.ActiveSelf != autospin) autospininfoObj.SetActive(autospin);
-        // resuming from the pause frees the player; while the page is open it holds them again
-        if (PageShown && GameManager.Instance?.playerRay is { freezed: false } ray) ray.freezed = true;
     }
 
     static void Set(Text? t, string value)
@@ -93,28 +89,8 @@ public sealed partial class FruitSlot : Component
 
     // ---- the page ----
 
-    /// <summary>Shows the page; the player stands still while it is open, which also frees the pointer for it.</summary>
-    public void OpenPage()
-    {
-        if (fruitSlotPage == null || fruitSlotPage.ActiveSelf) return;
-        fruitSlotPage.SetActive(true);
-        var ray = GameManager.Instance?.playerRay;
-        if (ray != null)
-        {
-            playerWasFrozen = ray.freezed;
-            ray.freezed = true;
-        }
-    }
-
-    /// <summary>Turns auto-spin off and closes the page; a running spin, with its free spins, carries on to its end.</summary>
-    public void ClosePage()
-    {
-        autospin = false;
-        if (fruitSlotPage == null || !fruitSlotPage.ActiveSelf) return;
-        fruitSlotPage.SetActive(false);
-        var ray = GameManager.Instance?.playerRay;
-        if (ray != null) ray.freezed = playerWasFrozen;
-    }
+    /// <summary>The window's close: auto-spin stops; a running spin, with its free spins, carries on to its end.</summary>
+    public void ClosePage() => autospin = false;
 
     // ---- controls ----
 

@@ -8,6 +8,16 @@ public sealed class CafeTemperatureManager : Component
     public int outdoorTemperature = 25;
     public SceneObject? climatePanel;
 
+    /// <summary>Shows the climate panel and holds the player until it closes; nothing without a panel. The unit's own settings come with the climate.</summary>
+    public void OpenClimatePanel(AirConditioner airConditioner)
+    {
+        var panel = climatePanel ?? GameManager.Instance?.climateAdjustPanel;
+        if (panel == null) return;
+        panel.SetActive(true);
+        var ray = GameManager.Instance?.playerRay;
+        if (ray != null) ray.freezed = true;
+    }
+
     /// <summary>Hides the climate panel and frees the player; the units' settings come with the air conditioners.</summary>
     public void CloseClimatePanel()
     {

@@ -3,11 +3,6 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-public enum CivilEnum
-{
-    IdleWalking, IdleRunning, IdleSporting, IdleSitBank, Dead, Waiting, Fight, Customer, PayTime, TipBoxTime, ToiletTime, ExitToilet, HotDogTime,
-}
-
 /// <summary>
 /// A town character: never created or destroyed, only switched on and off. Idle life, the table visit, paying and
 /// the door's banner live in the other Civil.*.cs files; this one holds the data and the frame as a whole.

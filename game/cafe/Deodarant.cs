@@ -6,4 +6,10 @@ namespace Quillmere.Game;
 public sealed class Deodarant : Component
 {
     public float spreyCount = 100f;
+    /// <summary>Spraying while the player's button is down.</summary>
+    public bool pressed;
+
+    public void Press() => pressed = true;
+
+    public void NoPress() => pressed = false;
 }

@@ -6,5 +6,10 @@ namespace Quillmere.Game;
 public sealed class Extinguisher : Component
 {
     public float fuel = 100f;
+    /// <summary>Spraying while the player's button is down.</summary>
     public bool opened;
+
+    public void Press() => opened = true;
+
+    public void NoPress() => opened = false;
 }

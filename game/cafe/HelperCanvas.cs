@@ -16,11 +16,24 @@ public sealed class HelperCanvas : Component
     public SceneObject? consoleControllerOpenTick1, consoleControllerCloseTick1, consoleControllerOpenTick2, consoleControllerCloseTick2;
     public SceneObject? tvOpenTick, tvCloseTick;
     public SceneObject? wallpapers;
+    /// <summary>The desktop wallpapers, one shown at a time.</summary>
+    public SceneObject[] bgWallpapers = Array.Empty<SceneObject>();
     public SceneObject? warningChairAndMonitorNotFit, tableNotBuildedError, electricProblem, desktopBg, electricForVrAndPs;
     public Text? pcNameTxt;
 
     /// <summary>What the screen plays now: "movie", "browser", "zornhub", "game", or empty.</summary>
     public string playing = "";
+
+    protected override void Start() => SetBgWallpaper(SaveStore.GetInt("pcwallpapernum"));
+
+    /// <summary>Shows wallpaper <paramref name="number"/> (1 to 7) and hides the others; 0, never chosen, shows the first.</summary>
+    public void SetBgWallpaper(int number)
+    {
+        if (bgWallpapers.Length == 0) return;
+        // a number beyond the list (an edited save) shows the nearest wallpaper
+        int shown = Math.Clamp(number - 1, 0, bgWallpapers.Length - 1);
+        for (int i = 0; i < bgWallpapers.Length; i++) bgWallpapers[i]?.SetActive(i == shown);
+    }
 
     public void OpenMovie() => playing = "movie";
     public void OpenBrowser() => playing = "browser";

@@ -18,7 +18,7 @@ public sealed class MousePad : Component
         var table = TableOf(collision);
         if (table != null) mytable = table;
         var part = ItemOf(collision);
-        if (mytable == null || part == null) return;
+        if (mytable == null || part == null || !part.builded || part.myTableController != null) return;
         switch (part.myItem?.itemGroup)
         {
             case TableController.GroupKeyboard: keyboard = part; break;

@@ -37,13 +37,15 @@ public sealed partial class TableController
             case GroupConsole: consoleCase = part; break;
             case GroupMonitor: SetMonitor(part); break;
             case GroupVrController:
-                // a third one finds no slot but is still linked
+                // a third one finds no slot and stays free
                 if (vrcontroller1 == null) { vrcontroller1 = part; part.helperID = 1; }
                 else if (vrcontroller2 == null) { vrcontroller2 = part; part.helperID = 2; }
+                else return;
                 break;
             case GroupPad:
                 if (consoleController1 == null) { consoleController1 = part; part.helperID = 1; }
                 else if (consoleController2 == null) { consoleController2 = part; part.helperID = 2; }
+                else return;
                 break;
             default: return;
         }
@@ -56,7 +58,11 @@ public sealed partial class TableController
     {
         switch (GroupOf(part))
         {
-            case GroupChair: chair = part; break;
+            // the first chair keeps its place; a second one stays free
+            case GroupChair:
+                if (chair != null) return;
+                chair = part;
+                break;
             case GroupCase: pccase = part; break;
             case GroupTv: SetMonitor(part); break;
             default: return;
@@ -68,6 +74,8 @@ public sealed partial class TableController
     /// <summary>The mouse pad on the table hands over a keyboard or a mouse lying on it.</summary>
     public void ClaimFromPad(Item part)
     {
+        // only a built part that no table has yet
+        if (!part.builded || part.myTableController != null) return;
         switch (GroupOf(part))
         {
             case GroupKeyboard: keyboard = part; break;

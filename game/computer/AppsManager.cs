@@ -2,20 +2,27 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>The apps of the player's computer and which of them are downloaded.</summary>
+/// <summary>
+/// Runs every app download of the download window, also while the window is closed or the player has left the
+/// computer, and finishes the saved ones again when a game loads. Progress itself is not saved.
+/// </summary>
 public sealed class AppsManager : Component
 {
-    public string[] appTags = Array.Empty<string>();
-    public HashSet<string> downloadedApps = new();
-    public event Action<string>? appDownloaded;
+    public Apps[] allApps = Array.Empty<Apps>();
+
+    protected override void Update()
+    {
+        float dt = GameTime.DeltaTime;
+        foreach (var app in allApps)
+            if (app.Alive() && app.downloadTime) app.Advance(dt);
+    }
 
     public void Load()
     {
-        foreach (var tag in appTags)
-        {
-            if (SaveStore.GetString("appdownload" + tag) != "downloading") continue;
-            downloadedApps.Add(tag);
-            appDownloaded?.Invoke(tag);
-        }
+        foreach (var app in allApps)
+            if (app.Alive() && SaveStore.GetString("appdownload" + app.appTag) == "downloading") app.CompleteDownloading();
     }
+
+    /// <summary>The app of a tag, or none.</summary>
+    public Apps? App(string tag) => allApps.FirstOrDefault(a => a.Alive() && a.appTag == tag);
 }

@@ -1,31 +1,106 @@
+using System.Collections;
+using System.Globalization;
 using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
 /// <summary>
-/// The in-game computer: the player's own desk computer, one card per table and the notification sound.
-/// The shell, windows and task bar come with the computer itself.
+/// The desktop of the player's own computer: its screens, the boot, shutdown and power cut
+/// (Computer.Power.cs), the app windows and their task-bar icons (Computer.Windows.cs), the money text, the
+/// notification sound, the sound volume, the antivirus notice and one card per table.
 /// </summary>
-public sealed class Computer : Component
+public sealed partial class Computer : Component
 {
+    public SceneObject? whiteBeepScreen, bootScreen, mainPanel, closedComputerPanel, electricClosedComputerPanel;
+    public Text? welcomeTxt;
     public PlayerComputer? playerComputer;
+    public LeftPanel? leftPanel;
+
     public int pcTableCount;
     /// <summary>Where the table cards are listed.</summary>
     public Transform? computerInfoParent;
-    public AudioClip? notificationClip;
+
+    /// <summary>The antivirus notice (bool "open").</summary>
+    public Animator? virusScannerInfoPanel;
+    public float virusscannerchecktimer;
+
+    public AudioSource? pcSource;
+    /// <summary>The fruit slot page's music loop.</summary>
+    public AudioSource? fruitloopsound;
+    public Text? moneyTxt;
+
+    const float VirusCheckSeconds = 500f;
+
+    protected override void Update()
+    {
+        if (playerComputer != null && playerComputer.computerIsStarted)
+        {
+            virusscannerchecktimer += GameTime.DeltaTime;
+            if (virusscannerchecktimer >= VirusCheckSeconds)
+            {
+                virusscannerchecktimer = 0f;
+                if (GameRandom.Value >= 0.3f && SaveStore.GetFloat("premiumday") >= 1f) OpenVirusNotice();
+            }
+        }
+        if (moneyTxt != null)
+        {
+            string money = "$" + (GameManager.Instance?.money ?? 0f).ToString("F1", CultureInfo.InvariantCulture);
+            if (moneyTxt.Value != money) moneyTxt.Value = money;
+        }
+    }
+
+    void OpenVirusNotice()
+    {
+        if (virusScannerInfoPanel == null) return;
+        var notice = virusScannerInfoPanel.SceneObject;
+        RectTransform.Of(notice).SetAsLastSibling();
+        notice.SetActive(true);
+        virusScannerInfoPanel.SetBool("open", true);
+        StartCoroutine(CloseVirusNotice());
+    }
+
+    IEnumerator CloseVirusNotice()
+    {
+        yield return new WaitForSeconds(7f);
+        virusScannerInfoPanel?.SetBool("open", false);
+        yield return new WaitForSeconds(2f);
+        virusScannerInfoPanel?.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The ping of a new request or order.</summary>
+    public void NotificationSfx() => pcSource?.PlayOneShot(AudioManager.Instance?.notification, 0.4f);
+
+    /// <summary>The desktop's volume slider.</summary>
+    public void OnVolumeChanged(float vol)
+    {
+        if (pcSource != null) pcSource.Volume = vol;
+        if (fruitloopsound != null) fruitloopsound.Volume = vol * 0.1f;
+    }
 
     public void TableSpawned(TableController table)
     {
         pcTableCount++;
-        var card = new SceneObject("ComputerInfo", SceneObject.Scene, computerInfoParent ?? Transform).AddComponent<ComputerInfo>();
+        var card = new SceneObject("ComputerInfo", SceneObject.Scene, computerInfoParent ?? CardsHeld()).AddComponent<ComputerInfo>();
         card.SetComputerInfo(table, table.vr, !table.vr && !table.console, table.console, TableName(table, pcTableCount));
         table.myComputerInfo = card;
         GameManager.Instance?.tableManager?.AddTable(table);
     }
 
+    // until the desktop lists the cards, they are kept out of sight (active, so they wake and keep their names)
+    Transform CardsHeld()
+    {
+        var held = Transform.Find("TableCards");
+        if (held != null) return held;
+        var o = new SceneObject("TableCards", SceneObject.Scene, Transform);
+        var hidden = o.AddComponent<CanvasGroup>();
+        hidden.Alpha = 0f;
+        hidden.BlocksRaycasts = false;
+        return o.Transform;
+    }
+
     /// <summary>"pc_01", "vr_03", "console_10": the kind, then the running count over all kinds.</summary>
     public static string TableName(TableController table, int count) =>
-        (table.vr ? "vr_" : table.console ? "console_" : "pc_") + (count <= 9 ? "0" : "") + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        (table.vr ? "vr_" : table.console ? "console_" : "pc_") + (count <= 9 ? "0" : "") + count.ToString(CultureInfo.InvariantCulture);
 
     public void TableDestroyed(TableController table)
     {
@@ -33,13 +108,5 @@ public sealed class Computer : Component
         if (table.myComputerInfo.Alive()) Destroy(table.myComputerInfo!.SceneObject);
         table.myComputerInfo = null;
         GameManager.Instance?.tableManager?.DestroyTable(table);
-    }
-
-    /// <summary>The ping of a new request or order.</summary>
-    public void NotificationSfx()
-    {
-        var audio = AudioManager.Instance;
-        var clip = notificationClip ?? audio?.notification;
-        if (audio != null && clip != null) audio.PlaySfx(clip, 0.5f, 0f);
     }
 }

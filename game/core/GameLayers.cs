@@ -10,13 +10,15 @@ namespace Quillmere.Game;
 public static class GameLayers
 {
     public const int Item = 8, Player = 9, Civil = 10, Ground = 11, Wall = 12, Interactable = 13, NearbyItem = 14,
-        Customer = 15, Invisible = 16, Door = 17, ElevatorFloor = 18;
+        Customer = 15, Invisible = 16, Door = 17, ElevatorFloor = 18,
+        // the held item while build mode moves it: the build and interaction rays pass through it
+        Build = 19;
 
     static readonly (int layer, string name)[] Names =
     {
         (Item, "Item"), (Player, "Player"), (Civil, "Civil"), (Ground, "Ground"), (Wall, "Wall"),
         (Interactable, "Interactable"), (NearbyItem, "NearbyItem"), (Customer, "Customer"), (Invisible, "Invisible"),
-        (Door, "Door"), (ElevatorFloor, "ElevatorFloor"),
+        (Door, "Door"), (ElevatorFloor, "ElevatorFloor"), (Build, "Build"),
     };
 
     /// <summary>Names the game's layers in the running game's engine context; naming them again changes nothing.</summary>

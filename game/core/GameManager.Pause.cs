@@ -71,6 +71,8 @@ public sealed partial class GameManager
             hobo.CloseHoboPanel();
             Unfreeze();
         }
+        // at the desktop, an app window that the back button closes (the fruit slot) goes first
+        else if (!gamePaused && computer != null && computer.CloseFrontWindowOnBack()) { }
         else if (gamePaused) Resume();
         else PauseGame();
     }

@@ -44,6 +44,7 @@ public sealed partial class GameManager : Component
     public char[] characters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789".ToCharArray();
     public Color[] ledColors = Array.Empty<Color>();
     public Color outlinableGreen = new(0.2f, 1f, 0.3f);
+    public Color outlinableRed = new(1f, 0.25f, 0.2f);
 
     // the player and places
     public PlayerRay? playerRay;
@@ -77,6 +78,7 @@ public sealed partial class GameManager : Component
     public VirusScanner? virusScanner;
     public CrackManager? crackManager;
     public AppsManager? appsManager;
+    public Spooky? spooky;
     public ClothesPanel? clothesPanel;
     public MyCafe? myCafe;
     public FoodManager? foodManager;

@@ -73,8 +73,8 @@ public sealed class Inventory : Component
     void PanelShown()
     {
         BackpackSetter();
-        // build mode comes with building; opening the bag leaves it
-        if (playerRay != null && playerRay.buildable) playerRay.buildable = false;
+        // opening the bag leaves build mode with the item back in the hand
+        if (playerRay != null && playerRay.buildable) playerRay.CancelBuild();
     }
 
     /// <summary>Shows as many backpack slots as the worn bag opens.</summary>

@@ -241,8 +241,15 @@ public sealed partial class PlayerRay
     // the character controller keeps its own notion of where it stands; moving the transform is the teleport
     void MoveTo(Vector3 position) => Transform.Position = position;
 
-    // the seats, the computer chair and the quest panels come with those features
-    void StandUpFromComputer(bool chairSound) { _ = chairSound; }
+    /// <summary>Seated at the desk computer and settled in its chair: the player stands up.</summary>
+    void StandUpFromComputer(bool chairSound)
+    {
+        var pc = currentPlayerComputer;
+        if (pc == null || !pc.IsAlive || !pc.enterCompleted) return;
+        pc.ExitComputer();
+        currentPlayerComputer = null;
+        if (chairSound) Sfx(AudioManager.Instance?.chairscrapping, 0.25f, 0.5f);
+    }
 
     void CloseSellPanel()
     {

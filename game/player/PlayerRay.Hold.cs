@@ -20,20 +20,21 @@ public sealed partial class PlayerRay
     public void TakeItem(Item _item)
     {
         if (!buildWaiting && _item != null && _item.IsAlive) TakeIntoHand(_item);
-        // the beggar's fourth quest counts the bats the player takes; it comes with the beggar's quests
+        var beggar = GameManager.Instance?.beggar;
+        if (beggar != null && beggar.questNumber == 4) beggar.ItemTakedCheckQuestFourBaseballBatCount();
     }
 
     void TakeIntoHand(Item _item)
     {
-        buildWaiting = true;
         var holder = itemParents?.GetItemParent(_item);
         if (holder == null)
         {
-            // buildWaiting stays set: nothing more is taken until the inventory sets up the hand again
+            // refused, and the hand stays free for the next take
             Log.Info(" GET PARENT IS NULL - CHECK ITEM PARENTS NAME");
-            RemoveFromDetector(_item);
+            Refuse(Messages.CannotCarryItem.Text);
             return;
         }
+        buildWaiting = true;
 
         takedItemName = _item.myItem?.itemTag ?? "";
         takedItem = _item;
@@ -62,13 +63,13 @@ public sealed partial class PlayerRay
         var audio = AudioManager.Instance;
         audio?.PlaySfx(audio.inventoryPickup, 0.5f, 0f);
         ShowTakeHints(_item, fromWorld: true);
-        RemoveFromDetector(_item);
     }
 
     // what the taken item belonged to lets go of it
     static void DetachFromWorld(Item _item)
     {
         _item.myTableController?.DeleteMe(_item);
+        _item.GetComponent<TableController>()?.DeleteAll();
         _item.mySaver?.DeleteItem();
         _item.GetComponent<LightObj>()?.DeleteLamp();
         _item.GetComponent<StartGameItem>()?.Taked();
@@ -81,32 +82,34 @@ public sealed partial class PlayerRay
             air.ClimateStopped();
         }
         _item.GetComponent<Fan>()?.StopFan();
-    }
-
-    void RemoveFromDetector(Item _item)
-    {
-        // the nearby-item detector keeps no list yet; nothing to remove
+        _item.GetComponent<MousePad>()?.DeleteMyTable();
     }
 
     /// <summary>Creates the hand slot's item from its template in the hand; the inventory calls it on every change of the hand slot.</summary>
     public void TakeItemComingHandSlot(Item _item)
     {
-        buildWaiting = true;
         var holder = itemParents?.GetItemParent(_item);
         var tag = _item.myItem?.itemTag;
-        if (holder == null || tag == null || !Templates.Has(tag)) return;
-
-        var copy = Templates.Create(tag, holder).GetComponent<Item>();
-        if (copy == null) return;
+        var copy = holder != null && tag != null && Templates.Has(tag) ? Templates.Create(tag, holder).GetComponent<Item>() : null;
+        if (copy == null)
+        {
+            // the slot keeps its item, and the hand stays free
+            Log.Info($"No holder or template for the hand slot's item '{tag}'.");
+            Refuse(Messages.CannotCarryItem.Text);
+            buildWaiting = false;
+            return;
+        }
+        buildWaiting = true;
         takedItem = copy;
-        takedItemName = tag;
+        takedItemName = tag!;
         var body = copy.GetComponent<Rigidbody>() ?? copy.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         copy.Transform.LocalPosition = HandPosition(copy);
         copy.Transform.LocalEulerAngles = HandEuler(copy);
         copy.builded = false;
         SetColliders(copy, enabled: false);
-        copy.SceneObject.Name += GameRandom.IntInclusive(0, 99998).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // a running number: two copies never share a name, which the ray's outline and name compare
+        copy.SceneObject.Name += (++itemSpawnNumberForName).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         TriggerBoth("hide");
         ScaleHint(startBuildInfo, StartHintScale);
@@ -189,8 +192,7 @@ public sealed partial class PlayerRay
     /// <summary>A held item that is used up: leaves build mode and destroys it.</summary>
     public void DestroyTakedItem()
     {
-        // build mode comes with building; with it off there is nothing to leave
-        buildable = false;
+        if (buildable) CancelBuild();
         DeleteTakedItemNow();
     }
 
@@ -239,8 +241,18 @@ public sealed partial class PlayerRay
     void CancelBuildOrThrow()
     {
         if (!Holding || buildWaiting || freezed || !VirtualInput.GetButtonDown("cancelbuild")) return;
-        // build mode comes with building; while it is off the button throws
-        if (buildable || wallHit) return;
+        if (buildable)
+        {
+            CancelBuild();
+            return;
+        }
+        if (wallHit) return;
+        // a thrown item is kept by a save slot: with none free it stays in the hand
+        if (SaveManager.Instance?.allSavers is { } pool && ItemSaver.FirstFree(pool) == null)
+        {
+            Refuse(Messages.NoRoomToKeepItem.Text);
+            return;
+        }
         Throw();
         ScaleHint(startBuildInfo, 0f);
         inventory?.DeleteHandSlot();
@@ -271,22 +283,14 @@ public sealed partial class PlayerRay
 
             TriggerBoth("reset");
             ItemSetNormalLayer(item);
-            FreeSaver()?.AddItem(item);
-            // spraying comes with the spray and the extinguisher; a thrown one has nothing to stop yet
+            ItemSaver.FirstFree(SaveManager.Instance?.allSavers)?.AddItem(item);
+            item.GetComponent<Extinguisher>()?.NoPress();
+            item.GetComponent<Deodarant>()?.NoPress();
         }
         CloseCoffeeInfo();
         ClearHand();
         var audio = AudioManager.Instance;
         audio?.PlaySfx(audio.itemThrow, 0.4f, 0f);
-    }
-
-    static ItemSaver? FreeSaver()
-    {
-        var savers = SaveManager.Instance?.allSavers;
-        if (savers == null) return null;
-        foreach (var s in savers)
-            if (s != null && !s.item.Alive()) return s;
-        return null;
     }
 
     /// <summary>A thrown item is on the layer "Item" for half a second, then back on "Default".</summary>
@@ -311,7 +315,7 @@ public sealed partial class PlayerRay
     public void EnterComputerStarted()
     {
         if (!Holding) return;
-        buildable = false;
+        if (buildable) CancelBuild();
         ScaleHint(startBuildInfo, 0f);
     }
 

@@ -8,6 +8,7 @@ public sealed partial class PlayerRay
 {
     void InteractionRay()
     {
+        interactActed = false;
         bool any = rayStartPos != null &&
             Physics.Raycast(rayStartPos.Position, rayStartPos.Forward, out hit, hitDistance, hitLayer);
         if (!any || freezed)
@@ -54,7 +55,8 @@ public sealed partial class PlayerRay
             return;
         }
 
-        Branches.Dispatch(this, itemInfo!.itemTag);
+        if (!CargoBoxBranch()) Branches.Dispatch(this, itemInfo!.itemTag);
+        ItemPart();
     }
 
     /// <summary>Name text, crosshair and icon of a looked-at interactable (also used by the mop's ray).</summary>
@@ -103,7 +105,13 @@ public sealed partial class PlayerRay
     // the prompt convention: shown again each frame the branch runs, before its button is tested
     static void PromptE(Msg prompt) => BottomInfoManager.Instance?.OpenBottomInfo("E", prompt.Text);
 
-    static bool InteractPressed() => VirtualInput.GetButtonDown("interact");
+    // a branch that reads the press acts on it: the item part's take leaves that press alone
+    bool InteractPressed()
+    {
+        bool down = VirtualInput.GetButtonDown("interact");
+        if (down) interactActed = true;
+        return down;
+    }
 
     static void Refuse(string notice) => HeaderInfoManager.Instance?.OpenHeaderInfo(notice, 2f);
 

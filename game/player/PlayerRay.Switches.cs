@@ -3,15 +3,14 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-// The fixed fittings: the cafe's light and mains switches, the doors, the toilet, the player's computer, the
-// elevator and the bed. Each branch only calls the looked-at object's own component.
+// The fixed fittings: the cafe's light and mains switches, the doors, the toilet, the elevator and the bed.
+// Each branch only calls the looked-at object's own component.
 public sealed partial class PlayerRay
 {
     [RayBranches]
     static void FittingBranches(RayBranches on) => on
         .Tag("lightswitch", static ray => ray.LightSwitchBranch())
         .Tag("garagedoor", static ray => ray.GarageDoorBranch())
-        .Tag("playerComputer", static ray => ray.PlayerComputerBranch())
         .Tag("electricswitch", static ray => ray.ElectricSwitchBranch())
         .Tag("openswitch", static ray => ray.OpenSwitchBranch())
         // a door or the flush sits out its re-press lock
@@ -84,9 +83,6 @@ public sealed partial class PlayerRay
         if (door.doorAnim != null && door.doorAnim.GetBool("open")) door.CloseDoor();
         else door.OpenDoor();
     }
-
-    // the player's own computer comes with the in-game computer
-    void PlayerComputerBranch() { }
 
     void DoorBranch()
     {

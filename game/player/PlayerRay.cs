@@ -91,8 +91,11 @@ public sealed partial class PlayerRay : Component
         SyncCapsule();
         Stamina();
         HandAndClothAnimation();
+        BuildModeFrame();
         PunchButtons();
         PlayerComputerButtons();
+        StartBuildButton();
+        ToolButtons();
         CancelBuildOrThrow();
         InteractionRay();
         AfterRay();
@@ -111,6 +114,4 @@ public sealed partial class PlayerRay : Component
         playerCapsuleCollider.Height = characterController.Height;
     }
 
-    // the seat at the own computer comes with the in-game computer
-    void PlayerComputerButtons() { }
 }

@@ -2,22 +2,10 @@ namespace Quillmere.Game;
 
 public static partial class Messages
 {
-    // Fruit slot machine: its page, the machine in the cafe and the symbols' names on the tiles
+    // Fruit slot machine: its window on the desk computer and the symbols' names on the tiles
     public static readonly Msg FruitSlotTitle = new(
         "Fruit Slot", "Machine à fruits", "Früchte-Slot", "Tragaperras de frutas", "水果老虎机", "フルーツスロット",
         "Owocowy automat", "Caça-níqueis de frutas", "Фруктовый слот", "Meyve Slotu", "과일 슬롯");
-
-    public static readonly Msg FruitSlotMachineName = new(
-        "Fruit slot machine", "Machine à sous fruits", "Früchte-Spielautomat", "Máquina tragaperras de frutas", "水果老虎机",
-        "フルーツスロットマシン", "Automat owocowy", "Máquina caça-níqueis de frutas", "Фруктовый игровой автомат",
-        "Meyve slot makinesi", "과일 슬롯머신");
-
-    public static readonly Msg FruitSlotPrompt = new(
-        "Press button to play the fruit slot", "Appuyez sur le bouton pour jouer à la machine à fruits",
-        "Drücke die Taste, um am Früchte-Slot zu spielen", "Pulsa el botón para jugar a la tragaperras de frutas",
-        "按下按钮玩水果老虎机", "ボタンを押してフルーツスロットで遊ぶ", "Naciśnij przycisk, aby zagrać na automacie owocowym",
-        "Pressione o botão para jogar no caça-níqueis de frutas", "Нажмите кнопку, чтобы сыграть во фруктовый слот",
-        "Meyve slotunu oynamak için düğmeye bas", "버튼을 눌러 과일 슬롯을 플레이하세요");
 
     public static readonly Msg FruitSlotBet = new(
         "Bet", "Mise", "Einsatz", "Apuesta", "押注", "ベット", "Zakład", "Aposta", "Ставка", "Bahis", "베팅");

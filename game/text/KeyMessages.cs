@@ -67,8 +67,11 @@ public static partial class Messages
         "posicionar o item", "поставить предмет", "eşyayı yerleştir", "물건 놓기");
 
     public static readonly Msg KeyCancelBuild = new(
-        "cancel building", "annuler la construction", "Bauen abbrechen", "cancelar la construcción", "取消建造", "設置をやめる",
-        "anuluj budowanie", "cancelar a construção", "отменить строительство", "kurmayı iptal et", "설치 취소");
+        "cancel building, or throw the held item", "annuler la construction, ou lancer l'objet en main",
+        "Bauen abbrechen oder den Gegenstand in der Hand werfen", "cancelar la construcción o lanzar el objeto en la mano",
+        "取消建造，或扔出手中物品", "設置をやめる、または手に持ったアイテムを投げる", "anuluj budowanie lub rzuć trzymany przedmiot",
+        "cancelar a construção ou arremessar o item na mão", "отменить строительство или бросить предмет в руке",
+        "kurmayı iptal et ya da eldeki eşyayı fırlat", "설치 취소 또는 손에 든 물건 던지기");
 
     public static readonly Msg KeyRotateLeft = new(
         "rotate item left", "tourner l'objet à gauche", "Gegenstand nach links drehen", "girar el objeto a la izquierda",
@@ -145,6 +148,11 @@ public static partial class Messages
     public static readonly Msg KeyWhileWalking = new(
         "(while walking)", "(en marchant)", "(beim Gehen)", "(al caminar)", "（行走时）", "（歩いているとき）", "(podczas chodzenia)",
         "(ao andar)", "(при ходьбе)", "(yürürken)", "(걷는 중)");
+
+    public static readonly Msg KeyAtComputer = new(
+        "(held, at the computer)", "(maintenu, à l'ordinateur)", "(gedrückt, am Computer)", "(mantenido, en el ordenador)",
+        "（按住，在电脑前）", "（押したまま、パソコンで）", "(przytrzymany, przy komputerze)", "(segurado, no computador)",
+        "(удерживая, за компьютером)", "(basılı, bilgisayarda)", "(누른 채, 컴퓨터에서)");
 
     public static readonly Msg KeyAtPanel = new(
         "(at a panel or seat)", "(devant un panneau ou assis)", "(an einem Fenster oder Sitz)", "(en un panel o asiento)",

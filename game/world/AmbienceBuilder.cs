@@ -6,7 +6,8 @@ namespace Quillmere.Game;
 /// <summary>
 /// The town's small scene pieces that run by themselves: the shop's blinking neon, the LED strips of the cafe's
 /// LED system, the streamer's room in the apartments with the camera whose stream plays on the cafe's wall
-/// screen, the quest markers that turn to the player, and the sound sources routed to the game's mixer group.
+/// screen, the quest markers that turn to the player, the sound sources routed to the game's mixer group, and the
+/// party sources over the town.
 /// </summary>
 internal static class AmbienceBuilder
 {
@@ -21,15 +22,18 @@ internal static class AmbienceBuilder
 
     static readonly string[] PartyClips = { "partyMusic1", "partyMusic2", "partyMusic3", "partyMusic4", "partyMusic5" };
 
-    /// <summary>Called last, when every object with a sound source exists.</summary>
-    public static void Place(Scene scene, GameManager gm, CafeBuilder.Places cafe)
+    public sealed record Leds(Led[] Strips, Material Material);
+
+    /// <summary>Called last, when every object with a sound source exists; the quest markers turn to the player.</summary>
+    public static Leds Build(Scene scene, CafeBuilder.Places cafe, SceneObject[] questMarkers)
     {
         var root = World.Group(scene, "Ambience props", Vector3.Zero).Transform;
         ShopNeon(root);
-        LedStrips(gm, cafe.Root.Transform);
+        var leds = LedStrips(cafe.Root.Transform);
         StreamerRoom(root, cafe.Root.Transform);
-        QuestMarkersFaceThePlayer(gm);
+        FaceThePlayer(questMarkers);
         Mixer(root);
+        return leds;
     }
 
     /// <summary>A neon bar over the shop's corner next to the side street, blinking every half second.</summary>
@@ -44,7 +48,7 @@ internal static class AmbienceBuilder
     }
 
     /// <summary>Strips along the top of the cafe's walls, sharing one glowing material; hidden until the LED system is bought.</summary>
-    static void LedStrips(GameManager gm, Transform cafe)
+    static Leds LedStrips(Transform cafe)
     {
         var material = new Material(new Color(0.15f, 0.15f, 0.18f), "LED");
         material.EnableKeyword("_EMISSION");
@@ -65,10 +69,7 @@ internal static class AmbienceBuilder
             leds.Add(strip.AddComponent<Led>());
             strip.SetActive(false);
         }
-        gm.allLedSystem = leds.ToArray();
-        gm.ledMaterial = material;
-        gm.ledColors = LedColors;
-        gm.LoadLedColor(0);
+        return new Leds(leds.ToArray(), material);
     }
 
     /// <summary>
@@ -147,14 +148,10 @@ internal static class AmbienceBuilder
     }
 
     /// <summary>The quest markers over the beggar and the hobo turn to the player, upright.</summary>
-    static void QuestMarkersFaceThePlayer(GameManager gm)
+    static void FaceThePlayer(SceneObject[] markers)
     {
-        var markers = new[]
-        {
-            gm.beggar?.questMark, gm.beggar?.completeQuestMark, gm.hobo?.hoboQuestMarker, gm.hobo?.hoboCompleteQuestMarker,
-        };
         foreach (var marker in markers)
-            if (marker != null && marker.GetComponent<LookPlayer>() == null) marker.AddComponent<LookPlayer>();
+            if (marker.GetComponent<LookPlayer>() == null) marker.AddComponent<LookPlayer>();
     }
 
     /// <summary>Every sound source of the scene goes out through the master mixer's game group, which the volume setting turns.</summary>
@@ -166,8 +163,10 @@ internal static class AmbienceBuilder
         setter.SetAllAudioSourcesMixer();
     }
 
-    /// <summary>The party sound sources over the town, which the night's deal switches on one by one.</summary>
-    public static void PartySources(Transform root, EnvironmentPartySounds party)
+    public sealed record PartyParts(AudioSource[] Sources, EnvironmentPartySfx[] Music);
+
+    /// <summary>The party sound sources over the town, which the night's deal switches on one by one, and their music.</summary>
+    public static PartyParts PartySources(Transform root)
     {
         var group = World.Group(root, "Ambience", Vector3.Zero).Transform;
         var spots = new[] { new Vector3(12.5f, 4f, 0.5f), new Vector3(0f, 5f, -17.5f), new Vector3(26f, 3f, -16.5f) };
@@ -182,7 +181,6 @@ internal static class AmbienceBuilder
             s.PlayOnAwake = true;
             sources[i] = s;
         }
-        party.allSources = sources;
-        party.allSfxs = PartyClips.Select(c => new EnvironmentPartySfx { myClip = AudioClip.Get(c) }).ToArray();
+        return new PartyParts(sources, PartyClips.Select(c => new EnvironmentPartySfx { myClip = AudioClip.Get(c) }).ToArray());
     }
 }

@@ -5,25 +5,19 @@ namespace Quillmere.Game;
 
 /// <summary>
 /// The trigger volumes that tell the game where the player is, with their usual bindings: the cafe sets the
-/// player's inside flag and the game manager's cafe flag (the power warning reads both), the top floor its floor
-/// flag, and every area its flag in the position reset.
+/// player's inside flag, the top floor its floor flag, and every area its flag in the position reset (the scene's
+/// wiring adds the game manager's cafe flag, which the power warning reads too).
 /// </summary>
 public static class AreaBuilder
 {
-    public static AreaParts Build(Scene scene, GameManager? gameManager, AreaBox cafe, AreaBox home, AreaBox? topFloor = null,
+    public static AreaParts Build(Scene scene, AreaBox cafe, AreaBox home, AreaBox? topFloor = null,
         AreaBox? club = null, AreaBox? dealer = null, AreaBox? miner = null, AreaBox? rivalCafe = null)
     {
         var reset = new SceneObject("PositionResetEvents", scene).AddComponent<PositionResetEvents>();
-        if (gameManager != null) gameManager.positionResetEvent = reset;
 
         var cafeArea = Volume(scene, "CafeArea", cafe, reset.PlayerCafe);
         cafeArea.myevents.AddListener(cafeArea.PlayerEnterCafe);
         cafeArea.myExitevents.AddListener(cafeArea.PlayerExitCafe);
-        if (gameManager != null)
-        {
-            cafeArea.myevents.AddListener(gameManager.CafeIn);
-            cafeArea.myExitevents.AddListener(gameManager.CafeExit);
-        }
 
         EnterExitController? top = null;
         if (topFloor is { } floor)

@@ -15,9 +15,10 @@ public static class BackpackBuilder
     const int SellRows = 6;
     public const int BackpackSlotCount = 10;
 
-    public static BackpackParts Build(Canvas hud, PlayerRay ray, Inventory inventory, GameManager? gm)
+    /// <summary>The panels for the player's <paramref name="inventory"/>; one hand holder per group of <paramref name="kinds"/>.</summary>
+    public static BackpackParts Build(Canvas hud, PlayerRay ray, Inventory inventory, ItemObject[] kinds)
     {
-        Holders(ray, gm);
+        Holders(ray, kinds);
         inventory.playerRay = ray;
         inventory.emptySprite = "icon_empty";
 
@@ -62,7 +63,7 @@ public static class BackpackBuilder
         group.Alpha = 0f;
         group.BlocksRaycasts = false;
         var movedImage = moved.SceneObject.AddComponent<Image>();
-        movedImage.Color = new Color(1f, 0.84f, 0.3f, 0.85f);
+        movedImage.Color = new Color(1f, 1f, 1f, 0.85f);
         movedImage.CornerRadius = 14f;
         movedImage.RaycastTarget = false;
         var movedSc = moved.SceneObject.AddComponent<InventoryMovedImage>();
@@ -78,28 +79,26 @@ public static class BackpackBuilder
         inventory.openAnim = anim;
         panel.SetActive(false);
 
-        var sell = SellPanel(hud.Transform, inventory, gm);
-        if (gm != null)
-        {
-            gm.inventoryObj = panel;
-            gm.inventoryAnim = anim;
-            gm.sellableItemPanel = sell.SceneObject;
-        }
-        return new BackpackParts(panel, anim, sell);
+        var (sell, close) = SellPanel(hud.Transform, inventory);
+        return new BackpackParts(panel, anim, sell, close);
     }
 
     static Slot MakeSlot(Transform parent, Inventory inventory, string name, int number, Vector2 position, Msg? caption)
     {
         var frame = Ui.Panel(parent, name, SlotSize, position, inventory.normalFrameColor);
         frame.CornerRadius = 18f;
-        var face = Ui.Panel(frame.Transform, "Icon", SlotSize - new Vector2(10, 10), Vector2.Zero, SlotFace);
+        var back = Ui.Panel(frame.Transform, "Face", SlotSize - new Vector2(10, 10), Vector2.Zero, SlotFace);
+        back.CornerRadius = 14f;
+        back.RaycastTarget = false;
+        // the item's picture over the slot's face, its name along the foot
+        var face = Ui.Panel(frame.Transform, "Icon", SlotSize - new Vector2(40, 40), new Vector2(0, 8), Color.white);
         face.CornerRadius = 14f;
         var slot = frame.SceneObject.AddComponent<Slot>();
         slot.slotNumber = number;
         slot.inventory = inventory;
         slot.frameImage = frame;
         slot.img = face;
-        slot.iconLabel = Ui.Label(face.Transform, "Name", "", SlotSize - new Vector2(20, 20), Vector2.Zero, 26f, Ui.Ink);
+        slot.iconLabel = Ui.Label(frame.Transform, "Name", "", new Vector2(SlotSize.X - 16, 30), new Vector2(0, -SlotSize.Y / 2 + 22), 20f, Ui.Ink);
         slot.iconLabel.Alignment = TextAnchor.MiddleCenter;
         if (caption != null)
             {
@@ -112,12 +111,12 @@ public static class BackpackBuilder
     }
 
     /// <summary>One holder per item group under the player's item holder, named after the group.</summary>
-    static void Holders(PlayerRay ray, GameManager? gm)
+    static void Holders(PlayerRay ray, ItemObject[] kinds)
     {
         var parents = ray.itemParents ?? ray.AddComponent<ItemParents>();
         ray.itemParents = parents;
         var holder = ray.sway?.Transform ?? ray.allItemParent?.Transform ?? ray.Transform;
-        var groups = (gm?.allGameItems ?? Array.Empty<ItemObject>()).Select(i => i.itemGroup).Where(g => g.Length > 0).Distinct();
+        var groups = kinds.Select(i => i.itemGroup).Where(g => g.Length > 0).Distinct();
         foreach (var g in groups)
         {
             if (parents.itemParents.Any(p => p.SceneObject.Name == g)) continue;
@@ -127,7 +126,7 @@ public static class BackpackBuilder
     }
 
     /// <summary>The second-hand dealer's panel: a list of rows, each with a sell button, and a close button.</summary>
-    static SellableItemPanel SellPanel(Transform hud, Inventory inventory, GameManager? gm)
+    static (SellableItemPanel panel, Button close) SellPanel(Transform hud, Inventory inventory)
     {
         var panel = Ui.Screen(hud, "SellableItemPanel", new Color(0f, 0f, 0f, 0.45f));
         var window = Ui.Panel(panel.Transform, "Window", new Vector2(900, 760), Vector2.Zero, Ui.Window);
@@ -142,14 +141,14 @@ public static class BackpackBuilder
             r.panel = sell;
             r.itemNameTxt = Ui.Label(row.Transform, "Name", "", new Vector2(400, 80), new Vector2(-140, 0), 32f, Ui.Ink);
             r.priceTxt = Ui.Label(row.Transform, "Price", "", new Vector2(160, 80), new Vector2(150, 0), 32f, Ui.Accent);
-            var icon = Ui.Panel(row.Transform, "Icon", new Vector2(80, 80), new Vector2(-370, 0), SlotFace);
+            var icon = Ui.Panel(row.Transform, "Icon", new Vector2(80, 80), new Vector2(-370, 0), Color.white);
             icon.RaycastTarget = false;
             r.sellableItemIcon = icon;
             r.sellbutton = Ui.Button(row.Transform, "SellButton", Messages.SellButton, new Vector2(150, 70), new Vector2(320, 0), onClick: r.SellButton).SceneObject;
             sell.allSellableItems.Add(r);
         }
-        Ui.Button(w, "CloseButton", Messages.ClosePanel, new Vector2(220, 70), new Vector2(0, -330), onClick: () => gm?.CloseSecondHandSellerPanel());
+        var close = Ui.Button(w, "CloseButton", Messages.ClosePanel, new Vector2(220, 70), new Vector2(0, -330));
         panel.SceneObject.SetActive(false);
-        return sell;
+        return (sell, close);
     }
 }

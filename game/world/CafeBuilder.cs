@@ -12,26 +12,26 @@ internal static class CafeBuilder
         SceneObject Root, Animator GarageDoor, WorldText NameSign, WorldText NameSign2,
         SceneObject OpenedSign, SceneObject OpenedSign2, SceneObject ClosedSign, SceneObject ClosedSign2,
         List<TableController> Tables, CashRegister CashRegister, TipBox TipBox, List<StartGameItem> StartItems,
-        List<SceneObject> FirstAreaDirt);
+        List<SceneObject> FirstAreaDirt, Door GarageDoorPanel, Door ToiletDoor, PlayerComputer DeskComputer);
 
-    public static Places Create(Scene scene)
+    public static Places Build(Scene scene)
     {
         var root = World.Group(scene, "Cafe", Vector3.Zero);
         var t = root.Transform;
         Shell(t);
         var door = GarageDoor(t);
-        DoorBuilder.GarageDoor(door);
+        var garagePanel = DoorBuilder.GarageDoor(door);
         DoorBuilder.SlidingDoor(t, door);
-        ToiletBuilder.Build(t);
+        var toiletDoor = ToiletBuilder.Build(t);
         LampBuilder.DoorLamp(t);
         var (sign, opened, closed) = Front(t);
         var room = World.Group(t, "Inner room", Vector3.Zero).Transform;
-        var tables = CafeTablesBuilder.Create(room);
+        var tables = CafeTablesBuilder.Build(room);
         var (register, tipBox, sign2, opened2, closed2) = Counter(room);
         var items = StartItems(room);
         var dirt = Dirt(room);
-        FruitSlotBuilder.Create(scene, room, new Vector3(4.5f, 0.1f, Depth - 0.75f));
-        return new Places(root, door, sign, sign2, opened, opened2, closed, closed2, tables, register, tipBox, items, dirt);
+        var desk = DeskComputerBuilder.Create(room, new Vector3(-3.5f, 0.1f, Depth - 1.05f));
+        return new Places(root, door, sign, sign2, opened, opened2, closed, closed2, tables, register, tipBox, items, dirt, garagePanel, toiletDoor, desk);
     }
 
     static void Shell(Transform t)

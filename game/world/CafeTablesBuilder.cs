@@ -13,20 +13,21 @@ internal static class CafeTablesBuilder
     static readonly Color ChairColor = new(0.6f, 0.15f, 0.15f);
     static readonly Color Tick = new(0.25f, 0.8f, 0.35f), Cross = new(0.85f, 0.25f, 0.2f);
 
-    public static List<TableController> Create(Transform room)
+    public static List<TableController> Build(Transform room)
     {
         var kinds = ItemCatalogue.All().ToDictionary(k => k.itemTag);
+        var tableKind = ItemCatalogue.TableDefinition();
         var tables = new List<TableController>();
         for (int i = 0; i < 3; i++)
         {
             var desk = World.Group(room, $"Table {i + 1}", new Vector3(-(CafeBuilder.Width / 2f - 0.6f), 0.1f, 3f + i * 2.4f));
             desk.Transform.LocalEulerAngles = new Vector3(0, -90f, 0);
-            tables.Add(Table(desk, kinds, console: i == 2));
+            tables.Add(Table(desk, kinds, tableKind, console: i == 2));
         }
         return tables;
     }
 
-    static TableController Table(SceneObject desk, Dictionary<string, ItemObject> kinds, bool console)
+    static TableController Table(SceneObject desk, Dictionary<string, ItemObject> kinds, ItemObject tableKind, bool console)
     {
         var d = desk.Transform;
         var top = World.Box(d, "Desk", new Vector3(0, DeskTop - 0.03f, 0), new Vector3(1.5f, 0.06f, 0.75f), Palette.Wood);
@@ -39,8 +40,12 @@ internal static class CafeTablesBuilder
         table.mainBuildCollider = topCollider;
         table.detectableColliders[0] = topCollider;
         var own = desk.AddComponent<Item>();
+        own.myItem = tableKind;
         own.builded = true;
         table.item = own;
+        // the table's body owns its top, legs and volume: a part landing on the top reaches the table, and the
+        // build ray finds the table from the top it hits
+        desk.AddComponent<Rigidbody>().IsKinematic = true;
 
         // the chair and the case are claimed by the volume in front of the desk
         var zone = World.Group(d, "TableTrigger", new Vector3(0, 0.6f, -0.5f));
@@ -112,6 +117,13 @@ internal static class CafeTablesBuilder
         var info = o.AddComponent<ItemInfo>();
         info.itemTag = kind.itemTag;
         info.showedItemInfo = kind.itemShowedName;
+        if (Messages.ItemKindNames.TryGetValue(kind.itemTag, out var names)) Interactables.Names(o, info, names);
+        // a body of its own, still where it was set, so it leaves the table's body when it is taken
+        var body = o.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        // thin parts thrown or dropped must not pass through the floor
+        body.CollisionDetection = CollisionDetectionMode.Continuous;
+        o.AddComponent<Outline>().Enabled = false;
         return item;
     }
 
@@ -158,6 +170,7 @@ internal static class CafeTablesBuilder
         overlay.wallpapers = Ui.Panel(t, "Wallpaper", new Vector2(560, 340)).SceneObject;
         overlay.wallpapers.GetComponent<Image>()!.Color = Palette.Screen * 0.7f;
         overlay.wallpapers.SetActive(false);
+        WallpapersWindowBuilder.OnMonitor(overlay);
         overlay.pcNameTxt = Ui.Label(Ui.Node(t, "Name", new Vector2(520, 50), new Vector2(0, 135)).Transform, "pcNameTxt", "", 34f, TextAnchor.MiddleCenter);
         overlay.desktopBg = Ui.Panel(t, "Desktop", new Vector2(560, 340)).SceneObject;
         overlay.desktopBg.GetComponent<Image>()!.Color = new Color(0.15f, 0.35f, 0.6f);

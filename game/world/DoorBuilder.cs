@@ -15,7 +15,7 @@ internal static class DoorBuilder
     const float SlideZ = 0.045f, ZoneZ = 0.35f;
 
     /// <summary>The cafe's roller door: its panel is a door that closes the cafe, freed for the next press when the roll ends.</summary>
-    public static void GarageDoor(Animator animator)
+    public static Door GarageDoor(Animator animator)
     {
         var panel = animator.Transform.Find("Panel")!.SceneObject;
         panel.Layer = GameLayers.Door;
@@ -34,6 +34,7 @@ internal static class DoorBuilder
         // the roll takes the state's length; its end frees the door for the next press
         animator.SceneObject.AddComponent<DoorMotionEnd>().door = door;
         foreach (var state in animator.Controller!.States) state.AddEvent(state.Length, nameof(DoorMotionEnd.MotionEnded));
+        return door;
     }
 
     /// <summary>The sliding glass door just inside the garage door, opened by walking into the volume in front of it.</summary>
@@ -74,11 +75,12 @@ internal static class DoorBuilder
     }
 
     /// <summary>The home's front door, hinged at its left edge, with a porch light for the evening.</summary>
-    public static void HomeDoor(Transform home, Vector3 hinge)
+    public static Animator HomeDoor(Transform home, Vector3 hinge)
     {
         var door = Hinged(home, "Front door", hinge, 1.9f, 2.1f, Palette.Wood, 90f, "homedoor", Messages.PropHomeDoorName);
         door.AddComponent<AudioSource>();
         LampBuilder.NightLight(home, hinge + new Vector3(0.95f, 2.5f, 0.2f), 0.9f, 6f);
+        return door.GetComponent<Animator>()!;
     }
 
     /// <summary>

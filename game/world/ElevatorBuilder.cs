@@ -19,7 +19,10 @@ internal static class ElevatorBuilder
     static readonly Color ShaftGlass = new(0.5f, 0.68f, 0.78f), Steel = new(0.45f, 0.47f, 0.5f), CabinWall = new(0.7f, 0.66f, 0.58f);
     static readonly Color ButtonFace = new(0.85f, 0.85f, 0.8f);
 
-    public static ElevatorBrain Build(Scene scene)
+    public sealed record Parts(ElevatorBrain Brain, DoorTrigger CabinDoor);
+
+    /// <summary>The tower; its brain and the cabin's left door pane (the one the ray's elevator buttons wait for).</summary>
+    public static Parts Build(Scene scene)
     {
         var root = World.Group(scene, "Elevator", Position);
         var t = root.Transform;
@@ -34,7 +37,7 @@ internal static class ElevatorBuilder
         brain.initialStop = stop0;
 
         // the cabin's doors open inward, the landings' outward
-        PanePair(c, "Cabin door", new Vector3(0, 0.1f, -0.76f), 0.7f, 2.1f, brain, DoorTrigger.DoorLocation.Internal, null, inward: true);
+        var (cabinDoor, _) = PanePair(c, "Cabin door", new Vector3(0, 0.1f, -0.76f), 0.7f, 2.1f, brain, DoorTrigger.DoorLocation.Internal, null, inward: true);
         PanePair(t, "Landing 0 door", new Vector3(0, 0.0f, -0.95f), 0.72f, 2.15f, brain, DoorTrigger.DoorLocation.External, stop0, inward: false);
         PanePair(t, "Landing 1 door", new Vector3(0, Rise, -0.95f), 0.72f, 2.15f, brain, DoorTrigger.DoorLocation.External, stop1, inward: false);
 
@@ -42,7 +45,7 @@ internal static class ElevatorBuilder
         CabinLights(c, brain);
         CallerLights(t, c, brain);
         Sounds(c, brain);
-        return brain;
+        return new Parts(brain, cabinDoor);
     }
 
     /// <summary>The cabin: its floor on the elevator-floor layer (what carries the player) and its walls.</summary>

@@ -4,90 +4,65 @@ using Quillmere.Engine;
 namespace Quillmere.Game;
 
 /// <summary>
-/// The fruit slot machine: its body in the cafe (a cabinet with a lit sign that the interaction ray opens) and its
-/// page, a screen canvas with the board of 6 × 4 symbol tiles, the side counters, the bet and auto-spin controls,
-/// the spin and buy buttons and the win and free-spin displays. Symbols are coloured tiles with a mark and a name.
+/// The fruit slot machine, an app of the desk computer: its window on the desktop (opened from its desktop icon
+/// or the start menu) with the board of 6 × 4 symbol tiles, the side counters, the bet and auto-spin controls,
+/// the spin and buy buttons and the win and free-spin displays. The machine itself lives beside the windows, so a
+/// spin carries on with its window closed.
 /// </summary>
 internal static class FruitSlotBuilder
 {
     public const int Columns = 6, Rows = 4;
-    public const string ItemTag = "fruitslot";
+    public const string PanelName = "FruitSlot";
+    public const string Picture = "app_fruitslot";
 
     const float Tile = 140f, Gap = 12f;
-    static readonly Vector2 BoardAt = new(-190, 60);
-    static readonly Color PageColor = new(0.09f, 0.06f, 0.14f, 0.98f);
+    static readonly Vector2 PageSize = new(1680, 900);
+    static readonly Vector2 BoardAt = new(-190, 70);
+    static readonly Color PageColor = new(0.09f, 0.06f, 0.14f, 1f);
     static readonly Color BoardColor = new(0.04f, 0.03f, 0.07f, 1f);
     static readonly Color FreeSpinGlow = new(0.95f, 0.35f, 0.75f, 1f);
     static readonly Color Gold = new(1f, 0.82f, 0.25f);
-    static readonly Color DarkInk = new(0.08f, 0.06f, 0.1f);
 
     // pay factors (x bet) of a winning kind: the rarer, the more it pays; with the tumbles and the free spins'
     // bombs a long run gives back somewhat under the stakes, so the machine is no way to earn the cafe's money
     public const float ApplePays = 0.8f, BananaPays = 1.6f, LemonPays = 1.6f, CandyPays = 2.5f,
         GrapePays = 3.5f, PeachPays = 4f, StrawberryPays = 5f, WatermelonPays = 6.5f;
 
-    static readonly (string sprite, FruitSide.Look look)[] Pictures =
+    // each symbol's name on its tile; a multiplier bomb also shows its factor
+    static readonly (string sprite, Msg? name, string? mark)[] Symbols =
     {
-        ("fruit_empty", new(new Color(1f, 1f, 1f, 0.06f), null, "", Ui.Ink)),
-        ("fruit_apple", new(new Color(0.86f, 0.2f, 0.22f), Messages.FruitApple, null, Ui.Ink)),
-        ("fruit_banana", new(new Color(0.98f, 0.86f, 0.3f), Messages.FruitBanana, null, DarkInk)),
-        ("fruit_grape", new(new Color(0.52f, 0.28f, 0.78f), Messages.FruitGrape, null, Ui.Ink)),
-        ("fruit_lemon", new(new Color(0.78f, 0.93f, 0.35f), Messages.FruitLemon, null, DarkInk)),
-        ("fruit_peach", new(new Color(1f, 0.65f, 0.5f), Messages.FruitPeach, null, DarkInk)),
-        ("fruit_strawberry", new(new Color(0.93f, 0.3f, 0.55f), Messages.FruitStrawberry, null, Ui.Ink)),
-        ("fruit_watermelon", new(new Color(0.2f, 0.68f, 0.35f), Messages.FruitWatermelon, null, Ui.Ink)),
-        ("fruit_candy", new(new Color(0.35f, 0.85f, 0.95f), Messages.FruitCandy, null, DarkInk)),
-        ("fruit_bomb", new(new Color(0.2f, 0.2f, 0.24f), Messages.FruitBomb, "●", Gold)),
-        ("fruit_bomb2x", new(new Color(0.25f, 0.22f, 0.3f), Messages.FruitBomb, "x2", Gold)),
-        ("fruit_bomb5x", new(new Color(0.3f, 0.22f, 0.34f), Messages.FruitBomb, "x5", Gold)),
-        ("fruit_bomb10x", new(new Color(0.38f, 0.2f, 0.36f), Messages.FruitBomb, "x10", Gold)),
-        ("fruit_bomb20x", new(new Color(0.46f, 0.18f, 0.32f), Messages.FruitBomb, "x20", Gold)),
-        ("fruit_bomb50x", new(new Color(0.56f, 0.16f, 0.26f), Messages.FruitBomb, "x50", Gold)),
-        ("fruit_bomb100x", new(new Color(0.7f, 0.12f, 0.18f), Messages.FruitBomb, "x100", Gold)),
+        ("fruit_apple", Messages.FruitApple, null), ("fruit_banana", Messages.FruitBanana, null),
+        ("fruit_grape", Messages.FruitGrape, null), ("fruit_lemon", Messages.FruitLemon, null),
+        ("fruit_peach", Messages.FruitPeach, null), ("fruit_strawberry", Messages.FruitStrawberry, null),
+        ("fruit_watermelon", Messages.FruitWatermelon, null), ("fruit_candy", Messages.FruitCandy, null),
+        ("fruit_bomb", Messages.FruitBomb, null), ("fruit_bomb2x", Messages.FruitBomb, "x2"),
+        ("fruit_bomb5x", Messages.FruitBomb, "x5"), ("fruit_bomb10x", Messages.FruitBomb, "x10"),
+        ("fruit_bomb20x", Messages.FruitBomb, "x20"), ("fruit_bomb50x", Messages.FruitBomb, "x50"),
+        ("fruit_bomb100x", Messages.FruitBomb, "x100"),
     };
 
-    static readonly Dictionary<string, FruitSide.Look> Looks = Pictures.ToDictionary(p => p.sprite, p => p.look);
+    static readonly Dictionary<string, FruitSide.Look> Looks =
+        Symbols.ToDictionary(p => p.sprite, p => new FruitSide.Look(p.name, p.mark));
 
-    /// <summary>The machine's body in <paramref name="room"/> at a local position, facing -Z, and its page.</summary>
-    public static FruitSlot Create(Scene scene, Transform room, Vector3 localPosition)
+    /// <summary>The machine and its window on <paramref name="desktop"/>, with its desktop icon and start-menu entry.</summary>
+    public static FruitSlot Create(DesktopBuilder.Parts desktop)
     {
-        var slot = Body(room, localPosition);
-        Page(scene, slot);
+        var slot = Machine(desktop.Computer.Transform);
+        Page(desktop, slot);
         slot.SetAllEmpty();
+        DesktopBuilder.DesktopIcon(desktop, PanelName, Messages.FruitSlotTitle, Picture);
+        DesktopBuilder.MenuEntry(desktop, PanelName, Messages.FruitSlotTitle, Picture);
         return slot;
     }
 
-    static FruitSlot Body(Transform room, Vector3 localPosition)
+    static FruitSlot Machine(Transform desktop)
     {
-        var body = World.Box(room, "FruitSlotMachine", localPosition + new Vector3(0, 0.95f, 0), new Vector3(1f, 1.9f, 0.7f), new Color(0.42f, 0.14f, 0.5f));
-        var t = body.Transform;
-        World.Glow(World.Box(t, "Screen", new Vector3(0, 0.25f, -0.36f), new Vector3(0.78f, 0.62f, 0.02f), new Color(0.12f, 0.06f, 0.2f)),
-            new Color(0.35f, 0.1f, 0.45f));
-        // a few lit tiles on the screen, so it reads as the fruit machine from across the room
-        for (int c = 0; c < 3; c++)
-        for (int r = 0; r < 2; r++)
-        {
-            var look = Pictures[1 + (c * 2 + r) % 7].look;
-            World.Glow(World.Box(t, $"Tile {c}-{r}", new Vector3(-0.24f + c * 0.24f, 0.38f - r * 0.26f, -0.375f), new Vector3(0.2f, 0.2f, 0.01f), look.Tile),
-                look.Tile * 0.6f);
-        }
-        World.Box(t, "Ledge", new Vector3(0, -0.2f, -0.42f), new Vector3(0.9f, 0.06f, 0.2f), Palette.Dark);
-        World.Glow(World.Box(t, "Spin light", new Vector3(0.25f, -0.15f, -0.47f), new Vector3(0.16f, 0.04f, 0.08f), Gold), Gold * 0.7f);
-        World.Box(t, "Sign board", new Vector3(0, 1.12f, 0), new Vector3(1.1f, 0.34f, 0.5f), Palette.SignBoard);
-        World.Sign(t, "Sign", new Vector3(0, 1.12f, -0.26f), Ui.Current(Messages.FruitSlotTitle), 0.2f, Gold);
-
-        var collider = body.AddComponent<BoxCollider>();
-        collider.Size = new Vector3(1f, 1.9f, 0.7f);
-        var info = body.AddComponent<ItemInfo>();
-        info.itemTag = ItemTag;
-        info.showedItemInfo = Ui.Current(Messages.FruitSlotMachineName);
-        body.AddComponent<Outline>().Enabled = false;
-
-        var slot = body.AddComponent<FruitSlot>();
-        var source = body.AddComponent<AudioSource>();
+        var o = World.Group(desktop, "FruitSlotMachine", Vector3.Zero);
+        var slot = o.AddComponent<FruitSlot>();
+        var source = o.AddComponent<AudioSource>();
         source.SpatialBlend = 0f;
         slot.computerSource = source;
-        var bg = body.AddComponent<AudioSource>();
+        var bg = o.AddComponent<AudioSource>();
         bg.SpatialBlend = 0f;
         slot.slotbgSource = bg;
         slot.spinSounds = new List<AudioClip> { AudioClip.Get("coinInsert"), AudioClip.Get("machineButton") };
@@ -126,25 +101,33 @@ internal static class FruitSlotBuilder
 
     // ---- the page ----
 
-    static void Page(Scene scene, FruitSlot slot)
+    static void Page(DesktopBuilder.Parts desktop, FruitSlot slot)
     {
-        // under the HUD, so its notices and the pause panel show over the page; the back button pauses as
-        // elsewhere (the page closes with its own button), so one press never both closes and pauses
-        var canvas = Ui.Canvas(scene, "FruitSlotCanvas", sortingOrder: 5);
-        var (_, window) = Ui.Dialog(canvas.Transform, "FruitSlotPage", new Vector2(1680, 1000));
-        window.Color = PageColor;
-        var w = window.Transform;
-        // the whole canvas is the page: hidden, it costs the frame nothing
-        slot.fruitSlotPage = canvas.SceneObject;
+        var (window, content) = DesktopBuilder.Window(desktop, PanelName, Messages.FruitSlotTitle, Picture, new Vector2(1720, 980));
+        // the back button closes it, as its close button does (which also stops auto-spin)
+        window.closesOnBack = true;
+        window.closeButton!.OnClick.AddListener(slot.ClosePage);
+        slot.fruitSlotPage = window.SceneObject;
 
-        // title row: name, cafe money, close
-        Ui.Label(w, "Title", Ui.Current(Messages.FruitSlotTitle), new Vector2(700, 80), new Vector2(-440, 445), 56f, Gold, TextAnchor.MiddleLeft);
-        Ui.Localize(w.Find("Title")!.SceneObject.GetComponent<Text>()!, Messages.FruitSlotTitle);
-        slot.moneyTxt = Ui.Label(w, "Money", "$0.0", new Vector2(400, 70), new Vector2(370, 445), 44f, Ui.Ink, TextAnchor.MiddleRight);
-        Ui.Button(w, "Close", Messages.ClosePanel, new Vector2(200, 70), new Vector2(710, 445), onClick: slot.ClosePage, fontSize: 30f);
+        // the page scrolls while the window is small and fits it when maximized
+        var scroll = content.SceneObject.AddComponent<ScrollRect>();
+        scroll.Horizontal = true;
+        scroll.Viewport = content;
+        var page = Ui.Panel(content.Transform, "FruitSlotPage", PageSize, Vector2.Zero, Ui.Center, PageColor, 12f);
+        scroll.Content = page.RectTransform;
+        var small = window.SceneObject.AddComponent<SmallPanelController>();
+        small.myPanel = window.GetComponent<Panel>();
+        small.myScrollRect = scroll;
+        small.myAllContent = page.RectTransform;
+        small.verticalScroll = Bar(content.Transform, "VerticalScroll", vertical: true);
+        small.horizontalScroll = Bar(content.Transform, "HorizontalScroll", vertical: false);
+        (small.left, small.right, small.top, small.bottom) = (104f, 104f, 11f, 11f);
+        var w = page.Transform;
+
+        slot.moneyTxt = Ui.Label(w, "Money", "$0.0", new Vector2(420, 56), new Vector2(600, 420), 44f, Gold, TextAnchor.MiddleRight);
 
         // free-spin decorations: a glow round the board and a strip with the run's numbers
-        var areas = Ui.Node(w, "FreeSpinAreas", new Vector2(1680, 1000));
+        var areas = Ui.Node(w, "FreeSpinAreas", PageSize);
         Ui.Panel(areas.Transform, "Glow", new Vector2(954, 654), BoardAt, color: FreeSpinGlow, radius: 26f);
         FreeSpinStrip(areas.Transform, slot);
         slot.freespinAreas = areas.SceneObject;
@@ -155,12 +138,28 @@ internal static class FruitSlotBuilder
         Overlays(w, slot);
 
         areas.SceneObject.SetActive(false);
-        canvas.SceneObject.SetActive(false);
+    }
+
+    /// <summary>A thin scroll bar along one edge of the window's content, its thumb showing where the view is.</summary>
+    static SceneObject Bar(Transform content, string name, bool vertical)
+    {
+        var track = Ui.Panel(content, name, vertical ? new Vector2(8, 0) : new Vector2(0, 8), Vector2.Zero,
+            vertical ? Ui.RightMiddle : Ui.BottomCenter, new Color(1f, 1f, 1f, 0.06f), 4f);
+        var rt = track.RectTransform;
+        rt.AnchorMin = vertical ? new Vector2(1, 0) : Vector2.Zero;
+        rt.AnchorMax = vertical ? Vector2.One : new Vector2(1, 0);
+        rt.Pivot = vertical ? new Vector2(1, 0.5f) : new Vector2(0.5f, 0);
+        rt.SizeDelta = vertical ? new Vector2(8, 0) : new Vector2(0, 8);
+        track.RaycastTarget = false;
+        var thumb = Ui.Panel(track.Transform, "Thumb", vertical ? new Vector2(8, 120) : new Vector2(120, 8), Vector2.Zero, Ui.Center,
+            new Color(1f, 1f, 1f, 0.35f), 4f);
+        thumb.RaycastTarget = false;
+        return track.SceneObject;
     }
 
     static void FreeSpinStrip(Transform areas, FruitSlot slot)
     {
-        var strip = Ui.Panel(areas, "Strip", new Vector2(1600, 64), new Vector2(0, -300), color: new Color(0.3f, 0.1f, 0.3f, 1f), radius: 18f).Transform;
+        var strip = Ui.Panel(areas, "Strip", new Vector2(1600, 64), new Vector2(0, -285), color: new Color(0.3f, 0.1f, 0.3f, 1f), radius: 18f).Transform;
         Text Pair(int i, Msg caption, string name)
         {
             float x = -600 + i * 400;
@@ -207,8 +206,11 @@ internal static class FruitSlotBuilder
         var cell = tile.SceneObject.AddComponent<FruitSide>();
         cell.fruitImage = tile;
         cell.looks = Looks;
-        cell.markTxt = Ui.Label(tile.Transform, "Mark", "", new Vector2(Tile, 90), new Vector2(0, 16), 64f, Ui.Ink);
-        cell.nameTxt = Ui.Label(tile.Transform, "Name", "", new Vector2(Tile - 16, 34), new Vector2(0, -50), 22f, Ui.Ink);
+        // the picture fills the tile; a multiplier's factor sits in its corner and the name along its foot
+        cell.markTxt = Ui.Label(tile.Transform, "Mark", "", new Vector2(70, 40), new Vector2(32, 44), 32f, Gold, TextAnchor.MiddleRight);
+        var strip = Ui.Panel(tile.Transform, "NameStrip", new Vector2(Tile, 34), new Vector2(0, 0), Ui.BottomCenter, new Color(0f, 0f, 0f, 0.45f), 10f);
+        strip.RaycastTarget = false;
+        cell.nameTxt = Ui.Label(strip.Transform, "Name", "", new Vector2(Tile - 16, 34), Vector2.Zero, 22f, Ui.Ink);
         // the win highlight: a golden glow just behind the tile, so it rims the tile without hiding its mark
         var frame = Ui.Panel(column, name + " highlight", new Vector2(Tile + 14, Tile + 14), position, color: Gold, radius: 30f);
         frame.RaycastTarget = false;
@@ -232,11 +234,9 @@ internal static class FruitSlotBuilder
             var row = Ui.Node(list.Transform, "Counter " + sprite, new Vector2(272, 70));
             var side = row.SceneObject.AddComponent<FruitRightSide>();
             var look = Looks[sprite];
-            var icon = Ui.Panel(row.Transform, "Icon", new Vector2(62, 62), new Vector2(8, 0), Ui.LeftMiddle, look.Tile, 14f);
-            Ui.Label(icon.Transform, "Mark", "", 30f, TextAnchor.MiddleCenter, look.Ink);
-            var mark = icon.Transform.Find("Mark")!.SceneObject.GetComponent<Text>()!;
-            Ui.Localize(mark, FirstLetters(look.Name!));
-            mark.Value = Ui.Current(FirstLetters(look.Name!));
+            var icon = Ui.Panel(row.Transform, "Icon", new Vector2(62, 62), new Vector2(8, 0), Ui.LeftMiddle, Color.white, 14f);
+            icon.Sprite = sprite;
+            icon.RaycastTarget = false;
             Ui.Label(row.Transform, "Name", look.Name!, 24f, TextAnchor.MiddleLeft, Ui.Muted).RectTransform.Stretch(84, 0, 76, 0);
             side.countTxt = Ui.Label(row.Transform, "Count", "0", new Vector2(70, 60), new Vector2(100, 0), 36f, Ui.Ink, TextAnchor.MiddleRight);
             slot.allRightSides.Add(side);
@@ -252,16 +252,9 @@ internal static class FruitSlotBuilder
         slot.candyRightSide = Counter("fruit_candy");
     }
 
-    static Msg FirstLetters(Msg name)
-    {
-        var t = new string[11];
-        for (int i = 0; i < t.Length; i++) t[i] = name[i][..1].ToUpperInvariant();
-        return new Msg(t[0], t[1], t[2], t[3], t[4], t[5], t[6], t[7], t[8], t[9], t[10]);
-    }
-
     static void Controls(Transform w, FruitSlot slot)
     {
-        var bar = Ui.Node(w, "Controls", new Vector2(1600, 120), new Vector2(0, -420)).Transform;
+        var bar = Ui.Node(w, "Controls", new Vector2(1600, 120), new Vector2(0, -380)).Transform;
         Stepper(bar, "Bet", Messages.FruitSlotBet, -620, slot.LowBet, slot.UpBet, out slot.betTxT);
         Stepper(bar, "AutoSpins", Messages.FruitSlotAutoSpins, -240, slot.DownAutoSpinCount, slot.UpAutoSpinCount, out slot.autospincountxt);
 
@@ -274,7 +267,7 @@ internal static class FruitSlotBuilder
         slot.spinButton = LitButton(bar, "Spin", Messages.FruitSlotSpin, new Vector2(260, 110), new Vector2(345, 0), Ui.PrimaryFace, slot.FillAllSlots, out slot.spinColor);
 
         var buy = Ui.Button(bar, "BuyFreeSpin", "", new Vector2(300, 110), new Vector2(640, 0), onClick: slot.BuyFreeSpin);
-        var caption = buy.SceneObject.GetComponentInChildren<Text>()!;
+        var caption = buy.SceneObject.GetComponentInChildren<Text>(includeInactive: true)!;
         caption.Value = Ui.Current(Messages.FruitSlotBuyFreeSpins);
         Ui.Localize(caption, Messages.FruitSlotBuyFreeSpins);
         caption.RectTransform.Place(Ui.Center, new Vector2(280, 46), new Vector2(0, 22));

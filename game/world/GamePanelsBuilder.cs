@@ -17,7 +17,7 @@ internal static class GamePanelsBuilder
         OnOffSwitch FamilySwitch, OnOffSwitch CharacterStatsSwitch, OnOffSwitch SabateurSwitch,
         SceneObject[] StatBars, GameCanvas GameCanvas, HeaderInfoManager HeaderInfo, HudParts Parts);
 
-    public static Panels Create(Scene scene)
+    public static Panels Build(Scene scene)
     {
         var parts = HudBuilder.Build(scene);
         var root = parts.canvas.SceneObject;

@@ -5,17 +5,16 @@ namespace Quillmere.Game;
 
 /// <summary>
 /// The game scene's options (language, volume, look, picture quality), opened from the game's settings over the
-/// pause window; they hand the look settings to the player's input reader.
+/// pause window; the scene's wiring gives them the player's input reader, which takes the look settings.
 /// </summary>
 internal static class GameSettingsBuilder
 {
-    public static void Build(GamePanelsBuilder.Panels hud, SceneObject player)
+    public static SettingsPanelBuilder.Parts Build(GamePanelsBuilder.Panels hud, SceneObject player)
     {
         var camera = player.GetComponentInChildren<Camera>(includeInactive: true)!.SceneObject;
         var quality = camera.GetComponent<CameraQuality>() ?? camera.AddComponent<CameraQuality>();
         SettingsPanelBuilder.Parts? parts = null;
         parts = SettingsPanelBuilder.Build(hud.Root.Transform, gamescene: true, new[] { quality }, () => parts!.Panel.SetActive(false));
-        parts.Menu.inputHandler = player.GetComponent<InputHandler>();
         parts.Panel.SetActive(false);
 
         // the options and their key list open over the settings and close with them (the holder with the
@@ -37,5 +36,6 @@ internal static class GameSettingsBuilder
         // before Back, so Tab goes down the window in the order it reads
         var back = window.Find("BackButton");
         if (back != null) options.Transform.SetSiblingIndex(back.GetSiblingIndex());
+        return parts;
     }
 }

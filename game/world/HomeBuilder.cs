@@ -6,9 +6,9 @@ namespace Quillmere.Game;
 /// <summary>The player's home across the street: a small house with the bed and the fridge.</summary>
 internal static class HomeBuilder
 {
-    public sealed record Places(SceneObject Root, SceneObject Bed, HomeFridge Fridge, SceneObject Upgrade1, SceneObject Upgrade2);
+    public sealed record Places(SceneObject Root, SceneObject Bed, HomeFridge Fridge, SceneObject Upgrade1, SceneObject Upgrade2, Animator FrontDoor, Transform WakePoint);
 
-    public static Places Create(Scene scene)
+    public static Places Build(Scene scene)
     {
         var root = World.Group(scene, "Home", new Vector3(13f, 0, -22f));
         var t = root.Transform;
@@ -22,7 +22,7 @@ internal static class HomeBuilder
         World.Box(t, "Right wall", new Vector3(w / 2f, h / 2f, 0), new Vector3(0.2f, h, d), Palette.HomeWall);
         World.Box(t, "Roof", new Vector3(0, h + 0.1f, 0), new Vector3(w + 0.4f, 0.2f, d + 0.4f), Palette.Roof);
         World.Box(t, "Floor", new Vector3(0, 0.05f, 0), new Vector3(w - 0.2f, 0.1f, d - 0.2f), Palette.Floor);
-        DoorBuilder.HomeDoor(t, new Vector3(-0.95f, 0f, d / 2f + 0.02f));
+        var frontDoor = DoorBuilder.HomeDoor(t, new Vector3(-0.95f, 0f, d / 2f + 0.02f));
 
         // the two variants of the home's furnishing; the second is bought in the game
         var upgrade1 = World.Group(t, "Home upgrade 1", Vector3.Zero);
@@ -37,7 +37,7 @@ internal static class HomeBuilder
         World.Box(bed.Transform, "Blanket", new Vector3(0, 0.58f, 0.25f), new Vector3(1.52f, 0.04f, 1.4f), Palette.Bed);
         World.Box(bed.Transform, "Pillow", new Vector3(0, 0.62f, -0.75f), new Vector3(0.9f, 0.12f, 0.35f), Palette.Sheet);
         // the whole bed is one thing to look at: sleeping in it ends the day
-        World.Group(bed.Transform, "WakePoint", new Vector3(1.4f, 0, 0.4f));   // beside the bed, where a passed-out player wakes
+        var wakePoint = World.Group(bed.Transform, "WakePoint", new Vector3(1.4f, 0, 0.4f));   // beside the bed, where a passed-out player wakes
         Interactables.Make(bed, "bed", Messages.RayBedName, new Vector3(0, 0.34f, 0), new Vector3(1.6f, 0.68f, 2.1f));
 
         var fridge = World.Box(t, "Fridge", new Vector3(3.6f, 1f, -3.3f), new Vector3(0.8f, 1.8f, 0.7f), new Color(0.9f, 0.92f, 0.94f));
@@ -51,6 +51,6 @@ internal static class HomeBuilder
         homeFridge.foods = foods;
 
         World.PointLight(t, "Home light", new Vector3(0, h - 0.3f, 0), Palette.LampGlow, 1.7f, 11f);
-        return new Places(root, bed, homeFridge, upgrade1, upgrade2);
+        return new Places(root, bed, homeFridge, upgrade1, upgrade2, frontDoor, wakePoint.Transform);
     }
 }

@@ -16,14 +16,11 @@ public static class HudBuilder
     static readonly Color Ink = Color.white;
     static readonly Color Accent = new(1f, 0.84f, 0.3f);
     static readonly Color ButtonColor = new(0.22f, 0.45f, 0.8f);
-    /// <summary>The looked-at icon's tint: clear while the host has no pictures to draw (white once it has).</summary>
-    public static readonly Color IconTint = Color.clear;
+    /// <summary>The looked-at icon's tint: the host draws the picture of its name as it is.</summary>
+    public static readonly Color IconTint = Color.white;
 
-    /// <summary>
-    /// Builds the HUD into <paramref name="scene"/> (inside its build scope). With a game manager and a player it
-    /// also sets their HUD references (the money pop-up, the icon, the tutorial, the bars' canvas).
-    /// </summary>
-    public static HudParts Build(Scene scene, GameManager? gameManager = null, PlayerRay? player = null)
+    /// <summary>Builds the HUD into <paramref name="scene"/> (inside its build scope).</summary>
+    public static HudParts Build(Scene scene)
     {
         var audio = BuildAudio(scene);
 
@@ -54,7 +51,7 @@ public static class HudBuilder
         var (tutorial, completePanel) = BuildTutorial(root);
         var (adCreater, adManager) = BuildAds(scene, root);
 
-        var parts = new HudParts
+        return new HudParts
         {
             canvas = canvas, gameCanvas = gameCanvas, header = header, middle = middle, bottom = bottom, icon = icon,
             audio = audio, tutorial = tutorial, completeTutorialPanel = completePanel, adCreater = adCreater,
@@ -62,22 +59,6 @@ public static class HudBuilder
             runFill = fills[0], healthFill = fills[1], energyFill = fills[2], hungerFill = fills[3], sleepFill = fills[4],
             batFill = fills[5], sprayFill = fills[6], extinguisherFill = fills[7],
         };
-        Wire(parts, gameManager, player);
-        return parts;
-    }
-
-    /// <summary>Sets the HUD references of the game manager and the player (for builders that make them after the HUD).</summary>
-    public static void Wire(HudParts parts, GameManager? gameManager, PlayerRay? player)
-    {
-        if (gameManager != null)
-        {
-            gameManager.moneyAddedUI = parts.moneyAddedUI;
-            gameManager.moneyTxt = parts.moneyTxt;
-            gameManager.iconShowerManager = parts.icon;
-            gameManager.tutorialHelper = parts.tutorial;
-            gameManager.completeTutorialPanel = parts.completeTutorialPanel;
-        }
-        if (player != null) player.gameCanvas = parts.gameCanvas;
     }
 
     /// <summary>Clip names of the random lists; the host synthesises each by name.</summary>
@@ -194,8 +175,6 @@ public static class HudBuilder
         var icon = root.AddComponent<IconShowerManager>();
         var frame = Rect(root, "Icon", new Vector2(0.5f, 0f), new Vector2(84, 84), new Vector2(0, 230), new Vector2(0.5f, 0f));
         var img = frame.AddComponent<Image>();
-        // The host paints an image as its bare tint until it draws pictures; a picture would be a blank square,
-        // so the icon stays clear until then.
         img.Color = IconTint;
         img.CornerRadius = 16;
         img.RaycastTarget = false;
@@ -253,6 +232,8 @@ public static class HudBuilder
         var bgImage = bg.AddComponent<Image>();
         bgImage.Color = PanelColor;
         bgImage.CornerRadius = 14;
+        // only its button takes the pointer: seated at the computer, the desktop shows behind the panel
+        bgImage.RaycastTarget = false;
         tutorial.tutorialBg = bg.SceneObject;
         var title = Label(bg.SceneObject, "Title", Messages.TutorialTitle, 26, TextAnchor.UpperLeft);
         title.RectTransform.Stretch(20, 14, 20, 180);

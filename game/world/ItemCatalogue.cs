@@ -32,7 +32,12 @@ internal static class ItemCatalogue
         new("vrheadset", "VR headset", "vr", 600f, 4f, new(0.2f, 0.1f, 0.12f), Color.white),
         new("vrcontroller", "VR controller", "Vr Controller", 90f, 3f, new(0.05f, 0.15f, 0.05f), Plastic),
         new("tv", "Television", "tv", 300f, 3.5f, new(1.1f, 0.65f, 0.06f), Plastic),
-        new("backpack", "Backpack", "Backpack", 50f, 0f, new(0.35f, 0.45f, 0.2f), new Color(0.25f, 0.35f, 0.2f), (o, _) => o.AddComponent<Backpack>()),
+        // the five bags, by the places they open (2, 4, 6, 8, 10)
+        new("backpack1", "Belt bag", "Backpack", 30f, 0f, new(0.3f, 0.15f, 0.1f), new Color(0.3f, 0.3f, 0.35f), (o, _) => o.AddComponent<Backpack>()),
+        new("backpack2", "Backpack", "Backpack", 50f, 0f, new(0.35f, 0.45f, 0.2f), new Color(0.25f, 0.35f, 0.2f), (o, _) => o.AddComponent<Backpack>()),
+        new("backpack3", "Hiking bag", "Backpack", 80f, 0f, new(0.38f, 0.55f, 0.22f), new Color(0.55f, 0.35f, 0.15f), (o, _) => o.AddComponent<Backpack>()),
+        new("backpack4", "Travel backpack", "Backpack", 120f, 0f, new(0.4f, 0.6f, 0.25f), new Color(0.15f, 0.3f, 0.5f), (o, _) => o.AddComponent<Backpack>()),
+        new("backpack5", "Expedition pack", "Backpack", 180f, 0f, new(0.42f, 0.7f, 0.28f), new Color(0.6f, 0.15f, 0.15f), (o, _) => o.AddComponent<Backpack>()),
         new("bat", "Baseball bat", "BaseballBat", 35f, 0f, new(0.07f, 0.85f, 0.07f), Palette.Wood, (o, _) => o.AddComponent<BaseballBat>()),
         new("extinguisher", "Fire extinguisher", "Extinguisher", 70f, 0f, new(0.16f, 0.5f, 0.16f), new Color(0.8f, 0.1f, 0.1f), (o, _) => o.AddComponent<Extinguisher>()),
         new("airfreshener", "Air freshener", "spray", 12f, 0f, new(0.06f, 0.2f, 0.06f), new Color(0.5f, 0.8f, 0.9f), (o, _) => o.AddComponent<Deodarant>()),
@@ -48,6 +53,15 @@ internal static class ItemCatalogue
     public static ItemObject[] All() => Kinds.Select(Definition).ToArray();
 
     public static IEnumerable<string> Tags => Kinds.Select(k => k.Tag);
+
+    /// <summary>The cafe's tables: an item of their own kind, built where they stand; a table has no template.</summary>
+    public static ItemObject TableDefinition() => new()
+    {
+        itemIcon = "icon_table",
+        itemTag = "table",
+        itemShowedName = "Computer table",
+        itemGroup = "Table",
+    };
 
     static ItemObject Definition(Kind k) => new()
     {
@@ -70,13 +84,21 @@ internal static class ItemCatalogue
         }
     }
 
-    /// <summary>One switched-off copy of every kind under <paramref name="parent"/>: the game manager's template list.</summary>
-    public static Item[] Prefabs(Transform parent, GameManager gm)
+    /// <summary>The definition of <paramref name="tag"/> among <paramref name="kinds"/>, as the game manager finds it.</summary>
+    public static ItemObject? Find(ItemObject[] kinds, string tag)
+    {
+        foreach (var kind in kinds)
+            if (kind != null && kind.itemTag == tag) return kind;
+        return null;
+    }
+
+    /// <summary>One switched-off copy of every kind under <paramref name="parent"/>, of the definitions in <paramref name="kinds"/>.</summary>
+    public static Item[] Prefabs(Transform parent, ItemObject[] kinds)
     {
         var items = new List<Item>();
         foreach (var k in Kinds)
         {
-            var o = Create(parent.SceneObject.Scene, k, gm.GiveMeItemObject(k.Tag) ?? Definition(k));
+            var o = Create(parent.SceneObject.Scene, k, Find(kinds, k.Tag) ?? Definition(k));
             o.Name = k.Tag;
             o.Transform.SetParent(parent, worldPositionStays: false);
             o.SetActive(false);

@@ -9,11 +9,12 @@ namespace Quillmere.Game;
 /// </summary>
 internal static class ItemTemplates
 {
-    public static void Build(Transform root, GameManager gm, CafeBuilder.Places cafe)
+    /// <summary>The templates and the start items of <paramref name="kinds"/> (the game manager's); the switched-off copies.</summary>
+    public static Item[] Build(Transform root, ItemObject[] kinds, CafeBuilder.Places cafe)
     {
         ItemCatalogue.RegisterTemplates();
         var templates = World.Group(root, "Item templates", Vector3.Zero);
-        gm.allGamePrefabs = ItemCatalogue.Prefabs(templates.Transform, gm);
+        var prefabs = ItemCatalogue.Prefabs(templates.Transform, kinds);
         templates.SetActive(false);
 
         // the start items are items of their kinds, standing where the cafe put them until taken
@@ -26,7 +27,7 @@ internal static class ItemTemplates
                 o.GetComponent<Thermometer>() != null ? ("thermometer", Vector3.Zero, new Vector3(0.05f, 0.2f, 0.05f)) :
                 o.GetComponent<CoffeeJug>() != null ? ("coffeejug", Vector3.Zero, new Vector3(0.15f, 0.25f, 0.15f)) :
                 ("", Vector3.Zero, Vector3.Zero);
-            var definition = gm.GiveMeItemObject(tag);
+            var definition = ItemCatalogue.Find(kinds, tag);
             if (definition == null) continue;
             o.Layer = GameLayers.Item;
             var item = ItemCatalogue.Dress(o, definition, center, size);
@@ -39,5 +40,6 @@ internal static class ItemTemplates
                 item.wallClimped = item.ceiling = item.kinematicRBBuild = true;
             }
         }
+        return prefabs;
     }
 }

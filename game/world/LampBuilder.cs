@@ -3,7 +3,10 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>The lights that shine at night: the street lamps' heads, the cafe's door lamp and the porch lights.</summary>
+/// <summary>
+/// The lights that shine at night: the street lamps' heads, the cafe's door lamp and the porch lights, and the
+/// manager that switches them.
+/// </summary>
 internal static class LampBuilder
 {
     /// <summary>A street light post: its lamp head glows and its light shines only at night.</summary>
@@ -40,5 +43,14 @@ internal static class LampBuilder
         var night = parent.SceneObject.AddComponent<NightLight>();
         night.lightObj = new SceneObject?[] { light.SceneObject };
         night.CloseLight();
+    }
+
+    /// <summary>The manager that switches every night lamp and night light of the scene built so far with the hour.</summary>
+    public static NightDayLightManager NightAndDay(Scene scene, Transform parent)
+    {
+        var lights = World.Add<NightDayLightManager>(parent, "NightDayLightManager");
+        lights.allNightLamp = scene.FindObjectsOfType<NightLamp>(includeInactive: true).ToArray();
+        lights.allNightLight = scene.FindObjectsOfType<NightLight>(includeInactive: true).ToArray();
+        return lights;
     }
 }

@@ -3,7 +3,11 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>Builds "MainScene": the town, the cafe, the home, the player's spawn, the sky, the HUD and the managers.</summary>
+/// <summary>
+/// Builds "MainScene": the town, the cafe, the home, the HUD, the sky, the player, the managers and the rest. The
+/// builders run in the order the scene's objects are made (the order their components wake and update in), each
+/// handing back what it made; <see cref="MainSceneWiring"/> then connects the managers and the player to it all.
+/// </summary>
 public static class MainSceneBuilder
 {
     public static void Build(Scene scene)
@@ -11,77 +15,83 @@ public static class MainSceneBuilder
         GameLayers.Register();
         // the labels read the language from the store while the scene is built
         SaveManager.ConfigureStore();
-        var town = TownBuilder.Create(scene);
-        var cafe = CafeBuilder.Create(scene);
-        var home = HomeBuilder.Create(scene);
-        SurfacesBuilder.Apply(town.Root, cafe.Root, home.Root);
-        var hud = GamePanelsBuilder.Create(scene);
-        var sky = SkyBuilder.Create(scene, town);
-        var player = Player(scene, town.Spawn);
-        var gm = ManagersBuilder.Create(scene, town, cafe, home, hud, player, sky);
-        gm.internetCafeLabelTxt = cafe.NameSign;
-        gm.internetCafeLabelTxt2 = cafe.NameSign2;
-        gm.hospitalPoint = town.Spawn;
-        HudBuilder.Wire(hud.Parts, gm, gm.playerRay);
-        gm.electricalSwitch!.tutorialHelper = gm.tutorialHelper;
-        GameSettingsBuilder.Build(hud, player);
-        BackpackBuilder.Build(hud.Parts.canvas, gm.playerRay!, gm.inventory!, gm);
-        Props(scene, gm, cafe, home);
-        var areas = AreaBuilder.Build(scene, gm,
+        var p = new MainSceneParts();
+        p.Town = TownBuilder.Build(scene);
+        p.Cafe = CafeBuilder.Build(scene);
+        p.Home = HomeBuilder.Build(scene);
+        SurfacesBuilder.Apply(p.Town.Root, p.Cafe.Root, p.Home.Root);
+        p.Hud = GamePanelsBuilder.Build(scene);
+        p.Sky = SkyBuilder.Build(scene, p.Town);
+        Player(scene, p);
+        Managers(scene, p);
+        p.Settings = GameSettingsBuilder.Build(p.Hud, p.Ray.SceneObject);
+        p.Backpack = BackpackBuilder.Build(p.Hud.Parts.canvas, p.Ray, p.Inventory, p.Core.Game.allGameItems);
+        BuildModeBuilder.Build(p.Hud.Root.Transform, p.Ray, p.Cafe, p.Home);
+        Props(scene, p);
+        p.Areas = AreaBuilder.Build(scene,
             cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeBuilder.Depth - 0.4f)),
-            home: new AreaBox(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
-        gm.playerRay!.playerEnterHouseEvents = areas.home;
-        SkyBuilder.Wire(gm, sky, cafe, home);
-        PowerWarningBuilder.Build(hud.Root.Transform, gm);
-        TownsfolkBuilder.Create(scene, gm, town, cafe);
-        MapBuilder.Build(scene, gm, cafe.Root.Transform.Position + new Vector3(0, 0, CafeBuilder.Depth / 2f), home.Root.Transform.Position);
-        // last: the pointer's feedback goes on every button built so far
-        HudStatus(scene, hud, gm, cafe, player);
-        GamePanelsBuilder.PanelsAndNoticesOnTop(scene, hud);
-        AmbienceBuilder.Place(scene, gm, cafe);
-    }
-
-    /// <summary>The scene-wide props once the managers exist: templates, start items, lights, ambience and the elevator.</summary>
-    static void Props(Scene scene, GameManager gm, CafeBuilder.Places cafe, HomeBuilder.Places home)
-    {
-        var root = World.Group(scene, "Props", Vector3.Zero).Transform;
-        ItemTemplates.Build(root, gm, cafe);
-
-        var lights = World.Add<NightDayLightManager>(root, "NightDayLightManager");
-        lights.allNightLamp = scene.FindObjectsOfType<NightLamp>(includeInactive: true).ToArray();
-        lights.allNightLight = scene.FindObjectsOfType<NightLight>(includeInactive: true).ToArray();
-        gm.nightDayLightManager = lights;
-
-        if (gm.environmentPartySound != null) AmbienceBuilder.PartySources(root, gm.environmentPartySound);
-
-        foreach (var door in cafe.Root.GetComponentsInChildren<Door>(includeInactive: true)) door.civilManager = gm.civilManager;
-        gm.homeDoorAnim = home.Root.Transform.Find("Front door")?.SceneObject.GetComponent<Animator>();
-
-        HiddenFigureBuilder.Build(root);
-
-        var brain = ElevatorBuilder.Build(scene);
-        brain.player = gm.player;
-        gm.elevatorDoorTrigger = brain.elevator?.Find("Cabin door L")?.SceneObject.GetComponent<DoorTrigger>();
-    }
-
-    /// <summary>The day counter, the cafe's signs, the tools' places, the reviews page heading and the pointer's feedback.</summary>
-    static void HudStatus(Scene scene, GamePanelsBuilder.Panels hud, GameManager gm, CafeBuilder.Places cafe, SceneObject player)
-    {
-        DayCounterBuilder.Build(hud.Root.Transform, gm);
-        CafeSignsBuilder.Label(cafe);
-        ToolResetPointsBuilder.Place(gm, cafe);
-        ReviewPageBuilder.Build(gm);
-        gm.playerCamera = player.GetComponentInChildren<Camera>(includeInactive: true)?.SceneObject;
-        PointerFeedback.GameScene(scene, hud.Root.Transform);
+            home: new AreaBox(p.Home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
+        p.Music = ComputerAppsBuilder.Build(p.DeskScreen.Desktop, p.Computer, p.Cafe.Root.Transform);
+        p.Weather = SkyBuilder.BuildWeather(p.Ray.Transform, p.Cafe, p.Home);
+        p.PowerWarning = PowerWarningBuilder.Build(p.Hud.Root.Transform);
+        p.Townsfolk = TownsfolkBuilder.Build(scene, p.Town, p.Cafe);
+        p.Map = MapBuilder.Build(scene, p.Cafe.Root.Transform.Position + new Vector3(0, 0, CafeBuilder.Depth / 2f), p.Home.Root.Transform.Position);
+        p.DayCounter = DayCounterBuilder.Build(p.Townsfolk.ClockCanvas);
+        CafeSignsBuilder.Label(p.Cafe);
+        p.ToolPoints = ToolResetPointsBuilder.Build(p.Cafe);
+        p.CafeNameReview = ReviewPageBuilder.Build(p.Business.Reviews.Transform);
+        // last: the pointer's feedback goes on every button built so far, the mixer on every sound source
+        PointerFeedback.GameScene(scene, p.Hud.Root.Transform);
+        GamePanelsBuilder.PanelsAndNoticesOnTop(scene, p.Hud);
+        p.Leds = AmbienceBuilder.Build(scene, p.Cafe, QuestMarkers(p.Activities));
+        MainSceneWiring.Connect(p);
     }
 
     /// <summary>The first-person player at the spawn point, looking at the cafe, with the inventory (its slots come with the backpack panel).</summary>
-    static SceneObject Player(Scene scene, Transform spawn)
+    static void Player(Scene scene, MainSceneParts p)
     {
-        var ray = PlayerBuilder.Build(scene, spawn.Position);
-        var player = ray.SceneObject;
-        var inventory = player.AddComponent<Inventory>();
-        ray.inventory = inventory;
-        return player;
+        p.Ray = PlayerBuilder.Build(scene, p.Town.Spawn.Position);
+        p.Inventory = p.Ray.SceneObject.AddComponent<Inventory>();
+        p.Ray.inventory = p.Inventory;
     }
+
+    /// <summary>
+    /// The managers by group, with the player's HUD, the skills panel, the cafe's switches and the desk computer's
+    /// screen made between them.
+    /// </summary>
+    static void Managers(Scene scene, MainSceneParts p)
+    {
+        p.Core = ManagersBuilder.BuildCore(scene);
+        var hud = p.Hud.Root.Transform;
+        PlayerHudBuilder.Build(hud, p.Ray);
+        p.Skills = SkillsPanelBuilder.Build(hud, p.Ray.fpsController);
+        var root = p.Core.Root;
+        p.Business = ManagersBuilder.BuildCafe(root);
+        (p.Lights, p.Mains) = CafeSwitchesBuilder.Build(p.Cafe.Root.Transform);
+        p.OpenSwitch = OpenSwitchBuilder.Build(p.Cafe.Root.Transform);
+        p.TownManagers = ManagersBuilder.BuildTown(root);
+        p.Computer = ManagersBuilder.BuildComputer(root);
+        p.Activities = ManagersBuilder.BuildActivities(root);
+        p.Savers = ManagersBuilder.BuildSavers(root);
+        p.DeskScreen = DeskComputerBuilder.BuildScreen(p.Cafe.DeskComputer, hud);
+        p.Characters = ManagersBuilder.BuildCharacters(root);
+        p.Pause = PauseWindowBuilder.Build(p.Hud);
+    }
+
+    /// <summary>The scene-wide props: item templates and start items, the night lights' switch, the party sources, the figure, the elevator.</summary>
+    static void Props(Scene scene, MainSceneParts p)
+    {
+        var root = World.Group(scene, "Props", Vector3.Zero).Transform;
+        p.Prefabs = ItemTemplates.Build(root, p.Core.Game.allGameItems, p.Cafe);
+        p.NightAndDay = LampBuilder.NightAndDay(scene, root);
+        p.Party = AmbienceBuilder.PartySources(root);
+        HiddenFigureBuilder.Build(root);
+        p.Elevator = ElevatorBuilder.Build(scene);
+    }
+
+    static SceneObject[] QuestMarkers(ManagersBuilder.Activities activities) =>
+    [
+        activities.Beggar.questMark!, activities.Beggar.completeQuestMark!,
+        activities.Hobo.hoboQuestMarker!, activities.Hobo.hoboCompleteQuestMarker!,
+    ];
 }

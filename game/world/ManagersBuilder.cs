@@ -3,7 +3,11 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>The manager objects of the game scene and every reference between them and the places.</summary>
+/// <summary>
+/// The manager objects of the game scene under one "Managers" root, grouped by what they run: the game and save
+/// managers, the cafe's business, the town's, the in-game computer, the activities, the savers and the characters
+/// the timers send. Each group is made with its own objects; <see cref="MainSceneWiring"/> connects them to the rest.
+/// </summary>
 internal static class ManagersBuilder
 {
     public const int ItemSaverCount = 100, BoxSaverCount = 20, BillSlotCount = 20;
@@ -11,130 +15,81 @@ internal static class ManagersBuilder
     public static readonly string[] CoinTags = { "btc", "eth", "ltc", "doge" };
     static readonly float[] CoinPrices = { 30000f, 2000f, 90f, 0.1f };
 
-    public static GameManager Create(Scene scene, TownBuilder.Places town, CafeBuilder.Places cafe, HomeBuilder.Places home, GamePanelsBuilder.Panels hud,
-        SceneObject player, SkySystem sky)
+    public sealed record Core(Transform Root, GameManager Game, SaveManager Save);
+
+    /// <summary>The root, the game manager with the item catalogue, and the save manager.</summary>
+    public static Core BuildCore(Scene scene)
     {
         var root = World.Group(scene, "Managers", Vector3.Zero);
-        var t = root.Transform;
         var gm = root.AddComponent<GameManager>();
-        var save = World.Add<SaveManager>(t, "SaveManager");
-
-        gm.skyClock = sky;
-        gm.weatherZone = sky;
-        gm.directionalLight = town.Sun;
+        var save = World.Add<SaveManager>(root.Transform, "SaveManager");
         gm.allGameItems = ItemCatalogue.All();
-
-        Player(gm, save, player, hud, home);
-        CafeBusiness(gm, save, t, cafe);
-        Computer(gm, save, t);
-        Activities(gm, save, t, home);
-        Panels(gm, hud);
-
-        gm.homeUpgrade1 = home.Upgrade1;
-        gm.homeUpgrade2 = home.Upgrade2;
-        gm.environmentPartySound = World.Add<EnvironmentPartySounds>(t, "EnvironmentPartySounds");
-
-        save.skyClock = sky;
-        save.gameManager = gm;
-        save.allSavers = Slots<ItemSaver>(t, "ItemSaver", ItemSaverCount);
-        save.zamazorBoxSaver = Slots<ZamazorBoxSaver>(t, "ZamazorBoxSaver", BoxSaverCount);
-        save.SetAllItemSavers();
-        save.SetZamazorSaveItem();
-        var startItems = World.Add<StartGameItemManager>(t, "StartGameItemManager");
-        startItems.items.AddRange(cafe.StartItems);
-        save.startGameItemManager = startItems;
-        Rules.Wire(gm, t);
-        return gm;
+        return new Core(root.Transform, gm, save);
     }
 
-    static void Player(GameManager gm, SaveManager save, SceneObject player, GamePanelsBuilder.Panels hud, HomeBuilder.Places home)
-    {
-        var ray = player.GetComponent<PlayerRay>()!;
-        ray.gameCanvas = hud.GameCanvas;
-        gm.playerRay = ray;
-        gm.player = player.Transform;
-        var inventory = player.GetComponent<Inventory>()!;
-        gm.inventory = inventory;
-        save.inventory = inventory;
-        gm.homeResetPosition = home.Bed.Transform.Find("WakePoint") ?? home.Bed.Transform;
+    public sealed record Cafe(
+        CivilManager Civil, TableManager Tables, CafeSoftManager CafeSoft, ArcadeManager Arcade, ReviewManager Reviews,
+        BillManager Bills, ClothesPanel Clothes, MyCafe MyCafe, FoodManager Food, EmployeeManager Employees,
+        FootstepsManager Footsteps, CafeTemperatureManager Temperature);
 
-        PlayerBuilder.Hud(hud.Parts, ray);
-        PlayerHudBuilder.Build(hud.Root.Transform, ray);
-        var skills = SkillsPanelBuilder.Build(hud.Root.Transform, ray.fpsController);
-        gm.energyAbility = skills.Energy;
-        gm.hungerAbility = skills.Hunger;
-        gm.sleepAbility = skills.Sleep;
-        gm.strenghtAbility = skills.Strength;
-        gm.skillObj = skills.Root;
-        gm.skillCounText = skills.SoulText;
-        gm.totalunusedabilitypointTxt = skills.PointsText;
-        save.abilitys = skills.Abilities;
-        save.allSkills = skills.Skills;
-    }
-
-    static void CafeBusiness(GameManager gm, SaveManager save, Transform t, CafeBuilder.Places cafe)
+    /// <summary>The cafe's business: customers, tables, software, arcade, reviews, bills, clothes, food, staff, dirt and heat.</summary>
+    public static Cafe BuildCafe(Transform t)
     {
         var civil = World.Add<CivilManager>(t, "CivilManager");
-        civil.garageDoor = cafe.GarageDoor;
-        civil.openedSign = cafe.OpenedSign;
-        civil.openedSign2 = cafe.OpenedSign2;
-        civil.closedSign = cafe.ClosedSign;
-        civil.closedSign2 = cafe.ClosedSign2;
-        gm.civilManager = civil;
-
-        gm.tableManager = World.Add<TableManager>(t, "TableManager");
+        civil.murmurSfxs = new[] { AudioClip.Get("murmur1"), AudioClip.Get("murmur2"), AudioClip.Get("murmur3") };
         // the tables register themselves when they start
-        gm.cafeSoftManager = World.Add<CafeSoftManager>(t, "CafeSoftManager");
-        gm.arcadeManager = World.Add<ArcadeManager>(t, "ArcadeManager");
+        var tables = World.Add<TableManager>(t, "TableManager");
+        var cafeSoft = World.Add<CafeSoftManager>(t, "CafeSoftManager");
+        var arcade = World.Add<ArcadeManager>(t, "ArcadeManager");
 
         var reviews = World.Add<ReviewManager>(t, "ReviewManager");
         reviews.reviewPanel = reviews.SceneObject.AddComponent<ReviewsPanel>();
-        gm.reviewManager = reviews;
-        save.reviewManager = reviews;
 
         var bills = World.Add<BillManager>(t, "BillManager");
         bills.allBillSaveSlot = Slots<BillSaverObject>(bills.Transform, "BillSaveSlot", BillSlotCount);
         for (int i = 0; i < bills.allBillSaveSlot.Length; i++) bills.allBillSaveSlot[i].number = i + 1;
         bills.billParent = World.Group(bills.Transform, "Bills", Vector3.Zero).Transform;
-        gm.billManager = bills;
 
-        gm.clothesPanel = World.Add<ClothesPanel>(t, "ClothesPanel");
-        gm.myCafe = World.Add<MyCafe>(t, "MyCafe");
-        gm.foodManager = World.Add<FoodManager>(t, "FoodManager");
-        gm.employeeManager = World.Add<EmployeeManager>(t, "EmployeeManager");
+        var clothes = World.Add<ClothesPanel>(t, "ClothesPanel");
+        var myCafe = World.Add<MyCafe>(t, "MyCafe");
+        var food = World.Add<FoodManager>(t, "FoodManager");
+        var employees = World.Add<EmployeeManager>(t, "EmployeeManager");
         var footsteps = World.Add<FootstepsManager>(t, "FootstepsManager");
-        footsteps.firstAreaDirt.AddRange(cafe.FirstAreaDirt);
-        gm.footstepsManager = footsteps;
-        gm.cafeTemperatureManager = World.Add<CafeTemperatureManager>(t, "CafeTemperatureManager");
-
-        var (lights, mains) = CafeSwitchesBuilder.Build(cafe.Root.Transform);
-        gm.electricalSwitch = mains;
-        gm.lightSwitch = lights;
-        OpenSwitchBuilder.Build(cafe.Root.Transform, civil, cafe.GarageDoor?.Transform.Find("Panel")?.SceneObject.GetComponent<Door>());
-
-        gm.secondHandShopManager = World.Add<SecondHandShopManager>(t, "SecondHandShopManager");
-        var second = World.Add<SecondCafeManager>(t, "SecondCafeManager");
-        second.cashRegister = second.SceneObject.AddComponent<CashRegisterSecondCafe>();
-        gm.secondcafeManager = second;
-        save.secondCafeManager = second;
-        gm.rivalInternetCafe = World.Add<RivalInternetCafe>(t, "RivalInternetCafe");
-        gm.civilOptimizer = World.Add<CİvilOptimizer>(t, "CivilOptimizer");
-        gm.policeman = World.Add<Policeman>(t, "Policeman");
-        gm.ghost = World.Add<Ghost>(t, "Ghost");
-
-        save.tipBox = cafe.TipBox;
-        save.cashRegister = cafe.CashRegister;
+        var temperature = World.Add<CafeTemperatureManager>(t, "CafeTemperatureManager");
+        return new Cafe(civil, tables, cafeSoft, arcade, reviews, bills, clothes, myCafe, food, employees, footsteps, temperature);
     }
 
-    static void Computer(GameManager gm, SaveManager save, Transform t)
+    public sealed record Town(
+        SecondHandShopManager SecondHandShop, SecondCafeManager SecondCafe, RivalInternetCafe RivalCafe,
+        CİvilOptimizer CivilOptimizer, Policeman Policeman, Ghost Ghost);
+
+    /// <summary>The town's business: the second-hand shop, the second cafe with its till, the rival, police and ghost.</summary>
+    public static Town BuildTown(Transform t)
+    {
+        var secondHand = World.Add<SecondHandShopManager>(t, "SecondHandShopManager");
+        var second = World.Add<SecondCafeManager>(t, "SecondCafeManager");
+        second.cashRegister = second.SceneObject.AddComponent<CashRegisterSecondCafe>();
+        var rival = World.Add<RivalInternetCafe>(t, "RivalInternetCafe");
+        var optimizer = World.Add<CİvilOptimizer>(t, "CivilOptimizer");
+        var policeman = World.Add<Policeman>(t, "Policeman");
+        var ghost = World.Add<Ghost>(t, "Ghost");
+        return new Town(secondHand, second, rival, optimizer, policeman, ghost);
+    }
+
+    public sealed record ComputerParts(
+        SteemGameList Games, MailManager Mail, VirusScanner VirusScanner, CrackManager Cracks, AppsManager Apps,
+        Wallpapers Wallpapers, CryptoPage Crypto);
+
+    /// <summary>The in-game computer's managers, with the coins of the crypto page.</summary>
+    public static ComputerParts BuildComputer(Transform t)
     {
         var pc = World.Group(t, "Computer", Vector3.Zero).Transform;
-        gm.steemGameList = World.Add<SteemGameList>(pc, "SteemGameList");
-        gm.mailManager = World.Add<MailManager>(pc, "MailManager");
-        gm.virusScanner = World.Add<VirusScanner>(pc, "VirusScanner");
-        gm.crackManager = World.Add<CrackManager>(pc, "CrackManager");
-        gm.appsManager = World.Add<AppsManager>(pc, "AppsManager");
-        save.wallpapers = World.Add<Wallpapers>(pc, "Wallpapers");
+        var games = World.Add<SteemGameList>(pc, "SteemGameList");
+        var mail = World.Add<MailManager>(pc, "MailManager");
+        var virus = World.Add<VirusScanner>(pc, "VirusScanner");
+        var cracks = World.Add<CrackManager>(pc, "CrackManager");
+        var apps = World.Add<AppsManager>(pc, "AppsManager");
+        var wallpapers = World.Add<Wallpapers>(pc, "Wallpapers");
 
         var crypto = World.Add<CryptoPage>(pc, "CryptoPage");
         crypto.coins = new BuyCoinn[CoinTags.Length];
@@ -145,10 +100,13 @@ internal static class ManagersBuilder
             coin.price = CoinPrices[i];
             crypto.coins[i] = coin;
         }
-        save.crypto = crypto;
+        return new ComputerParts(games, mail, virus, cracks, apps, wallpapers, crypto);
     }
 
-    static void Activities(GameManager gm, SaveManager save, Transform t, HomeBuilder.Places home)
+    public sealed record Activities(FamilyManager Family, Beggar Beggar, Hobo Hobo, ObjectiveHelper Objectives);
+
+    /// <summary>The family with its panels, the beggar's and the hobo's quests with their marks, and the objectives.</summary>
+    public static Activities BuildActivities(Transform t)
     {
         var family = World.Add<FamilyManager>(t, "FamilyManager");
         var f = family.Transform;
@@ -160,51 +118,41 @@ internal static class ManagersBuilder
         family.boyObj = family.boy.SceneObject;
         family.boyObj.SetActive(false);
         family.babyObj = Hidden(f, "Baby");
-        gm.familyManager = family;
-        gm.familyObj = family.wife.SceneObject;
-        save.wife = family.wife;
-        save.boy = family.boy;
 
-        gm.homeFridge = home.Fridge;
         var beggar = World.Add<Beggar>(t, "Beggar");
         beggar.questMark = Hidden(beggar.Transform, "QuestMark");
         beggar.completeQuestMark = Hidden(beggar.Transform, "CompleteQuestMark");
-        gm.beggar = beggar;
         var hobo = World.Add<Hobo>(t, "Hobo");
         hobo.hoboQuestMarker = Hidden(hobo.Transform, "QuestMarker");
         hobo.hoboCompleteQuestMarker = Hidden(hobo.Transform, "CompleteQuestMarker");
-        gm.hobo = hobo;
         var objectives = World.Add<ObjectiveHelper>(t, "ObjectiveHelper");
         objectives.objectivePanel = Hidden(objectives.Transform, "ObjectivePanel");
-        gm.objectiveHelper = objectives;
+        return new Activities(family, beggar, hobo, objectives);
     }
 
-    static void Panels(GameManager gm, GamePanelsBuilder.Panels hud)
+    public sealed record Savers(
+        EnvironmentPartySounds PartySounds, ItemSaver[] Items, ZamazorBoxSaver[] Boxes, StartGameItemManager StartItems);
+
+    /// <summary>The town's party sounds, and the slots the save file's items, boxes and start items are kept in.</summary>
+    public static Savers BuildSavers(Transform t) => new(
+        World.Add<EnvironmentPartySounds>(t, "EnvironmentPartySounds"),
+        Slots<ItemSaver>(t, "ItemSaver", ItemSaverCount),
+        Slots<ZamazorBoxSaver>(t, "ZamazorBoxSaver", BoxSaverCount),
+        World.Add<StartGameItemManager>(t, "StartGameItemManager"));
+
+    public sealed record Characters(Robber Robber, Bomberman Bomberman, IdleDetector Idle);
+
+    /// <summary>
+    /// What the game manager's timers reach (the characters themselves walk in with the town's people), the idle
+    /// pause and the frame cap.
+    /// </summary>
+    public static Characters BuildCharacters(Transform t)
     {
-        gm.startGamePanel = hud.StartGamePanel;
-        gm.pauseGamePanel = hud.PauseGamePanel;
-        gm.settingsPanel = hud.SettingsPanel;
-        gm.areYouSureExitPanel = hud.AreYouSureExitPanel;
-        gm.completeTutorialPanel = hud.CompleteTutorialPanel;
-        gm.saveAnim = hud.SaveAnim;
-        gm.familySwitch = hud.FamilySwitch;
-        gm.characterStatsSwitch = hud.CharacterStatsSwitch;
-        gm.SabateurSwitch = hud.SabateurSwitch;
-        gm.allCharacterStats = hud.StatBars;
-        hud.FamilySwitch.OnValueChanged.AddListener(gm.Family);
-        hud.CharacterStatsSwitch.OnValueChanged.AddListener(gm.CharacterStats);
-        hud.SabateurSwitch.OnValueChanged.AddListener(gm.Saboteur);
-        hud.ResumeButton.OnClick.AddListener(gm.Resume);
-        // the start panel's button does what the back button does for it: once, and the player is free
-        hud.StartButton.OnClick.AddListener(() =>
-        {
-            if (gm.closestartgamepanelbool) return;
-            gm.closestartgamepanelbool = true;
-            gm.closestartgamepanel();
-            if (gm.playerRay != null) gm.playerRay.freezed = false;
-            var bars = gm.playerRay?.gameCanvas;
-            bars?.StartCoroutine(bars.CloseStatsWithDelay(15f));
-        });
+        var robber = World.Add<Robber>(t, "Robber");
+        var bomberman = World.Add<Bomberman>(t, "Bomberman");
+        var idle = World.Add<IdleDetector>(t, "IdleDetector");
+        World.Add<FpsLimiter>(t, "FpsLimiter");
+        return new Characters(robber, bomberman, idle);
     }
 
     static SceneObject Hidden(Transform parent, string name)

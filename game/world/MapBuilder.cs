@@ -22,10 +22,10 @@ public static class MapBuilder
     static readonly Color CafeMark = new(1f, 0.72f, 0.2f);
     static readonly Color HomeMark = new(0.35f, 0.75f, 1f);
 
-    public sealed record Parts(SceneObject Camera, SceneObject Panel, MapManager Manager, MapInfo Cafe, MapInfo Home);
+    public sealed record Parts(SceneObject Camera, SceneObject Panel, MapManager Manager, MapInfo Cafe, MapInfo Home, Button Close);
 
-    /// <summary>Builds the map and gives it to <paramref name="gm"/>; <paramref name="cafe"/> and <paramref name="home"/> are the places' middles.</summary>
-    public static Parts Build(Scene scene, GameManager gm, Vector3 cafe, Vector3 home)
+    /// <summary>Builds the map; <paramref name="cafe"/> and <paramref name="home"/> are the places' middles.</summary>
+    public static Parts Build(Scene scene, Vector3 cafe, Vector3 home)
     {
         var camera = MapCamera(scene);
 
@@ -40,8 +40,8 @@ public static class MapBuilder
         var window = Ui.Panel(panel.Transform, "Window", new Vector2(ViewSize.X + 80, ViewSize.Y + 190), Vector2.Zero).Transform;
         Ui.Label(window, "Title", Messages.MapTitle, 50f, TextAnchor.MiddleCenter, Ui.Accent)
             .RectTransform.Place(Ui.TopCenter, new Vector2(800, 80), new Vector2(0, -20));
-        Ui.Button(window, "CloseButton", Messages.ClosePanel, new Vector2(220, 64), new Vector2(-30, -28), new Vector2(1f, 1f),
-            gm.CloseMapPanel, fontSize: 28f);
+        var close = Ui.Button(window, "CloseButton", Messages.ClosePanel, new Vector2(220, 64), new Vector2(-30, -28), new Vector2(1f, 1f),
+            fontSize: 28f);
 
         var view = Ui.Node(window, "MapView", ViewSize, new Vector2(0, -10));
         var picture = view.SceneObject.AddComponent<CameraImage>();
@@ -65,9 +65,7 @@ public static class MapBuilder
         tip.Transform.LocalScale = Vector3.Zero;
 
         panel.SetActive(false);
-        gm.mapCamera = camera;
-        gm.mapObj = panel;
-        return new Parts(camera, panel, manager, cafeInfo, homeInfo);
+        return new Parts(camera, panel, manager, cafeInfo, homeInfo, close);
     }
 
     /// <summary>Where a world point lies on the map picture, in canvas units from its middle (x right, y up).</summary>

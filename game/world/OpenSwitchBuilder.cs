@@ -4,12 +4,12 @@ using Quillmere.Engine;
 namespace Quillmere.Game;
 
 /// <summary>
-/// The cafe's open/closed switch on the inner front wall, right of the garage door: its calls open and close the
-/// cafe, and the garage door closing the cafe sets it back to closed.
+/// The cafe's open/closed switch on the inner front wall, right of the garage door (its calls open and close the
+/// cafe, and the garage door closing the cafe sets it back to closed: the scene's wiring connects them).
 /// </summary>
 internal static class OpenSwitchBuilder
 {
-    public static OpenCloseSwitch Build(Transform cafe, CivilManager civil, Door? garageDoor)
+    public static OpenCloseSwitch Build(Transform cafe)
     {
         var plate = World.Box(cafe, "OpenCloseSwitch", new Vector3(2.5f, 1.3f, 0.13f), new Vector3(0.14f, 0.2f, 0.04f), new Color(0.2f, 0.45f, 0.25f));
         var lever = World.Group(plate.Transform, "Toggle", new Vector3(0, 0, 0.02f));
@@ -18,10 +18,6 @@ internal static class OpenSwitchBuilder
         var open = plate.AddComponent<OpenCloseSwitch>();
         open.switchAnim = plate.AddComponent<Animator>();
         open.toggle = lever.Transform;
-        open.switchOnEvent.AddListener(civil.OpenShop);
-        open.switchOffEvent.AddListener(civil.CloseShop);
-        garageDoor?.cafeCloseEvents.AddListener(open.SwitchBoolOff);
-        civil.openCloseSwitch = open;
         return open;
     }
 }

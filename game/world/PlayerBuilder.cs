@@ -21,6 +21,8 @@ public static class PlayerBuilder
     {
         const int playerLayer = GameLayers.Player;
         int notPlayer = ~GameLayers.Mask(playerLayer) & ~Physics.IgnoreRaycastLayer;
+        // the interaction and build rays pass through the item that build mode moves
+        int notHeld = notPlayer & ~GameLayers.Mask(GameLayers.Build);
 
         var root = new SceneObject("Player", scene) { Tag = PlayerTag, Layer = playerLayer };
         root.Transform.Position = spawn;
@@ -52,7 +54,7 @@ public static class PlayerBuilder
         var hands = PlayerHandsBuilder.Build(view.Camera.SceneObject, playerLayer);
         var footOrigin = root.Child("FootstepRayOrigin", new Vector3(0f, 0.9f, 0f));
 
-        Ray(ray, view, hands, cc, capsule, source, fps, notPlayer);
+        Ray(ray, view, hands, cc, capsule, source, fps, notHeld);
 
         input.fpsController = fps;
         input.playerRay = ray;
@@ -68,7 +70,7 @@ public static class PlayerBuilder
 
     /// <summary>The interaction ray's own parts and tuning: what it casts from and through, the hands and the sounds.</summary>
     static void Ray(PlayerRay ray, PlayerCameraBuilder.Parts view, PlayerHandsBuilder.Parts hands, CharacterController cc,
-        CapsuleCollider capsule, AudioSource source, FirstPersonController fps, int notPlayer)
+        CapsuleCollider capsule, AudioSource source, FirstPersonController fps, int rayLayers)
     {
         ray.rayStartPos = view.Camera.Transform;
         ray.fpsController = fps;
@@ -82,9 +84,9 @@ public static class PlayerBuilder
         ray.jumpSfxVolume = 0.3f;
         ray.handAnims = hands.HandAnims;
         ray.clotsAnim = hands.ClothAnims;
-        ray.hitLayer = notPlayer;
-        ray.buildLayer = notPlayer;
-        ray.sweepLayer = notPlayer;
+        ray.hitLayer = rayLayers;
+        ray.buildLayer = rayLayers;
+        ray.sweepLayer = rayLayers;
         ray.hitDistance = 3f;
         ray.buildDistance = 5f;
         ray.myListener = view.Listener;
@@ -156,19 +158,4 @@ public static class PlayerBuilder
     static AnimationCurve UpWave() => Looping(new(0f, 0f, 4f, -4f), new(0.25f, -1f), new(0.5f, 0f, 4f, -4f), new(0.75f, -1f), new(1f, 0f, 4f, -4f));
 
     static AnimationCurve Looping(params Keyframe[] keys) => new(keys) { PreWrap = CurveWrap.Loop, PostWrap = CurveWrap.Loop };
-
-    /// <summary>The player's bar fills on the HUD: stamina, health, the three stats and the held tools.</summary>
-    public static void Hud(HudParts hud, PlayerRay ray)
-    {
-        ray.runBarImage = hud.runFill;
-        ray.healtBarImage = hud.healthFill;
-        ray.energBarImage = hud.energyFill;
-        ray.hungerBarImage = hud.hungerFill;
-        ray.sleepbarImage = hud.sleepFill;
-        ray.baseballDurabilityImage = hud.batFill;
-        ray.sprayDurabilityImage = hud.sprayFill;
-        ray.extinguisherDurabilityImage = hud.extinguisherFill;
-        ray.gameCanvas = hud.gameCanvas;
-        ray.iconShowerManager = hud.icon;
-    }
 }

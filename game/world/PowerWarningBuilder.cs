@@ -11,7 +11,7 @@ internal static class PowerWarningBuilder
 {
     static readonly Color Face = new(0.55f, 0.08f, 0.06f, 0.9f), Sign = new(1f, 0.84f, 0.25f);
 
-    public static SceneObject Build(Transform hud, GameManager gm)
+    public static SceneObject Build(Transform hud)
     {
         // under the top notice, clear of the middle one
         var panel = Ui.Panel(hud, "ElectricWarning", new Vector2(460, 76), new Vector2(0, -150), Ui.TopCenter, Face, 16f);
@@ -21,7 +21,6 @@ internal static class PowerWarningBuilder
         var text = Ui.Label(panel.Transform, "Text", Messages.TableWarningNoPower, 34f, TextAnchor.MiddleCenter);
         text.RectTransform.Stretch(80, 6, 16, 6);
         panel.SceneObject.SetActive(false);
-        gm.electricWarningObj = panel.SceneObject;
         return panel.SceneObject;
     }
 }

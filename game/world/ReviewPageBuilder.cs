@@ -9,16 +9,15 @@ namespace Quillmere.Game;
 /// </summary>
 internal static class ReviewPageBuilder
 {
-    public static SceneObject Build(GameManager gm)
+    /// <summary>The page beside <paramref name="owner"/> (the review manager); its text that shows the cafe's name.</summary>
+    public static Text Build(Transform owner)
     {
-        var owner = gm.reviewManager?.Transform ?? gm.Transform;
         var page = Ui.Node(owner, "ReviewsPage", new Vector2(1200, 800));
         var name = Ui.Label(page.Transform, "CafeNameReviewTxt", "", 44f, TextAnchor.MiddleCenter, Ui.Accent);
         name.RectTransform.Place(Ui.TopCenter, new Vector2(1100, 70), new Vector2(0, -20));
         // the name is the player's own typing: shown as it stands, never read as markup
         name.RichText = false;
-        gm.cafeNameReviewTxt = name;
         page.SceneObject.SetActive(false);
-        return page.SceneObject;
+        return name;
     }
 }

@@ -156,7 +156,8 @@ public static class SkillsPanelBuilder
         var icon = Ui(obj.Transform, "Icon");
         RectTransform.Of(icon).Place(new Vector2(0f, 0.5f), new Vector2(56, 56), new Vector2(10, 0));
         var iconImage = icon.AddComponent<Image>();
-        iconImage.Color = Accent;
+        // the skill's picture as it is drawn
+        iconImage.Color = Color.white;
         iconImage.RaycastTarget = false;
 
         var name = Label(obj.Transform, "Name", "", 17, new Vector2(1f, 0.5f), new Vector2(NodeWidth - 76, 70), new Vector2(-4, 0), TextAnchor.MiddleLeft);
@@ -225,7 +226,8 @@ public static class SkillsPanelBuilder
         var icon = Ui(obj.Transform, "Icon");
         RectTransform.Of(icon).Place(new Vector2(0f, 1f), new Vector2(56, 56), new Vector2(16, -16));
         var iconImage = icon.AddComponent<Image>();
-        iconImage.Color = Accent;
+        // the skill's picture as it is drawn
+        iconImage.Color = Color.white;
         iconImage.RaycastTarget = false;
 
         var name = Label(obj.Transform, "Name", "", 28, new Vector2(0f, 1f), new Vector2(260, 56), new Vector2(84, -16), TextAnchor.MiddleLeft);

@@ -6,14 +6,14 @@ namespace Quillmere.Game;
 /// <summary>
 /// The sky over the town: the clock and weather system that lights the scene through the day and changes the
 /// weather every few hours, the rain and snow around the player (kept out of the cafe and the home), the sun
-/// shafts that fall into the cafe by day, and the game manager's links to them.
+/// shafts that fall into the cafe by day.
 /// </summary>
 internal static class SkyBuilder
 {
     /// <summary>In-game hours between the sky's weather draws.</summary>
     public const float WeatherChangeHours = 4f;
 
-    public static SkySystem Create(Scene scene, TownBuilder.Places town)
+    public static SkySystem Build(Scene scene, TownBuilder.Places town)
     {
         var sky = World.Group(scene, "Sky", Vector3.Zero).AddComponent<SkySystem>();
         sky.WeatherChangeHours = WeatherChangeHours;
@@ -22,10 +22,11 @@ internal static class SkyBuilder
         return sky;
     }
 
-    /// <summary>Once the managers and the player exist: rain and snow, the sun shafts and the footsteps in the rain.</summary>
-    public static void Wire(GameManager gm, SkySystem sky, CafeBuilder.Places cafe, HomeBuilder.Places home)
+    public sealed record Weather(ParticleEffect Rain, ParticleEffect Snow, SceneObject Shafts);
+
+    /// <summary>Once the player exists: rain and snow around the player, and the sun shafts in the cafe.</summary>
+    public static Weather BuildWeather(Transform player, CafeBuilder.Places cafe, HomeBuilder.Places home)
     {
-        var player = gm.player!;
         var shelters = new[]
         {
             // the cafe's room and roof, the home's; rain that reaches them is gone
@@ -35,21 +36,17 @@ internal static class SkyBuilder
 
         var rain = Precipitation(player, "Rain", ParticleKind.Rain, shelters);
         rain.SceneObject.SetActive(false);
-        gm.rainParticle = rain.SceneObject;
 
         var snow = Precipitation(player, "Snow", ParticleKind.Snow, shelters);
         snow.PlayOnAwake = false;
         snow.Stop();
-        sky.SnowEffect = snow;
 
-        gm.shaftCaster = Shafts(cafe.Root.Transform);
+        var shafts = Shafts(cafe.Root.Transform);
 
         // the sun lights the rooms only through their shafts: inside their walls it does not reach
         RenderSettings.Rooms.Add(new Bounds(new Vector3(0, CafeBuilder.Height / 2f - 0.05f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.1f, CafeBuilder.Height + 0.05f, CafeBuilder.Depth - 0.1f)));
         RenderSettings.Rooms.Add(new Bounds(home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.9f, 3.3f, 7.9f)));
-
-        var steps = gm.playerRay?.GetComponentInChildren<Playerfootsteps>(includeInactive: true);
-        if (steps != null) steps.gameManager = gm;
+        return new Weather(rain, snow, shafts);
     }
 
     /// <summary>Falls around the player wherever the player goes.</summary>

@@ -6,7 +6,8 @@ namespace Quillmere.Game;
 /// <summary>The cafe's toilet in the back corner: a cubicle with its door, the bowl with its flush and its trash box.</summary>
 internal static class ToiletBuilder
 {
-    public static void Build(Transform cafe)
+    /// <summary>The toilet; its door.</summary>
+    public static Door Build(Transform cafe)
     {
         var room = World.Group(cafe, "Toilet", new Vector3(4.8f, 0.1f, CafeBuilder.Depth - 1.2f)).Transform;
         const float h = 2.4f;
@@ -52,6 +53,7 @@ internal static class ToiletBuilder
         interaction.animatorObject = animator;
         interaction._toilet = toilet;
         toilet.toiletObjectInteraction = interaction;
+        return toiletDoor;
     }
 
     static SceneObject Wall(Transform parent, string name, Vector3 position, Vector3 size)

@@ -11,7 +11,7 @@ internal static class TownBuilder
 
     public sealed record Places(SceneObject Root, Transform Spawn, Light Sun, List<SceneObject> StreetLights);
 
-    public static Places Create(Scene scene)
+    public static Places Build(Scene scene)
     {
         // the sky sets the ambient light, the fog colour and the background through the day (SkyBuilder)
         RenderSettings.Reset();

@@ -20,43 +20,41 @@ internal static class TownsfolkBuilder
     static readonly Color Trousers = new(0.18f, 0.2f, 0.28f);
     static readonly Color Note = new(0.45f, 0.7f, 0.4f);
 
-    public static List<Civil> Create(Scene scene, GameManager gm, TownBuilder.Places town, CafeBuilder.Places cafe)
+    public sealed record Parts(
+        Transform[] WalkPoints, Transform[] RunPoints, Transform[] SportPoints, Transform[] BenchPoints,
+        Transform PayPoint, Transform TipBoxPoint, Transform HotDogPoint, List<Civil> Civils, Text Time,
+        SceneObject NoNewCustomers, Transform ClockCanvas, ToiletManager? Toilets);
+
+    public static Parts Build(Scene scene, TownBuilder.Places town, CafeBuilder.Places cafe)
     {
-        var manager = gm.civilManager!;
         var root = World.Group(scene, "Townsfolk", Vector3.Zero).Transform;
         SolidPlaces(town.Root.Transform, cafe.Root.Transform);
         Navigation(root);
 
         var points = World.Group(root, "Points", Vector3.Zero).Transform;
-        manager.civilWalkPosition = WalkPoints(points);
-        manager.civilRunPositions = Set(points, "Run", Color.red,
+        var walk = WalkPoints(points);
+        var run = Set(points, "Run", Color.red,
             new(-20f, 0.1f, -4.5f), new(20f, 0.1f, -4.5f), new(20f, 0.1f, -16f), new(-20f, 0.1f, -16f));
-        manager.civilSportPositions = Set(points, "Sport", new Color(1f, 0.6f, 0.1f), new(27f, 0.1f, -3f), new(29.5f, 0.1f, -3f));
-        manager.civilSitBankPositions = Benches(points);
-        manager.payPoint = Point(points, "PayPoint", new Vector3(1.2f, 0.1f, CafeBuilder.Depth - 2.75f), Color.green).Transform;
-        manager.tipBoxPoint = Point(points, "TipBoxPoint", new Vector3(-1.3f, 0.1f, CafeBuilder.Depth - 2.75f), Color.green).Transform;
-        manager.civilHotDogPoint = Point(points, "HotDogPoint", new Vector3(5f, 0.1f, -2.5f), Color.green).Transform;
-        manager.skyClock = gm.skyClock;
-        manager.tutorialHelper = gm.tutorialHelper;
-        manager.murmurSfxs = new[] { AudioClip.Get("murmur1"), AudioClip.Get("murmur2"), AudioClip.Get("murmur3") };
+        var sport = Set(points, "Sport", new Color(1f, 0.6f, 0.1f), new(27f, 0.1f, -3f), new(29.5f, 0.1f, -3f));
+        var benches = Benches(points);
+        var pay = Point(points, "PayPoint", new Vector3(1.2f, 0.1f, CafeBuilder.Depth - 2.75f), Color.green).Transform;
+        var tipBox = Point(points, "TipBoxPoint", new Vector3(-1.3f, 0.1f, CafeBuilder.Depth - 2.75f), Color.green).Transform;
+        var hotDog = Point(points, "HotDogPoint", new Vector3(5f, 0.1f, -2.5f), Color.green).Transform;
 
         var canvas = Ui.Canvas(scene, "CustomerCanvas", sortingOrder: 5, keyboard: false);
         var people = World.Group(root, "Characters", Vector3.Zero).Transform;
         var civils = new List<Civil>();
-        for (int i = 0; i < Count; i++) civils.Add(Character(people, i, manager.civilWalkPosition[i % manager.civilWalkPosition.Length].Position));
-        manager.allCivils = civils;
+        for (int i = 0; i < Count; i++) civils.Add(Character(people, i, walk[i % walk.Length].Position));
         var setter = World.Add<CivilSetter>(root, "CivilSetter");
         setter.SettedCivils = civils.ToArray();
         setter.GetCivilComponents();
         setter.GetDollar();
 
-        Clock(canvas.Transform, manager);
-        Toilets(root, gm, cafe.Root.Transform);
-        PayPoint(root, canvas.Transform, manager.payPoint);
+        var (time, none) = Clock(canvas.Transform);
+        var toilets = Toilets(root, cafe.Root.Transform);
+        PayPoint(root, canvas.Transform, pay);
         Door(root, canvas.Transform);
-        // the counter's tip box stands in the cafe from the start
-        gm.tipBoxObj ??= cafe.TipBox.SceneObject;
-        return civils;
+        return new Parts(walk, run, sport, benches, pay, tipBox, hotDog, civils, time, none, canvas.Transform, toilets);
     }
 
     /// <summary>More characters like the dozen, walking the same points: for measuring a busier town. Call while the scene is built.</summary>
@@ -224,15 +222,15 @@ internal static class TownsfolkBuilder
     }
 
     /// <summary>The clock at the top right, and under it the sign that no customers come at night.</summary>
-    static void Clock(Transform canvas, CivilManager manager)
+    static (Text time, SceneObject none) Clock(Transform canvas)
     {
         var panel = Ui.Panel(canvas, "Clock", new Vector2(170, 64), new Vector2(-30, -30), new Vector2(1f, 1f), new Color(0f, 0f, 0f, 0.5f), 12f);
         panel.RectTransform.Pivot = new Vector2(1f, 1f);
-        manager.timeTxt = Ui.Label(panel.Transform, "Time", "08:00", 40f, TextAnchor.MiddleCenter);
+        var time = Ui.Label(panel.Transform, "Time", "08:00", 40f, TextAnchor.MiddleCenter);
         var none = Ui.Panel(canvas, "NoNewCustomers", new Vector2(420, 50), new Vector2(-30, -104), new Vector2(1f, 1f), new Color(0.1f, 0.1f, 0.15f, 0.7f), 12f);
         none.RectTransform.Pivot = new Vector2(1f, 1f);
         Ui.Label(none.Transform, "Label", Messages.NoNewCustomers, 26f, TextAnchor.MiddleCenter, Ui.Muted);
-        manager.nonewcustomerobj = none.SceneObject;
+        return (time, none.SceneObject);
     }
 
     /// <summary>
@@ -304,10 +302,10 @@ internal static class TownsfolkBuilder
     }
 
     /// <summary>Where customers stand at each toilet and where they walk when they leave it.</summary>
-    static void Toilets(Transform root, GameManager gm, Transform cafe)
+    static ToiletManager? Toilets(Transform root, Transform cafe)
     {
         var toilets = cafe.SceneObject.GetComponentsInChildren<Toilet>(includeInactive: true);
-        if (toilets.Count == 0) return;
+        if (toilets.Count == 0) return null;
         var manager = World.Add<ToiletManager>(root, "ToiletManager");
         manager.toilets = toilets.ToArray();
         foreach (var toilet in toilets)
@@ -320,7 +318,7 @@ internal static class TownsfolkBuilder
         var door = toilets[0].myDoor;
         var exit = door != null ? door.Transform.Position + new Vector3(0.45f, 0, -1f) : toilets[0].Transform.Position + new Vector3(0, 0, -2.5f);
         manager.exitToiletTransform = World.Group(root, "ExitToiletPoint", new Vector3(exit.X, 0.1f, exit.Z)).Transform;
-        gm.toiletManager = manager;
+        return manager;
     }
 
     /// <summary>The pay point's trigger and the on-screen button that takes the money.</summary>

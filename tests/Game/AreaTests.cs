@@ -20,7 +20,7 @@ public sealed class AreaTests : IDisposable
     {
         g = new HudGame((scene, h) =>
         {
-            areas = AreaBuilder.Build(scene, null,
+            areas = AreaBuilder.Build(scene,
                 cafe: new AreaBox(new Vector3(0, 3, 0), new Vector3(10, 6, 10)),
                 home: new AreaBox(new Vector3(40, 1, 0), new Vector3(6, 3, 6)),
                 topFloor: new AreaBox(new Vector3(0, 5, 0), new Vector3(10, 2, 10)),

@@ -20,7 +20,7 @@ public class ElevatorTests
             Game = new TestGame(scene =>
             {
                 Header = new SceneObject("Header", scene).AddComponent<HeaderInfoManager>();
-                Brain = ElevatorBuilder.Build(scene);
+                Brain = ElevatorBuilder.Build(scene).Brain;
                 Brain.lightFlickering = ElevatorBrain.FlickeringFrecuency.NoFlickering;
                 setUp?.Invoke(Brain);
             });

@@ -5,8 +5,8 @@ using Quillmere.Game;
 namespace Quillmere.Tests.Game;
 
 /// <summary>
-/// The fruit slot machine as the cafe builds it, with a game manager holding the money and a player, in a small
-/// scene. Boards are written as 24 letters, row by row (A apple, B banana, G grape, L lemon, P peach,
+/// The fruit slot machine as the desk computer's desktop builds it, with a game manager holding the money and a
+/// player, in a small scene. Boards are written as 24 letters, row by row (A apple, B banana, G grape, L lemon, P peach,
 /// S strawberry, W watermelon, C candy, X bomb, . empty); cascades can be scripted between a fill and its count.
 /// </summary>
 internal sealed class FruitSlotGame : IDisposable
@@ -15,6 +15,7 @@ internal sealed class FruitSlotGame : IDisposable
     public FruitSlot Slot = null!;
     public GameManager Manager = null!;
     public PlayerRay Player = null!;
+    public DesktopBuilder.Parts Desktop = null!;
 
     public FruitSlotGame(float money = 1000f, int seed = 7)
     {
@@ -24,7 +25,10 @@ internal sealed class FruitSlotGame : IDisposable
             Player = new SceneObject("Player", scene).AddComponent<PlayerRay>();
             Manager.playerRay = Player;
             var room = new SceneObject("Room", scene).Transform;
-            Slot = FruitSlotBuilder.Create(scene, room, Vector3.Zero);
+            var pc = DeskComputerBuilder.Create(room, Vector3.Zero);
+            Desktop = DesktopBuilder.Build(pc.computerCursorTriggerDetector!.GetComponent<Canvas>()!, pc);
+            Manager.computer = Desktop.Computer;
+            Slot = FruitSlotBuilder.Create(Desktop);
         }, seed);
         // round pay factors, so a table's wins read at a glance: 1.5, 3, 3, 4, 6, 8, 10, 12 bets
         (Slot.appleMoneyCount, Slot.bananaMoneyCount, Slot.lemonMoneyCount, Slot.candyMoneyCount) = (1.5f, 3f, 3f, 4f);
@@ -32,6 +36,13 @@ internal sealed class FruitSlotGame : IDisposable
         Game.Step();
         // after the first frame, which may have granted the first-run bonus
         Manager.money = money;
+    }
+
+    /// <summary>The machine's window open on a desktop that is on.</summary>
+    public void OpenWindow()
+    {
+        Desktop.Computer.mainPanel!.SetActive(true);
+        Desktop.Computer.OpenPanel(FruitSlotBuilder.PanelName);
     }
 
     static readonly Dictionary<char, string> Tags = new()

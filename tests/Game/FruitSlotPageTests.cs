@@ -12,36 +12,26 @@ public sealed class FruitSlotPageTests
     static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     [Fact]
-    public void OpeningHandsThePageThePointerAndClosingGivesItBack()
+    public void TheWindowShowsThePageAndItsCloseButtonStopsAutoSpinWhileTheSpinGoesOn()
     {
         using var g = new FruitSlotGame();
         var s = g.Slot;
-        g.Player.freezed = false;
-        g.Game.Step();
-        Assert.False(Screen.CursorVisible);
-        Assert.False(s.fruitSlotPage!.ActiveInHierarchy);
-        s.OpenPage();
+        var window = s.fruitSlotPage!.GetComponent<PanelStats>()!;
+        Assert.Equal(FruitSlotBuilder.PanelName, window.panelName);
+        Assert.False(s.fruitSlotPage.ActiveInHierarchy);
+        g.OpenWindow();
         g.Game.Step();
         Assert.True(s.fruitSlotPage.ActiveInHierarchy);
-        Assert.True(g.Player.freezed);
-        Assert.True(Screen.CursorVisible);
 
         // the page's buttons reach the machine
-        var spin = s.spinButton!;
-        spin.OnClick.Invoke();
-        Assert.True(s.gamestart);
-        s.ClosePage();
-        g.Game.Step();
+        s.autoSpin!.OnClick.Invoke();
+        Assert.True(s.autospin && s.gamestart);
+        window.closeButton!.OnClick.Invoke();
+        g.Game.Run(0.5f);
         Assert.False(s.fruitSlotPage.ActiveInHierarchy);
-        Assert.False(g.Player.freezed);
-        Assert.False(Screen.CursorVisible);
-
-        // a player held by something else when the page opened stays held after it
-        g.Player.freezed = true;
-        s.OpenPage();
-        s.ClosePage();
-        Assert.True(g.Player.freezed);
-        // the spin goes on with the page hidden
+        Assert.False(s.autospin);
+        // the machine lives beside the windows: the spin goes on with the window closed
+        Assert.True(s.gamestart);
         g.RunToIdle();
     }
 
@@ -57,7 +47,7 @@ public sealed class FruitSlotPageTests
         Assert.Empty(rec.Played);
         g.RunToIdle();
 
-        s.OpenPage();
+        g.OpenWindow();
         s.UpBet();
         s.FillAllSlots();
         g.Game.Run(0.7f);
@@ -72,13 +62,13 @@ public sealed class FruitSlotPageTests
     {
         using var g = new FruitSlotGame();
         var s = g.Slot;
-        s.OpenPage();
+        g.OpenWindow();
         s.FillAllSlots();
         g.Game.Run(0.7f);
-        var canvas = s.fruitSlotPage!.GetComponent<Canvas>()!;
+        var canvas = s.fruitSlotPage!.GetComponentInParent<Canvas>()!;
         var draw = canvas.BuildDrawList();
-        var screen = new RectF(0, 0, 1920, 1080);
-        var window = RectTransform.Of(s.fruitSlotPage.Transform.Find("FruitSlotPage")!.Find("Window")!.SceneObject).ScreenRect;
+        var screen = new RectF(0, 0, canvas.PixelSize.X, canvas.PixelSize.Y);
+        var window = RectTransform.Of(s.fruitSlotPage.Transform.Find("Content")!.SceneObject).ScreenRect;
         Assert.True(Inside(screen, window));
 
         var cells = s.allFruitSides.Select(c => RectTransform.Of(c.SceneObject).ScreenRect).ToList();
@@ -113,44 +103,59 @@ public sealed class FruitSlotPageTests
     }
 
     [Fact]
-    public void TheCafeHasTheMachineWithItsInteractionAndPage()
+    public void TheDesktopHasTheMachinesAppAndTheBackButtonClosesItsWindow()
     {
         using var box = new GameStateSandbox();
         box.NewGame();
         var (game, gm, _) = GameStateSandbox.StartMainScene();
         using var _g = game;
-        var slots = game.Scene.FindObjectsOfType<FruitSlot>(includeInactive: true);
-        var slot = Assert.Single(slots);
-        var info = slot.SceneObject.GetComponent<ItemInfo>()!;
-        Assert.Equal(FruitSlotBuilder.ItemTag, info.itemTag);
-        Assert.Equal(Messages.FruitSlotMachineName.English, info.showedItemInfo);
-        Assert.NotNull(slot.SceneObject.GetComponent<BoxCollider>());
-        // inside the cafe, clear of its walls
-        var p = slot.Transform.Position;
-        Assert.InRange(p.X, -CafeBuilder.Width / 2f + 0.6f, CafeBuilder.Width / 2f - 0.6f);
-        Assert.InRange(p.Z, 0.5f, CafeBuilder.Depth - 0.4f);
+        var slot = Assert.Single(game.Scene.FindObjectsOfType<FruitSlot>(includeInactive: true));
+        var computer = gm.computer!;
+        // an app of the desktop: its window, its icon and its menu entry; no cabinet in the cafe
+        Assert.Same(computer.FindPanel(FruitSlotBuilder.PanelName)!.SceneObject, slot.fruitSlotPage);
+        Assert.NotNull(computer.mainPanel!.Transform.Find("DesktopIcons")!.Find(FruitSlotBuilder.PanelName + "Icon"));
+        Assert.DoesNotContain(game.Scene.FindObjectsOfType<ItemInfo>(includeInactive: true), i => i.itemTag == "fruitslot");
 
-        // the start panel closed, the player opens the machine and plays it with the pointer
+        // at the desktop with the window in front, the back button closes it; the next one pauses
         gm.startGamePanel!.GetComponentInChildren<Button>()!.OnClick.Invoke();
-        game.Step();
-        gm.money = 500f;
-        slot.OpenPage();
-        game.Step();
-        Assert.True(gm.playerRay!.freezed);
-        Assert.True(Screen.CursorVisible);
-        Assert.Equal("$500.0", slot.moneyTxt!.Value);
-        Assert.True(UiDriver.Click(slot.spinButton!));
-        Assert.Equal(480f, gm.money);
-        Assert.True(slot.gamestart);
-
-        // the back button pauses over the page; resuming leaves the player at the page
+        computer.playerComputer!.pcIsControlled = true;
+        computer.mainPanel.SetActive(true);
+        computer.OpenPanel(FruitSlotBuilder.PanelName);
+        slot.AutoSpin();
+        game.Run(0.5f);
+        game.Press("ESC");
+        Assert.False(gm.gamePaused);
+        Assert.False(slot.autospin);
+        game.Run(0.5f);
+        Assert.False(slot.fruitSlotPage!.ActiveInHierarchy);
         game.Press("ESC");
         Assert.True(gm.gamePaused);
-        Assert.True(slot.fruitSlotPage!.ActiveInHierarchy);
-        gm.Resume();
-        game.Run(1f);
-        Assert.True(UiDriver.Click(slot.fruitSlotPage.Transform.Find("FruitSlotPage")!.Find("Window")!.Find("Close")!.SceneObject));
-        Assert.False(slot.fruitSlotPage.ActiveInHierarchy);
-        Assert.False(gm.playerRay.freezed);
+    }
+
+    [Fact]
+    public void The_page_scrolls_while_the_window_is_small_and_fits_it_without_bars_when_maximized()
+    {
+        using var g = new FruitSlotGame();
+        g.OpenWindow();
+        g.Game.Run(0.4f);
+        var window = g.Slot.fruitSlotPage!;
+        var small = window.GetComponent<SmallPanelController>()!;
+        var page = small.myAllContent!;
+        var size = page.Size;
+        g.Game.Step();
+        Assert.True(small.panelIsSmall && small.myScrollRect!.Enabled && small.verticalScroll!.ActiveSelf);
+
+        window.GetComponent<Panel>()!.MaximixeAndMinimizeButton();
+        g.Game.Run(0.8f);
+        Assert.True(small.panelIsMaximized);
+        Assert.False(small.myScrollRect.Enabled || small.verticalScroll.ActiveSelf || small.horizontalScroll!.ActiveSelf);
+        var viewport = RectTransform.Of(small.myScrollRect.SceneObject).Size;
+        Assert.Equal(viewport.X - small.left - small.right, page.Size.X, 1);
+        Assert.Equal(viewport.Y - small.top - small.bottom, page.Size.Y, 1);
+
+        window.GetComponent<Panel>()!.MaximixeAndMinimizeButton();
+        g.Game.Run(1.1f);
+        Assert.True(small.panelIsSmall && small.myScrollRect.Enabled && small.verticalScroll.ActiveSelf);
+        Assert.Equal(size, page.Size);
     }
 }

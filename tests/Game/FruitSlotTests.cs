@@ -320,7 +320,7 @@ public sealed class FruitSlotTests : IDisposable
         Assert.Equal(98, S.autospincount);
 
         g.Manager.money = 1000f;
-        S.OpenPage();
+        g.OpenWindow();
         S.AutoSpin();
         // pressed again during the spin it only flips the flag
         S.AutoSpin();

@@ -104,7 +104,7 @@ public class HoldTests
     public void Using_up_the_held_item_destroys_it_and_clears_the_hand_and_a_held_bags_places()
     {
         using var s = new InventoryScene();
-        var bag = s.Spawn("backpack");
+        var bag = s.Spawn("backpack2");
         var places = bag.GetComponent<Backpack>()!;
         places[1] = s.Def("mop");
         places[2] = s.Def("tv");

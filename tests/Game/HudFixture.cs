@@ -18,7 +18,8 @@ internal sealed class HudGame : IDisposable
             Manager = new SceneObject("GameManager", scene).AddComponent<GameManager>();
             Player = new SceneObject("Player", scene).AddComponent<PlayerRay>();
             Manager.playerRay = Player;
-            Hud = HudBuilder.Build(scene, Manager, Player);
+            Hud = HudBuilder.Build(scene);
+            MainSceneWiring.Hud(Hud, Manager, Player);
             extra?.Invoke(scene, this);
         });
         Game.Step();

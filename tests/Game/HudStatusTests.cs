@@ -122,8 +122,8 @@ public sealed class HudStatusTests
             icon.CloseIcon();
             icon.OpenIcon("cashregister", "Cash register", false);
             Assert.False(icon.iconImg.Enabled);
-            // and no picture art is drawn yet, so the icon's tint keeps it from being a blank square
-            Assert.Equal(0f, icon.iconImg.Color.a);
+            // the host draws the picture of the name as it is
+            Assert.Equal(Color.white, icon.iconImg.Color);
         }
     }
 

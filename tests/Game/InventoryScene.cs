@@ -4,7 +4,7 @@ using Quillmere.Game;
 
 namespace Quillmere.Tests.Game;
 
-/// <summary>The real game scene on a new game with the player free, plus a bag kind that opens six slots.</summary>
+/// <summary>The real game scene on a new game with the player free.</summary>
 internal sealed class InventoryScene : IDisposable
 {
     public readonly GameStateSandbox Sandbox = new();
@@ -22,14 +22,10 @@ internal sealed class InventoryScene : IDisposable
     public Inventory Inv => Gm.inventory!;
     public string Notice => Gm.GetComponent<HeaderInfoManager>()?.headerTxt?.Value ?? HeaderInfoManager.Instance?.headerTxt?.Value ?? "";
 
-    /// <summary>Starts the scene (as after a new game or a continue) with the six-place bag known to it.</summary>
+    /// <summary>Starts the scene, as after a new game or a continue.</summary>
     public void Start()
     {
         (Game, Gm, Save) = GameStateSandbox.StartMainScene();
-        Gm.allGameItems = Gm.allGameItems.Append(new ItemObject
-        {
-            itemTag = "backpack3", itemShowedName = "Hiking bag", itemGroup = "Backpack", itemPrice = 80f, itemIcon = "icon_backpack3",
-        }).ToArray();
         Ray.freezed = false;
         Game.Step(40);
     }

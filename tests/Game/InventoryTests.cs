@@ -85,7 +85,7 @@ public class InventoryTests
     {
         using var s = new InventoryScene();
         s.WearBag("mop", "tv");
-        if (onto == "handbag" || dragged == "handbag") s.Inv.AddHandItem(s.Def("backpack"));
+        if (onto == "handbag" || dragged == "handbag") s.Inv.AddHandItem(s.Def("backpack2"));
         s.OpenPanel();
         var from = dragged == "handbag" ? s.Inv.handSlot! : s.Inv.allBackpackSlots[0];
         var to = onto switch
@@ -179,7 +179,7 @@ public class InventoryTests
     public void The_slots_survive_a_save_and_load_with_the_held_item_back_in_the_hand()
     {
         using var s = new InventoryScene();
-        var bag = s.Spawn("backpack");
+        var bag = s.Spawn("backpack2");
         bag.GetComponent<Backpack>()![3] = s.Def("tv");
         s.Game.Step();
         s.Ray.TakeItem(bag);
@@ -194,9 +194,9 @@ public class InventoryTests
         s.Sandbox.NewProcess();
         s.Start();
 
-        Assert.Equal("backpack", s.Inv.handSlot!.item?.itemTag);
+        Assert.Equal("backpack2", s.Inv.handSlot!.item?.itemTag);
         Assert.Equal("tv", s.Inv.handSlot.GetComponent<BackpackSlot>()!.item3?.itemTag);
-        Assert.Equal("backpack", s.Ray.takedItemName);
+        Assert.Equal("backpack2", s.Ray.takedItemName);
         Assert.Equal("tv", s.Ray.takedItem!.GetComponent<Backpack>()![3]?.itemTag);
         Assert.Equal("backpack3", s.Inv.backpackSlot!.item?.itemTag);
         Assert.Equal(6, s.Inv._backpackSlotCount);

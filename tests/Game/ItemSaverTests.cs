@@ -44,7 +44,7 @@ public class ItemSaverTests
         lamp.builded = true;
         lamp.quaternionYSaver = 90f;
         lamp.GetComponent<Rigidbody>()!.IsKinematic = true;
-        var bag = Place(gm, save, "backpack", new Vector3(-2f, 0.2f, 4f));
+        var bag = Place(gm, save, "backpack2", new Vector3(-2f, 0.2f, 4f));
         var pack = bag.GetComponent<Backpack>()!;
         pack.item1 = gm.GiveMeItemObject("mouse");
         pack.item3 = gm.GiveMeItemObject("keyboard");

@@ -152,6 +152,102 @@ public sealed class PlayThroughTests
         }
     }
 
+    [Fact]
+    public void A_part_taken_from_a_table_and_thrown_leaves_it_unready_and_built_back_it_serves_a_customer()
+    {
+        using var sandbox = new GameStateSandbox();
+        sandbox.NewGame(cafeName: "Pixel Den");
+        SaveStore.SetString("language", "English");
+        var (game, gm, _) = GameStateSandbox.StartMainScene();
+        using (game)
+        {
+            var p = new Pilot(game, gm);
+            game.Step(10);
+            p.Press("ESC");
+            p.Wait(1f);
+
+            // in through the garage door, the mains on and the cafe open, as on the first day
+            var garage = game.Scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
+            p.Route(new Vector3(0f, 0f, -3f));
+            Assert.True(p.Face(ColliderCentre(garage.SceneObject)));
+            p.Press("interact");
+            p.Wait(3f);
+            var mainsSpot = ColliderCentre(gm.electricalSwitch!.SceneObject);
+            p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
+            Assert.True(p.Face(mainsSpot));
+            p.Press("interact");
+            var sw = game.Scene.FindObjectsOfType<OpenCloseSwitch>().Single();
+            var switchSpot = ColliderCentre(sw.SceneObject);
+            var wall = sw.Transform.Parent!;
+            var before = wall.TransformPoint(wall.InverseTransformPoint(switchSpot) + new Vector3(0, 0, 1.3f));
+            p.Route(new Vector3(before.X, 0f, before.Z));
+            Assert.True(p.Face(switchSpot));
+            p.Press("interact");
+            Assert.True(gm.civilManager!.shopisOpened);
+
+            // E on Table 2's keyboard takes it: the table is short of a part
+            var table = gm.tableManager!.allTables.Single(t => t.SceneObject.Name == "Table 2");
+            var keyboard = table.keyboard!;
+            Assert.True(table.pcReady);
+            var spot = table.Transform.TransformPoint(new Vector3(1.25f, 0f, -0.55f));
+            p.Route(new Vector3(spot.X, 0f, spot.Z));
+            var keyboardAt = ColliderCentre(keyboard.SceneObject);
+            Assert.True(p.Face(keyboardAt));
+            Assert.True("keyboard" == p.LookedAtTag, $"feet {p.Feet} eye {p.Eye.Position} kb {keyboardAt} hit {p.Ray.hit.Point} {p.Ray.hit.SceneObject.Name} chair {table.chair!.Transform.Position}");
+            Assert.Equal("Press to take the item", BottomInfoManager.Instance!.bottomInfoTxt!.Value);
+            p.Press("interact");
+            p.Wait(1f);
+            Assert.Same(keyboard, p.Ray.takedItem);
+            Assert.Equal("keyboard", gm.inventory!.handSlot!.item?.itemTag);
+            Assert.Null(table.keyboard);
+            Assert.False(table.pcReady);
+
+            // C throws it along the view: it lies on the floor, kept by a save slot, and the table stays unready
+            var intoRoom = table.Transform.TransformDirection(new Vector3(0f, 0f, -1f));
+            Assert.True(p.Face(p.Eye.Position + intoRoom * 3f));
+            Assert.False(p.Ray.wallHit);
+            p.Press("cancelbuild");
+            p.Wait(2f);
+            Assert.Null(p.Ray.takedItem);
+            Assert.Null(keyboard.Transform.Parent);
+            Assert.NotNull(keyboard.mySaver);
+            Assert.False(keyboard.builded || table.pcReady);
+
+            // taken again where it lies
+            var lying = ColliderCentre(keyboard.SceneObject);
+            Assert.True(p.WalkTo(lying with { Y = 0f }, within: 1.8f, seconds: 10f), $"could not reach the keyboard at {lying}");
+            Assert.True(p.Face(ColliderCentre(keyboard.SceneObject)), $"feet {p.Feet} keyboard {ColliderCentre(keyboard.SceneObject)}");
+            Assert.Equal("keyboard", p.LookedAtTag);
+            p.Press("interact");
+            p.Wait(1f);
+            Assert.Same(keyboard, p.Ray.takedItem);
+
+            // B starts build mode; on the table's top the preview is green, and Enter builds it there
+            p.Route(new Vector3(spot.X, 0f, spot.Z));
+            p.Press("build");
+            Assert.True(p.Ray.buildable);
+            Assert.True(p.Face(table.Transform.TransformPoint(new Vector3(-0.05f, 0.75f, -0.12f))));
+            Assert.Equal(p.Ray.buildMaterialGreen, keyboard.GetComponentInChildren<ShapeRenderer>()!.Material);
+            Assert.False(keyboard.builded);
+            p.Press("buildcompleted");
+            p.Wait(1.5f);
+            Assert.True(keyboard.builded);
+            Assert.False(p.Ray.buildable);
+            Assert.Null(p.Ray.takedItem);
+            Assert.Null(gm.inventory.handSlot.item);
+            Assert.Same(keyboard, table.keyboard);
+            Assert.True(table.pcReady);
+            Assert.NotEqual(p.Ray.buildMaterialGreen, keyboard.GetComponentInChildren<ShapeRenderer>()!.Material);
+
+            // at the next hour's strike a customer sits down at it
+            var clock = gm.skyClock!;
+            p.Wait((MathF.Floor(clock.TimeOfDay) + 1f - clock.TimeOfDay) * 60f + 1f, 1f / 30f);
+            bool sat = false;
+            p.Wait(90f, 1f / 30f, () => sat |= table.myCivil is { sittedComputer: true, myEnum: CivilEnum.Customer });
+            Assert.True(sat, "no customer sat at Table 2");
+        }
+    }
+
     /// <summary>Where every townsperson was, once a game second; each one that is out walking keeps going.</summary>
     sealed class TownWatch
     {
@@ -204,6 +300,101 @@ public sealed class PlayThroughTests
     }
 
     static Vector3 ColliderCentre(SceneObject o)
+    {
+        var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
+        return box.Transform.TransformPoint(box.Center);
+    }
+}
+
+/// <summary>
+/// The desk computer played as a new player reaches it: the mains on, then the desk by the counter, sitting down,
+/// switching on, a window opened and closed with the pointer on the screen, and standing up again.
+/// </summary>
+[RunsLong]
+public sealed class ComputerPlayThroughTests
+{
+    [Fact]
+    public void A_new_player_switches_the_mains_on_sits_at_the_desk_computer_boots_it_opens_a_window_and_stands_up()
+    {
+        using var sandbox = new GameStateSandbox();
+        sandbox.NewGame(cafeName: "Pixel Den");
+        SaveStore.SetString("language", "English");
+        var (game, gm, _) = GameStateSandbox.StartMainScene();
+        using (game)
+        {
+            var p = new Pilot(game, gm);
+            game.Step(10);
+            p.Press("ESC");
+            p.Wait(1f);
+            Assert.False(p.Ray.freezed);
+
+            // the garage door, then the mains on the front wall, as on the first day
+            var garage = game.Scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
+            p.Route(new Vector3(0f, 0f, -3f));
+            Assert.True(p.Face(Centre(garage.SceneObject)));
+            p.Press("interact");
+            p.Wait(3f);
+            var mains = gm.electricalSwitch!;
+            var mainsSpot = Centre(mains.SceneObject);
+            p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
+            Assert.True(p.Face(mainsSpot));
+            Assert.Equal("electricswitch", p.LookedAtTag);
+            p.Press("interact");
+            p.Wait(0.1f);
+            Assert.True(mains.electric);
+
+            // to the desk left of the counter; E at its monitor sits down and the desktop takes the pointer
+            var pc = gm.computer!.playerComputer!;
+            var screen = Centre(pc.SceneObject);
+            p.Route(new Vector3(screen.X, 0f, screen.Z - 1.7f));
+            Assert.True(p.Face(screen));
+            Assert.Equal("playerComputer", p.LookedAtTag);
+            Assert.Equal("Press to use computer", BottomInfoManager.Instance!.bottomInfoTxt!.Value);
+            p.Press("interact");
+            p.Wait(2.5f);
+            Assert.True(pc.enterCompleted && pc.pcIsControlled && p.Ray.freezed);
+            Assert.True(Screen.CursorVisible);
+            Assert.Same(pc.computerCamera, Camera.Main);
+
+            // Space with the mains on: the boot, then the desktop
+            p.Press("spacebutton");
+            Assert.True(pc.computerIsStarted);
+            p.Wait(5f);
+            Assert.True(gm.computer.bootScreen!.ActiveInHierarchy);
+            p.Wait(6f);
+            Assert.True(gm.computer.mainPanel!.ActiveInHierarchy);
+            // the first start asks for the user's account, then its password
+            p.MakeAccountAndSignIn();
+
+            // the HUD's tutorial panel lies over the screen's left edge: its body lets the pointer through to the desktop
+            var tutorialText = gm.tutorialHelper!.allTutorialQuests[gm.tutorialHelper.lastID]!.Transform.Find("Text")!.SceneObject;
+            var under = game.Scene.Ui.Raycast(UiDriver.WindowPoint(tutorialText)).Object;
+            Assert.False(under != null && under.Transform.IsChildOf(gm.tutorialHelper.Transform), $"the tutorial's {under?.Name} takes the pointer over the desktop");
+
+            // a window opened from its desktop icon and closed by its close button, clicked on the screen
+            UiDriver.FrameDelta = TestGame.Delta;
+            var icon = gm.computer.mainPanel.Transform.Find("DesktopIcons")!.Find(FruitSlotBuilder.PanelName + "Icon")!.SceneObject;
+            Assert.True(UiDriver.Click(icon), "the click missed the desktop icon");
+            p.Wait(0.5f);
+            var window = gm.computer.FindPanel(FruitSlotBuilder.PanelName)!;
+            Assert.True(window.SceneObject.ActiveInHierarchy && window.IsShown);
+            Assert.True(window.panelbottomIcon.Alive());
+            Assert.True(UiDriver.Click(window.closeButton!), "the click missed the window's close button");
+            p.Wait(0.5f);
+            Assert.False(window.SceneObject.ActiveInHierarchy);
+            Assert.False(window.panelbottomIcon.Alive());
+
+            // X stands up: the player's own view and the walk again; the computer stays on
+            p.Press("exitcomputer");
+            p.Wait(2.6f);
+            Assert.False(p.Ray.freezed || pc.enterPc);
+            Assert.Same(p.Ray.playerCamera, Camera.Main);
+            Assert.True(pc.computerIsStarted);
+            Assert.True(p.WalkTo(new Vector3(screen.X, 0f, screen.Z - 3f), within: 0.5f, seconds: 5f));
+        }
+    }
+
+    static Vector3 Centre(SceneObject o)
     {
         var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
         return box.Transform.TransformPoint(box.Center);

@@ -139,7 +139,7 @@ public sealed class TableTests
         Assert.Equal(3f, t.tablePoint, 4);
 
         t.ClaimByContact(c3);
-        Assert.Same(t, c3.myTableController);
+        Assert.Null(c3.myTableController);
         Assert.Equal(0, c3.helperID);
         Assert.Same(c1, t.vrcontroller1);
         Assert.Same(c2, t.vrcontroller2);
@@ -351,8 +351,15 @@ public sealed class TableTests
         });
         game.Run(1f);
         Assert.Same(table, pad.mytable);
+        // a keyboard that was never placed is not the table's
+        Assert.Null(table.keyboard);
+        Assert.Null(keyboard.myTableController);
+
+        keyboard.builded = true;
+        keyboard.Transform.Position = new Vector3(0, 0.9f, 0);
+        game.Run(1f);
         Assert.Same(keyboard, pad.keyboard);
-        Assert.Same(keyboard, table.keyboard);     // the pad hands it over even though it was never placed
+        Assert.Same(keyboard, table.keyboard);
         Assert.Same(table, keyboard.myTableController);
 
         var body = keyboard.GetComponent<Rigidbody>()!;

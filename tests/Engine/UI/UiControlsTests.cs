@@ -112,8 +112,10 @@ public sealed class UiControlsTests : UiTest
         Assert.Equal(("from code", "el!"), (a.Text, ended.Last()));
     }
 
-    [Fact]
-    public void A_click_elsewhere_ends_editing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_elsewhere_or_escape_ends_editing_and_keeps_the_text(bool escape)
     {
         InputField f = null!;
         int ended = 0;
@@ -121,9 +123,12 @@ public sealed class UiControlsTests : UiTest
         f.OnEndEdit.AddListener(_ => ended++);
         UiDriver.Click(f);
         Assert.True(f.IsFocused);
-        UiDriver.ClickAt(new Vector2(50, 50));
+        UiDriver.Type(f, "Ada");
+        if (escape) UiDriver.PressKey(Key.Escape);
+        else UiDriver.ClickAt(new Vector2(50, 50));
         Assert.False(f.IsFocused);
         Assert.Equal(1, ended);
+        Assert.Equal("Ada", f.Text);
     }
 
     [Theory]

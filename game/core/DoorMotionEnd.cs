@@ -2,7 +2,7 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>Scene wiring: the garage door's animation reports the end of its motion to the door on its panel.</summary>
+/// <summary>The garage door's animation reports the end of its motion to the door on its panel.</summary>
 internal sealed class DoorMotionEnd : Component
 {
     public Door? door;
