@@ -165,7 +165,9 @@ public static class Host
             Console.WriteLine($"bench: {samples.Count} frames of '{Runtime.CurrentScene.Name}' at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, " +
                 $"{renderer.DrawnShapes} shapes drawn: median {median:0.00} ms ({1000 / Math.Max(median, 1e-3):0} fps), p95 {p95:0.00} ms, " +
                 $"peak memory {FrameStats.PeakMemoryMiB():0} MiB, CPU {cpu:0.00} ms a frame (all threads)");
-            Console.WriteLine($"bench: allocated per frame {(GC.GetTotalAllocatedBytes() - allocAtWarm) / 1024.0 / samples.Count:0.0} KiB, gen0 {GC.CollectionCount(0)} gen1 {GC.CollectionCount(1)} gen2 {GC.CollectionCount(2)}");
+            var gc = GC.GetGCMemoryInfo();
+            Console.WriteLine($"bench: allocated per frame {(GC.GetTotalAllocatedBytes() - allocAtWarm) / 1024.0 / samples.Count:0.0} KiB, gen0 {GC.CollectionCount(0)} gen1 {GC.CollectionCount(1)} gen2 {GC.CollectionCount(2)}, " +
+                $"managed heap {gc.HeapSizeBytes / 1048576.0:0} MiB ({gc.TotalCommittedBytes / 1048576.0:0} MiB committed)");
             Console.WriteLine($"bench: medians on the main thread: step {FrameStats.Median(phases[0]):0.00} ms, 3D {FrameStats.Median(phases[1]):0.00} ms, " +
                 $"UI {FrameStats.Median(phases[2]):0.00} ms, present {FrameStats.Median(phases[3]):0.00} ms");
             if (renderer.Dump is { } dump)
