@@ -70,11 +70,25 @@ internal sealed class AgentGrid
         Add(a, key);
     }
 
-    /// <summary>The agents standing within <paramref name="radius"/> of a point on the ground (and a few a little further), in their order.</summary>
+    /// <summary>
+    /// The most agents a look returns: the nearest. Steering round a crowd needs only those close by, and it keeps a
+    /// frame's cost in proportion to the number of agents however tightly they stand; fewer within reach are all returned.
+    /// </summary>
+    internal const int MaxNeighbours = 12;
+
+    // the nearest found so far, nearest first
+    readonly (float d2, NavMeshAgent agent)[] found = new (float, NavMeshAgent)[MaxNeighbours];
+    int foundCount;
+
+    /// <summary>
+    /// The agents standing within <paramref name="radius"/> of a point on the ground (and a few a little further),
+    /// at most <see cref="MaxNeighbours"/> of them, the nearest; in their order.
+    /// </summary>
     public void Near(List<NavMeshAgent> agents, Vector3 p, float radius, List<NavMeshAgent> result)
     {
         EnsureBuilt(agents);
         result.Clear();
+        foundCount = 0;
         float r = radius + Slack;
         long x0 = (long)MathF.Floor((p.X - r) / CellSize), x1 = (long)MathF.Floor((p.X + r) / CellSize);
         long z0 = (long)MathF.Floor((p.Z - r) / CellSize), z1 = (long)MathF.Floor((p.Z + r) / CellSize);
@@ -84,10 +98,12 @@ internal sealed class AgentGrid
                 if (cells.TryGetValue(x << 32 | (uint)(int)z, out var list))
                     foreach (var a in list)
                     {
-                        float dx = a.gridX - p.X, dz = a.gridZ - p.Z;
-                        if (dx * dx + dz * dz <= r2) result.Add(a);
+                        float dx = a.gridX - p.X, dz = a.gridZ - p.Z, d2 = dx * dx + dz * dz;
+                        if (d2 <= r2) Keep(d2, a);
                     }
-        // a handful as a rule, mostly in order already: sorted by insertion
+        for (int i = 0; i < foundCount; i++) result.Add(found[i].agent);
+        Array.Clear(found, 0, foundCount);
+        // a handful, mostly in order already: sorted by insertion
         for (int i = 1; i < result.Count; i++)
         {
             var a = result[i];
@@ -100,4 +116,19 @@ internal sealed class AgentGrid
             result[j + 1] = a;
         }
     }
+
+    /// <summary>Takes an agent into the nearest found, when there is room or it is nearer than the furthest of them (ties go to the earlier agent).</summary>
+    void Keep(float d2, NavMeshAgent a)
+    {
+        int at = foundCount;
+        while (at > 0 && Further(found[at - 1], d2, a)) at--;
+        if (at >= MaxNeighbours) return;
+        int last = Math.Min(foundCount, MaxNeighbours - 1);
+        for (int i = last; i > at; i--) found[i] = found[i - 1];
+        found[at] = (d2, a);
+        if (foundCount < MaxNeighbours) foundCount++;
+    }
+
+    static bool Further((float d2, NavMeshAgent agent) kept, float d2, NavMeshAgent a) =>
+        kept.d2 > d2 || kept.d2 == d2 && kept.agent.gridOrder > a.gridOrder;
 }

@@ -274,9 +274,11 @@ public sealed class NavMeshAgent : Component
         else refused = 0f;
         node = to;
         var moved = next - ground;
-        Transform.Position = new Vector3(next.X, g.NodeHeight(node) + BaseOffset, next.Z);
+        var position = new Vector3(next.X, g.NodeHeight(node) + BaseOffset, next.Z);
+        // placed and turned at once: the character's parts below are told of it once
+        if (moved.LengthSquared() > 1e-10f) Transform.SetPositionAndRotation(position, Turned(moved));
+        else Transform.Position = position;
         nav!.agentGrid.Moved(this, next);
-        if (moved.LengthSquared() > 1e-10f) Turn(moved);
     }
 
     /// <summary>
@@ -291,10 +293,10 @@ public sealed class NavMeshAgent : Component
         wantsPath = true;
     }
 
-    void Turn(Vector3 dir)
+    Quaternion Turned(Vector3 dir)
     {
         var target = QuaternionEx.LookRotation(Vector3.Normalize(dir));
-        Transform.Rotation = QuaternionEx.RotateTowards(Transform.Rotation, target, AngularSpeed * GameTime.DeltaTime);
+        return QuaternionEx.RotateTowards(Transform.Rotation, target, AngularSpeed * GameTime.DeltaTime);
     }
 
     static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
@@ -344,19 +346,24 @@ public sealed class NavMeshAgent : Component
     Vector3 KeepApart(Vector3 next)
     {
         if (nav == null) return next;
-        // the neighbours of where the step lands; a step pushed further than the margin looks at everyone
+        // the neighbours of where the step lands; a step pushed further than the margin looks again from there
         const float Margin = 1f;
         var near = neighbours ??= new List<NavMeshAgent>();
         var grid = nav.agentGrid;
+        float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + Margin;
         var from = next;
-        grid.Near(nav.agents, from, Radius + MathF.Max(grid.MaxRadius, Radius) + Margin, near);
+        grid.Near(nav.agents, from, reach, near);
         for (int pass = 0; pass < 2; pass++)
         {
             bool changed = false;
-            var others = Vector3.DistanceSquared(next, from) <= Margin * Margin ? near : nav.agents;
-            for (int i = 0; i < others.Count; i++)
+            if (Vector3.DistanceSquared(next, from) > Margin * Margin)
             {
-                var other = others[i];
+                from = next;
+                grid.Near(nav.agents, from, reach, near);
+            }
+            for (int i = 0; i < near.Count; i++)
+            {
+                var other = near[i];
                 if (other == this || !other.IsActiveAndEnabled) continue;
                 var op = other.Transform.Position;
                 var d = next - new Vector3(op.X, 0, op.Z);
@@ -366,11 +373,12 @@ public sealed class NavMeshAgent : Component
                 var away = dist > 1e-5f ? d / dist : new Vector3(1, 0, 0);
                 next = new Vector3(op.X, 0, op.Z) + away * minDist;
                 changed = true;
-                // pushed beyond the neighbours looked at: go over everyone from here on
-                if (others == near && Vector3.DistanceSquared(next, from) > Margin * Margin)
+                // pushed beyond the neighbours looked at: those of where it stands now, after this one
+                if (Vector3.DistanceSquared(next, from) > Margin * Margin)
                 {
-                    others = nav.agents;
-                    i = others.IndexOf(other);
+                    from = next;
+                    grid.Near(nav.agents, from, reach, near);
+                    i = near.IndexOf(other);
                 }
             }
             if (!changed) break;
