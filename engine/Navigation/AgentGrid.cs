@@ -82,10 +82,11 @@ internal sealed class AgentGrid
 
     /// <summary>
     /// The agents standing within <paramref name="radius"/> of a point on the ground (and a few a little further),
-    /// at most <see cref="MaxNeighbours"/> of them, the nearest; in their order.
+    /// at most <see cref="MaxNeighbours"/> of them, the nearest; in their order. True when none within reach was left out.
     /// </summary>
-    public void Near(List<NavMeshAgent> agents, Vector3 p, float radius, List<NavMeshAgent> result)
+    public bool Near(List<NavMeshAgent> agents, Vector3 p, float radius, List<NavMeshAgent> result)
     {
+        bool complete = true;
         EnsureBuilt(agents);
         result.Clear();
         foundCount = 0;
@@ -99,7 +100,7 @@ internal sealed class AgentGrid
                     foreach (var a in list)
                     {
                         float dx = a.gridX - p.X, dz = a.gridZ - p.Z, d2 = dx * dx + dz * dz;
-                        if (d2 <= r2) Keep(d2, a);
+                        if (d2 <= r2 && !Keep(d2, a)) complete = false;
                     }
         for (int i = 0; i < foundCount; i++) result.Add(found[i].agent);
         Array.Clear(found, 0, foundCount);
@@ -115,18 +116,24 @@ internal sealed class AgentGrid
             }
             result[j + 1] = a;
         }
+        return complete;
     }
 
-    /// <summary>Takes an agent into the nearest found, when there is room or it is nearer than the furthest of them (ties go to the earlier agent).</summary>
-    void Keep(float d2, NavMeshAgent a)
+    /// <summary>
+    /// Takes an agent into the nearest found, when there is room or it is nearer than the furthest of them (ties go to
+    /// the earlier agent); false when one is left out (this one or the furthest).
+    /// </summary>
+    bool Keep(float d2, NavMeshAgent a)
     {
         int at = foundCount;
         while (at > 0 && Further(found[at - 1], d2, a)) at--;
-        if (at >= MaxNeighbours) return;
+        if (at >= MaxNeighbours) return false;
+        bool full = foundCount == MaxNeighbours;
         int last = Math.Min(foundCount, MaxNeighbours - 1);
         for (int i = last; i > at; i--) found[i] = found[i - 1];
         found[at] = (d2, a);
-        if (foundCount < MaxNeighbours) foundCount++;
+        if (!full) foundCount++;
+        return !full;
     }
 
     static bool Further((float d2, NavMeshAgent agent) kept, float d2, NavMeshAgent a) =>

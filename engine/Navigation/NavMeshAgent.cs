@@ -26,6 +26,9 @@ public sealed class NavMeshAgent : Component
     internal long gridCell;
     internal float gridX, gridZ;
     [ThreadStatic] static List<NavMeshAgent>? neighbours;
+    // this frame's steering looked at every agent within this reach of this point (the list above holds them); -1 when not
+    Vector3 lookedFrom;
+    float lookedReach = -1f;
 
     public float Speed { get; set; } = 3.5f;
     /// <summary>Degrees per second.</summary>
@@ -304,6 +307,7 @@ public sealed class NavMeshAgent : Component
     /// <summary>Steers aside from agents that will come too close within the next moments; everyone keeps to their right.</summary>
     Vector3 Avoid(Vector3 desired, Vector3 ground)
     {
+        lookedReach = -1f;
         if (nav == null || desired == Vector3.Zero) return desired;
         float speed = desired.Length();
         var fwd = desired / speed;
@@ -311,7 +315,8 @@ public sealed class NavMeshAgent : Component
         var push = Vector3.Zero;
         var near = neighbours ??= new List<NavMeshAgent>();
         var grid = nav.agentGrid;
-        grid.Near(nav.agents, ground, Radius + MathF.Max(grid.MaxRadius, Radius) + speed * AvoidHorizon + 0.5f, near);
+        float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + speed * AvoidHorizon + 0.5f;
+        if (grid.Near(nav.agents, ground, reach, near)) (lookedFrom, lookedReach) = (ground, reach);
         foreach (var other in near)
         {
             if (other == this || !other.IsActiveAndEnabled) continue;
@@ -352,7 +357,9 @@ public sealed class NavMeshAgent : Component
         var grid = nav.agentGrid;
         float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + Margin;
         var from = next;
-        grid.Near(nav.agents, from, reach, near);
+        // the steering's look holds everyone this one would find, when it left no one out and reached as far
+        if (lookedReach < 0f || Vector3.Distance(from, lookedFrom) + reach > lookedReach) grid.Near(nav.agents, from, reach, near);
+        lookedReach = -1f;
         for (int pass = 0; pass < 2; pass++)
         {
             bool changed = false;
