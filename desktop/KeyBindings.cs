@@ -83,8 +83,8 @@ public static class KeyBindings
         new("cancelbuild", BindTarget.Virtual, InputContext.Looking, Key.C, Messages.KeyCancelBuild),
         new("leftrotate", BindTarget.Virtual, InputContext.Looking, Key.Q, Messages.KeyRotateLeft),
         new("rightrotate", BindTarget.Virtual, InputContext.Looking, Key.R, Messages.KeyRotateRight),
-        new("calculate", BindTarget.Virtual, InputContext.Looking, Key.V, Messages.KeyMeasure, Listed: false),
-        new("takedmoney", BindTarget.Virtual, InputContext.Looking, Key.T, Messages.KeyTakeMoney, Listed: false),
+        new("calculate", BindTarget.Virtual, InputContext.Looking, Key.V, Messages.KeyMeasure),
+        new("takedmoney", BindTarget.Virtual, InputContext.Looking, Key.T, Messages.KeyTakeMoney),
         new("jump", BindTarget.Virtual, InputContext.Looking, Key.Space, Messages.KeyJump),
         new("crouch", BindTarget.Virtual, InputContext.Looking, Key.LeftControl, Messages.KeyCrouch),
 

@@ -61,15 +61,16 @@ public sealed class PictureBook
         ("settings", 0xE8B8), ("hookah", 0xEB4B), ("eye", 0xE8F4), ("boot", 0xE8AC), ("elevator", 0xF1A0),
         ("electriclever", 0xEA0B), ("electric", 0xEA0B), ("garage", 0xEFFD), ("button", 0xE837), ("skill", 0xEA0B),
         ("cursor", 0xE323), ("chat", 0xE0B7), ("bank", 0xE84F), ("cafe", 0xE541), ("table", 0xE30A), ("desk", 0xE30A),
+        ("like", 0xE8DC), ("dislike", 0xE8DB), ("movie", 0xE02C), ("film", 0xE02C),
     };
 
     static readonly Dictionary<string, int> GlyphOf = Words.ToDictionary(w => w.word, w => w.glyph, StringComparer.Ordinal);
 
-    // fruit keep the colour one expects of them
+    // fruit and thumbs keep the colour one expects of them
     static readonly Dictionary<string, float> Hues = new(StringComparer.Ordinal)
     {
         ["apple"] = 355f, ["banana"] = 50f, ["grape"] = 280f, ["lemon"] = 68f, ["peach"] = 22f, ["strawberry"] = 335f,
-        ["watermelon"] = 135f, ["candy"] = 190f,
+        ["watermelon"] = 135f, ["candy"] = 190f, ["like"] = 135f, ["dislike"] = 355f,
     };
 
     // words that say what kind of image a name is, not what it shows

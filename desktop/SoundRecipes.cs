@@ -128,6 +128,13 @@ public static class SoundRecipes
         ["pourCoffee"] = new(Waveform.Noise, 900, 1300, 1.2f, Attack: 0.1f, Release: 0.3f, Volume: 0.2f),
         ["vendingSpawn"] = new(Waveform.Noise, 250, 100, 0.35f, Attack: 0.005f, Release: 0.25f, Volume: 0.45f),
         ["thermobeep"] = new(Waveform.Sine, 2000, 2000, 0.08f, Release: 0.02f, Volume: 0.3f),
+        // the mains' power-on hum and power-off drop, the sprays' hiss, the fan's and the air conditioner's loops
+        ["switchOpenSfx"] = new(Waveform.Saw, 60, 120, 0.35f, Attack: 0.02f, Release: 0.15f, Volume: 0.25f, NoiseMix: 0.2f),
+        ["switchCloseSfx"] = new(Waveform.Saw, 120, 50, 0.35f, Attack: 0.01f, Release: 0.2f, Volume: 0.25f, NoiseMix: 0.2f),
+        ["sprayHiss"] = new(Waveform.Noise, 5000, 5000, 1f, Attack: 0.05f, Release: 0.05f, Volume: 0.2f),
+        ["autoSpray"] = new(Waveform.Noise, 4500, 3500, 0.6f, Attack: 0.02f, Release: 0.3f, Volume: 0.3f),
+        ["fanVent"] = new(Waveform.Noise, 300, 300, 2f, Attack: 0.05f, Release: 0.05f, Volume: 0.25f),
+        ["airconditioner_hum"] = new(Waveform.Noise, 220, 220, 2f, Attack: 0.05f, Release: 0.05f, Volume: 0.25f),
         ["cardrigSfx"] = new(Waveform.Saw, 110, 130, 0.8f, Attack: 0.1f, Release: 0.3f, Volume: 0.2f, NoiseMix: 0.4f),
         ["doorOpen"] = new(Waveform.Saw, 140, 90, 0.5f, Release: 0.3f, Volume: 0.3f, NoiseMix: 0.4f),
         ["doorClose"] = new(Waveform.Noise, 300, 100, 0.25f, Attack: 0.002f, Release: 0.2f, Volume: 0.5f),
@@ -168,6 +175,10 @@ public static class SoundRecipes
         ["spookySong3"] = new(Waveform.Sine, 0, 0, 0, Volume: 0.32f, Notes: RainyWindow, NoteSeconds: 0.5f),
         ["spookySong4"] = new(Waveform.Saw, 0, 0, 0, Volume: 0.14f, Notes: LateShift, NoteSeconds: 0.45f),
         ["spookySong5"] = new(Waveform.Square, 0, 0, 0, Volume: 0.15f, Notes: PixelParade, NoteSeconds: 0.25f),
+        // the shop's courier whistles as it turns back; the case page's slots tick in and its win rings
+        ["camelWhistle"] = new(Waveform.Sine, 0, 0, 0, Volume: 0.3f, Notes: new float[] { 1568, 2093, 1568 }, NoteSeconds: 0.12f),
+        ["caseTick"] = new(Waveform.Triangle, 1300, 1100, 0.04f, Release: 0.02f, Volume: 0.25f),
+        ["caseOpen"] = new(Waveform.Sine, 0, 0, 0, Volume: 0.3f, Notes: new float[] { 784, 988, 1175, 1568 }, NoteSeconds: 0.09f),
     };
 
     public static SoundRecipe For(string name) => Table.TryGetValue(name, out var r) ? r : Default;

@@ -65,11 +65,16 @@ public sealed class BillManager : Component
     public void PayedThisBill(Bill bill)
     {
         bills.Remove(bill);
-        if (bill.mySaveSlot != null && bill.mySaveSlot.myBill == bill) bill.mySaveSlot.myBill = null;
-        bill.mySaveSlot = null;
+        FreeSlot(bill);
         Destroy(bill.SceneObject);
         CalculateTotalPayment();
         CalculateNotification();
+    }
+
+    static void FreeSlot(Bill bill)
+    {
+        if (bill.mySaveSlot != null && bill.mySaveSlot.myBill == bill) bill.mySaveSlot.myBill = null;
+        bill.mySaveSlot = null;
     }
 
     public void CalculateTotalPayment()
@@ -109,8 +114,7 @@ public sealed class BillManager : Component
         if (audio?.cashsfx2 != null) audio.PlaySfx(audio.cashsfx2, 0.5f, 0f);
         foreach (var bill in bills)
         {
-            if (bill.mySaveSlot != null && bill.mySaveSlot.myBill == bill) bill.mySaveSlot.myBill = null;
-            bill.mySaveSlot = null;
+            FreeSlot(bill);
             if (bill.Alive()) Destroy(bill.SceneObject);
         }
         bills.Clear();
@@ -146,6 +150,8 @@ public sealed class BillManager : Component
             }
             else
             {
+                // the overdue bill gives its slot up first, so with every slot taken the penalty still gets one
+                FreeSlot(bill);
                 SpawnNewBill(PenaltyPrefix + bill.billName, bill.price * 2f, 6);
                 penaltyBillList.Add(bill);
                 mail = Messages.PenaltyBillMail;

@@ -10,7 +10,7 @@ public sealed class CafeSoftManager : Component
 {
     public const string FirstRequestKey = "customersendrequest";
 
-    /// <summary>Builds one request card; the desk computer's screen sets its own.</summary>
+    /// <summary>Builds one request card; the cafe software window sets its own.</summary>
     public Func<Transform, CustomerRequest>? notificationPrefab;
     public Transform? notificationParent;
     public Text? notificationNumber1Txt, notificationNumber2Txt;
@@ -43,7 +43,6 @@ public sealed class CafeSoftManager : Component
             SaveStore.SetString(FirstRequestKey, "completed");
         }
 
-        // until the desk computer's cards are in the player's hands, this switch answers for the player
         if (GameManager.Instance?.autoapprove == true) card.Approved();
 
         CheckNotificationNumberStatus();

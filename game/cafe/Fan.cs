@@ -2,26 +2,52 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>A fan item; its running state survives in its save slot.</summary>
+/// <summary>A fan: running and mounted, it takes <see cref="degree"/> off its nearest room.</summary>
 public sealed class Fan : Component
 {
-    public bool fanisWorking;
+    public Item? myItem;
+    /// <summary>The blades' turn, enabled while it runs.</summary>
+    public Component? rotateFan;
     public Animator? fanAnim;
-    public AudioSource? ventSound;
+    public bool fanisWorking;
+    public TempatureRoom? myTempatureRoom;
+    public float degree = 3f;
+    public AudioSource? _ventSound;
+    // the room's temperature still holds this fan's degrees (a new outdoor temperature drops them)
+    bool inRoom;
+
+    protected override void Awake() => myItem ??= GetComponent<Item>();
 
     public void StartFan()
     {
         if (fanisWorking) return;
-        fanisWorking = true;
+        if (rotateFan != null) rotateFan.Enabled = true;
         fanAnim?.SetBool("rotate", true);
-        if (ventSound != null) ventSound.Enabled = true;
+        fanisWorking = true;
+        myItem ??= GetComponent<Item>();
+        if (myItem != null && myItem.builded)
+        {
+            myTempatureRoom = GameManager.Instance?.cafeTemperatureManager?.GetNearestTempatureRoom(Transform);
+            if (myTempatureRoom != null)
+            {
+                myTempatureRoom.temp -= degree;
+                inRoom = true;
+            }
+        }
+        if (_ventSound != null) _ventSound.Enabled = true;
     }
 
     public void StopFan()
     {
         if (!fanisWorking) return;
-        fanisWorking = false;
+        if (rotateFan != null) rotateFan.Enabled = false;
         fanAnim?.SetBool("rotate", false);
-        if (ventSound != null) ventSound.Enabled = false;
+        fanisWorking = false;
+        if (inRoom && myTempatureRoom != null) myTempatureRoom.temp += degree;
+        inRoom = false;
+        if (_ventSound != null) _ventSound.Enabled = false;
     }
+
+    /// <summary>A new outdoor temperature set the room afresh, without this fan's degrees.</summary>
+    public void OffsetDropped() => inRoom = false;
 }

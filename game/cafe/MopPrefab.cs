@@ -2,5 +2,8 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>The held mop.</summary>
-public sealed class MopPrefab : Component { }
+/// <summary>The held mop: its foam while a stroke runs.</summary>
+public sealed class MopPrefab : Component
+{
+    public ParticleEffect? bublePrefab;
+}

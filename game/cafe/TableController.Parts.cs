@@ -109,7 +109,7 @@ public sealed partial class TableController
         Release(ref monitor);
     }
 
-    HelperCanvas? MonitorOverlay => monitor == null ? null : monitor.GetComponent<Monitor>()?.helperCanvas ?? monitorHelperCanvas;
+    internal HelperCanvas? MonitorOverlay => monitor == null ? null : monitor.GetComponent<Monitor>()?.helperCanvas ?? monitorHelperCanvas;
 
     void ReleasePair(float helperID, ref Item? first, ref Item? second)
     {

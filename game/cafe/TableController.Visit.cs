@@ -23,7 +23,8 @@ public sealed partial class TableController
     public void MonitorOpened()
     {
         var screen = MonitorOverlay;
-        if (monitor == null) return;
+        // the customer got up before the screen came on
+        if (monitor == null || myCivil == null) return;
         int pick = console ? 2 : GameRandom.IntInclusive(0, 3);
         switch (pick)
         {
@@ -57,6 +58,7 @@ public sealed partial class TableController
     /// <summary>The customer's play ended or the visit was stopped: the screen goes dark, the gear is back.</summary>
     public void CivilGetUp()
     {
+        CancelInvoke(nameof(MonitorOpened));
         if (!vr && monitor != null)
         {
             var screen = MonitorOverlay;

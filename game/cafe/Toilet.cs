@@ -11,4 +11,8 @@ public sealed class Toilet : Component
     /// <summary>Where a customer stands to use it, and who does.</summary>
     public Transform? walkPosition;
     public Civil? currentCivil;
+    /// <summary>Where a customer's poo lands.</summary>
+    public Transform? pooPosition;
+
+    public bool IsUsuable() => SceneObject.ActiveInHierarchy && currentCivil == null;
 }

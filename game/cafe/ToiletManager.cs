@@ -21,7 +21,7 @@ public sealed class ToiletManager : Component
     /// <summary>A random free toilet, or none.</summary>
     public Toilet? GetToilet()
     {
-        var free = toilets.Where(t => t.Alive() && t.SceneObject.ActiveInHierarchy && t.currentCivil == null).ToList();
+        var free = toilets.Where(t => t.Alive() && t.IsUsuable()).ToList();
         return free.Count == 0 ? null : free[GameRandom.IntExclusive(0, free.Count)];
     }
 }

@@ -10,9 +10,22 @@ public sealed class CargoBox : Component
     /// <summary>Where the unpacked item appears; the box's own place without one.</summary>
     public Transform? itemSpawnPos;
 
+    public const float InfoDelay = 0.2f;
+
+    protected override void OnEnable() => Invoke(nameof(setiteminfo), InfoDelay);
+
+    /// <summary>The box takes its content's tag and name, so the interaction ray names it by what it holds.</summary>
+    public void setiteminfo()
+    {
+        if (item == null) return;
+        var info = GetComponent<ItemInfo>() ?? AddComponent<ItemInfo>();
+        info.itemTag = item.itemTag;
+        info.showedItemInfo = ZamazorItem.ShownName(item);
+    }
+
     /// <summary>
     /// Unpacks the box for the player: its item where the box stood, numbered by the ray's counter, kept by a
-    /// save slot. Without a template, or without a free save slot, the box stays shut.
+    /// save slot, with a burst where it appears. Without a template, or without a free save slot, the box stays shut.
     /// </summary>
     public bool OpenBox(PlayerRay ray)
     {
@@ -37,6 +50,8 @@ public sealed class CargoBox : Component
         copy.Transform.Position = at;
         copy.Name += ray.globalitemcounterforname.ToString(CultureInfo.InvariantCulture);
         ray.globalitemcounterforname++;
+        var burst = gm!.boxSpawnParticle;
+        if (burst.Length > 0 && Templates.Has(burst)) Templates.Create(burst).Transform.Position = at;
         var audio = AudioManager.Instance;
         audio?.PlaySfx(audio.boxopensfx, 0.5f, 0f);
         var unpacked = copy.GetComponent<Item>();

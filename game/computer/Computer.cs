@@ -17,6 +17,8 @@ public sealed partial class Computer : Component
     public LeftPanel? leftPanel;
 
     public int pcTableCount;
+    /// <summary>Builds one table card under the given parent; the cafe software window sets its own.</summary>
+    public Func<Transform, ComputerInfo>? computerInfo;
     /// <summary>Where the table cards are listed.</summary>
     public Transform? computerInfoParent;
 
@@ -80,22 +82,23 @@ public sealed partial class Computer : Component
     public void TableSpawned(TableController table)
     {
         pcTableCount++;
-        var card = new SceneObject("ComputerInfo", SceneObject.Scene, computerInfoParent ?? CardsHeld()).AddComponent<ComputerInfo>();
+        var parent = computerInfoParent ?? Transform;
+        var card = computerInfo != null ? computerInfo(parent) : PlainCard(parent);
+        card.Transform.SetAsLastSibling();
         card.SetComputerInfo(table, table.vr, !table.vr && !table.console, table.console, TableName(table, pcTableCount));
         table.myComputerInfo = card;
         GameManager.Instance?.tableManager?.AddTable(table);
     }
 
-    // until the desktop lists the cards, they are kept out of sight (active, so they wake and keep their names)
-    Transform CardsHeld()
+    static ComputerInfo PlainCard(Transform parent)
     {
-        var held = Transform.Find("TableCards");
-        if (held != null) return held;
-        var o = new SceneObject("TableCards", SceneObject.Scene, Transform);
-        var hidden = o.AddComponent<CanvasGroup>();
-        hidden.Alpha = 0f;
-        hidden.BlocksRaycasts = false;
-        return o.Transform;
+        var o = new SceneObject("ComputerInfo", parent.SceneObject.Scene, parent);
+        var card = o.AddComponent<ComputerInfo>();
+        card.pcNameTxt = new SceneObject("pcNameTxt", o.Scene, o.Transform).AddComponent<Text>();
+        card.notBuilded = new SceneObject("notBuilded", o.Scene, o.Transform);
+        card.emptyObj = new SceneObject("emptyObj", o.Scene, o.Transform);
+        card.fullObj = new SceneObject("fullObj", o.Scene, o.Transform);
+        return card;
     }
 
     /// <summary>"pc_01", "vr_03", "console_10": the kind, then the running count over all kinds.</summary>

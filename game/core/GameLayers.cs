@@ -12,13 +12,15 @@ public static class GameLayers
     public const int Item = 8, Player = 9, Civil = 10, Ground = 11, Wall = 12, Interactable = 13, NearbyItem = 14,
         Customer = 15, Invisible = 16, Door = 17, ElevatorFloor = 18,
         // the held item while build mode moves it: the build and interaction rays pass through it
-        Build = 19;
+        Build = 19,
+        // dirt on the floor: the mop's own ray looks for nothing else
+        Dirt = 20;
 
     static readonly (int layer, string name)[] Names =
     {
         (Item, "Item"), (Player, "Player"), (Civil, "Civil"), (Ground, "Ground"), (Wall, "Wall"),
         (Interactable, "Interactable"), (NearbyItem, "NearbyItem"), (Customer, "Customer"), (Invisible, "Invisible"),
-        (Door, "Door"), (ElevatorFloor, "ElevatorFloor"), (Build, "Build"),
+        (Door, "Door"), (ElevatorFloor, "ElevatorFloor"), (Build, "Build"), (Dirt, "Dirt"),
     };
 
     /// <summary>Names the game's layers in the running game's engine context; naming them again changes nothing.</summary>

@@ -151,9 +151,10 @@ public sealed partial class GameManager
     public void GetMopAndThermometer()
     {
         var scene = SceneObject.Scene;
-        mop = scene.FindObjectOfType<MopPrefab>()?.Transform ?? mop;
-        thermometer = scene.FindObjectOfType<Thermometer>()?.Transform ?? thermometer;
-        cafejug = scene.FindObjectOfType<CoffeeJug>()?.Transform ?? cafejug;
+        // a start tool taken before the save is gone at load: then only a loaded one counts
+        mop = scene.FindObjectOfType<MopPrefab>()?.Transform ?? Kept(mop);
+        thermometer = scene.FindObjectOfType<Thermometer>()?.Transform ?? Kept(thermometer);
+        cafejug = scene.FindObjectOfType<CoffeeJug>()?.Transform ?? Kept(cafejug);
     }
 
     /// <summary>Puts every found tool the player does not hold back on its reset point.</summary>
@@ -164,6 +165,8 @@ public sealed partial class GameManager
         if (held != "thermometer") PutBack(thermometer, thermomterResetPosition);
         if (held != "coffeejug") PutBack(cafejug, cafejugResetPosition);
     }
+
+    static Transform? Kept(Transform? tool) => tool != null && tool.SceneObject.IsAlive ? tool : null;
 
     static void PutBack(Transform? tool, Transform? point)
     {

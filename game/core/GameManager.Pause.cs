@@ -58,7 +58,8 @@ public sealed partial class GameManager
             if (closetutorialgamepanelbool) return;
             closetutorialgamepanelbool = true;
             ScaleOut(completeTutorialPanel!, closetutorialgamepanel);
-            Unfreeze();
+            // the tutorial ends on an approved request, so often at the desk computer: the seat keeps the player
+            if (!Seated) Unfreeze();
         }
         else if (Shown(familyManager?.familyPanel)) CloseFamilyPanels();
         else if (Shown(secondCafePanel))
@@ -127,11 +128,8 @@ public sealed partial class GameManager
     void CloseClimatePanel()
     {
         if (cafeTemperatureManager != null) cafeTemperatureManager.CloseClimatePanel();
-        else
-        {
-            climateAdjustPanel?.SetActive(false);
-            Unfreeze();
-        }
+        else Unfreeze();
+        climateAdjustPanel?.SetActive(false);
     }
 
     void CloseFamilyPanels()
@@ -240,7 +238,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Seated at the desk computer, the blackjack table or the club's seat.</summary>
-    bool Seated =>
+    internal bool Seated =>
         (computer?.playerComputer?.enterPc ?? false) || Shown(blackjackCameraParent) || Shown(sitStripClubCameraParent);
 
     // ---- operations for other components and the panels' own buttons

@@ -32,7 +32,8 @@ public sealed partial class GameManager
 
     public void Load()
     {
-        globalCafeSmell = SaveStore.GetFloat("globalsmell");
+        // a save from before the smell was kept starts with fresh air, as a new game does
+        globalCafeSmell = SaveStore.GetFloat("globalsmell", 100f);
         day = SaveStore.GetInt("globaldaycount");
         totalunusedabilitypoint = SaveStore.GetInt("totalabilitypoint");
         if (playerRay != null)

@@ -207,7 +207,7 @@ public sealed class ItemSaver : Component
                     ac.ClimateBuilded();
                     ac.climateteisWorking = true;
                     ac.ClimateSetToRoomTempature(false);
-                    if (ac.airConditionerSound != null) ac.airConditionerSound.Enabled = true;
+                    if (ac._airConditionerSound != null) ac._airConditionerSound.Enabled = true;
                 }
                 else if (copy.builded)
                 {

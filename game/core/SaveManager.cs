@@ -84,7 +84,12 @@ public sealed class SaveManager : Component
         Step("TipBox.Load", () => tipBox?.Load());
         Step("Games.Load", () => Each(allGames, g => g.Load()));
         Step("Wallpapers.ChecPCkWallpapers", () => wallpapers?.ChecPCkWallpapers());
-        Step("ZamazorBoxSaver.LoadZamazorBox", () => Each(zamazorBoxSaver, z => z.LoadZamazorBox()));
+        Step("ZamazorBoxSaver.LoadZamazorBox", () =>
+        {
+            ZamazorBoxSaver.GrowToSaved(this);
+            Each(zamazorBoxSaver, z => z.LoadZamazorBox());
+        });
+        Step("ZamazorManager.LoadOrders", () => gm?.zamazorManager?.LoadOrders());
         Step("ReviewManager.Load", () => reviewManager?.Load());
         Step("GameManager.Load", () => gm?.Load());
         Step("Food.Load", () => Each(foods, f => f.Load()));
@@ -115,7 +120,13 @@ public sealed class SaveManager : Component
         Step("Inventory.SaveAllSlots", () => inventory?.SaveAllSlots());
         Step("ItemSaver.Save", () => Each(allSavers, s => s.Save()));
         Step("TipBox.Save", () => tipBox?.Save());
-        Step("ZamazorBoxSaver.SaveZamazorBox", () => Each(zamazorBoxSaver, z => z.SaveZamazorBox()));
+        Step("ZamazorBoxSaver.SaveZamazorBox", () =>
+        {
+            Each(zamazorBoxSaver, z => z.SaveZamazorBox());
+            ZamazorBoxSaver.SavePoolSize(this);
+        });
+        // paid before the night, so the money that was saved already still buys them
+        Step("ZamazorManager.SaveOrders", () => gm?.zamazorManager?.SaveOrders());
         Step("ReviewManager.Save", () => reviewManager?.Save());
         Step("GameManager.Save", () => gm?.Save());
         Step("Employee.DailyEmployeeCheckAndSave", () => Each(gm?.employeeManager?.allEmployees, e => e.DailyEmployeeCheckAndSave()));

@@ -12,8 +12,10 @@ public sealed class TutorialHelper : Component
     public const int EndStep = 11;
     /// <summary>"Clean the dirt in your cafe."</summary>
     public const int CleanCafeStep = 3;
-    /// <summary>"Buy a computer case, a monitor, a mouse and a keyboard in the online shop."</summary>
+    /// <summary>"Buy a computer case, a monitor, a mouse and a keyboard in the online shop": the payment that completes them moves on.</summary>
     public const int BuyPartsStep = 5;
+    /// <summary>"Wait for the courier …": the courier's arrival at the cargo point moves on from it.</summary>
+    public const int DeliveryStep = 6;
     /// <summary>"Set up a table …": the table manager moves on from it once the first table is ready.</summary>
     public const int SetUpTableStep = 7;
 
@@ -34,12 +36,6 @@ public sealed class TutorialHelper : Component
     /// <summary>Asks for step <paramref name="id"/>; a step at or below the one reached changes nothing, the saved step included.</summary>
     public void OpenTutorialHelperPanel(int id)
     {
-        // a cafe without dirt areas has no dirt to clean and no check that would end the cleaning step, so that step
-        // counts as done and the one after it is asked for instead (a game saved at it moves on too)
-        if (id == CleanCafeStep && !CafeHasDirtAreas) id = CleanCafeStep + 1;
-        // likewise the buying and the delivery while the cafe has no online shop: its tables stand ready from the
-        // start, so the set-up step follows the power and moves on by itself
-        if (id >= BuyPartsStep && id < SetUpTableStep && !CafeHasShop) id = SetUpTableStep;
         // a late trigger (a shop payment long after the parts were bought) must not walk the saved step back
         if (id <= lastID || id > EndStep) return;
         lastID = id;
@@ -69,8 +65,4 @@ public sealed class TutorialHelper : Component
     /// <summary>The panels' own "next" buttons walk steps 0 to 2 forward.</summary>
     public void NextStep() => OpenTutorialHelperPanel(lastID + 1);
 
-    // the online shop and its courier are not in the game yet
-    static bool CafeHasShop => false;
-
-    static bool CafeHasDirtAreas => GameManager.Instance?.footstepsManager is { } dirt && dirt.footprintsSpawnAreas.Length > 0;
 }

@@ -9,6 +9,7 @@ public sealed partial class PlayerRay
     void AfterRay()
     {
         ThrowWallCheck();
+        MopRay();
         HandSwaySwitch();
         StatBars();
         StatsKey();

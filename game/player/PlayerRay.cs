@@ -96,6 +96,7 @@ public sealed partial class PlayerRay : Component
         PlayerComputerButtons();
         StartBuildButton();
         ToolButtons();
+        CleaningButtons();
         CancelBuildOrThrow();
         InteractionRay();
         AfterRay();

@@ -25,6 +25,8 @@ internal static class CafeSwitchesBuilder
         pivot.Transform.LocalEulerAngles = new Vector3(0, 0, ElectricalSwitch.OffAngle);
         mains.mySource = box.AddComponent<AudioSource>();
         mains.switchSfx = AudioClip.Get("switchSfx");
+        mains.switchOpenSfx = AudioClip.Get("switchOpenSfx");
+        mains.SwitchCloseSfx = AudioClip.Get("switchCloseSfx");
         lights.electricalSwitch = mains;
         lights.triggerAnim = plate.AddComponent<Animator>();
         mains.powerOff.AddListener(lights.ElectricOff);

@@ -210,6 +210,7 @@ internal static class CafeTablesBuilder
         overlay.warningChairAndMonitorNotFit = Warning(t, "warningChairAndMonitorNotFit", Messages.TableWarningNotFit);
         overlay.tableNotBuildedError = Warning(t, "tableNotBuildedError", Messages.TableWarningNotBuilt);
         overlay.electricProblem = Warning(t, "electricProblem", Messages.TableWarningNoPower);
+        CustomerScreensBuilder.OnMonitor(overlay);
         return overlay;
     }
 

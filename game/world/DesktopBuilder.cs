@@ -43,12 +43,13 @@ internal static class DesktopBuilder
 
         var icons = Ui.Fill(main.Transform, "DesktopIcons", 24, 24, 24, TaskBarHeight + 24);
         var grid = icons.SceneObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(180, 190);
-        grid.Padding = new RectOffset(130, 0, 0, 0);
-        grid.Spacing = new Vector2(12, 12);
-        // a row along the top, clear of the HUD's tutorial panel, which stands over the screen's left side
+        grid.CellSize = new Vector2(200, 190);
+        grid.Padding = new RectOffset(DesktopClearLeft - 24, 0, 0, 0);
+        grid.Spacing = new Vector2(8, 12);
+        // rows along the top, clear of the HUD's tutorial panel, which stands over the screen's left side (seen
+        // zoomed in), and of the account's card in the top right corner
         grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 10;
+        grid.ConstraintCount = 5;
         var windows = Ui.Fill(main.Transform, "Windows", 0, 0, 0, TaskBarHeight);
         var (menu, startHover) = TaskBar(main.Transform, computer);
         computer.virusScannerInfoPanel = VirusNotice(main.Transform);
@@ -87,6 +88,12 @@ internal static class DesktopBuilder
     /// An app window, closed: a title bar with its picture and title, minimize, maximize (when asked) and close,
     /// and a content area under it. <paramref name="position"/> is from the middle of the space above the task bar.
     /// </summary>
+    /// <summary>
+    /// The width of the desktop's left part that the HUD's tutorial panel covers while the seat camera is zoomed in:
+    /// the icons and the cafe's windows keep right of it.
+    /// </summary>
+    public const float DesktopClearLeft = 400f;
+
     public static (PanelStats window, RectTransform content) Window(Parts desktop, string panelName, Msg title, string picture,
         Vector2 size, Vector2 position = default, bool maximizable = true)
     {

@@ -282,8 +282,9 @@ public static class HudBuilder
     static void CloseCompletePanel(SceneObject panel)
     {
         panel.SetActive(false);
-        var player = GameManager.Instance?.playerRay;
-        if (player != null) player.freezed = false;
+        var gm = GameManager.Instance;
+        // seated at the desk computer (where the tutorial's last request is approved) the seat keeps the player
+        if (gm?.playerRay != null && !gm.Seated) gm.playerRay.freezed = false;
     }
 
     // ---- video gifts ----

@@ -19,7 +19,8 @@ internal static class ItemCatalogue
     static readonly Kind[] Kinds =
     {
         new("mop", "Mop", "mop", 25f, 0f, new(0.35f, 1.45f, 0.12f), Palette.Wood, Mop),
-        new("thermometer", "Thermometer", "Thermometer", 15f, 0f, new(0.05f, 0.2f, 0.05f), Color.white, (o, _) => o.AddComponent<Thermometer>()),
+        new("thermometer", "Thermometer", "Thermometer", 15f, 0f, new(0.05f, 0.2f, 0.05f), Color.white,
+            (o, _) => UpkeepBuilder.ThermometerDisplay(o.AddComponent<Thermometer>(), new Vector3(0f, 0.1f, -0.03f))),
         new("coffeejug", "Coffee jug", "Coffeejug", 20f, 0f, new(0.15f, 0.25f, 0.15f), Palette.Dark, (o, _) => o.AddComponent<CoffeeJug>()),
         new("ceilinglamp", "Ceiling lamp", "lamps", 40f, 0f, new(0.4f, 0.2f, 0.4f), Palette.LampGlow, Lamp, WallCheck: true),
         new("chair", "Office chair", "Chair", 60f, 2.5f, new(0.5f, 1f, 0.5f), Cloth, ChairParts),
@@ -40,9 +41,9 @@ internal static class ItemCatalogue
         new("backpack5", "Expedition pack", "Backpack", 180f, 0f, new(0.42f, 0.7f, 0.28f), new Color(0.6f, 0.15f, 0.15f), (o, _) => o.AddComponent<Backpack>()),
         new("bat", "Baseball bat", "BaseballBat", 35f, 0f, new(0.07f, 0.85f, 0.07f), Palette.Wood, (o, _) => o.AddComponent<BaseballBat>()),
         new("extinguisher", "Fire extinguisher", "Extinguisher", 70f, 0f, new(0.16f, 0.5f, 0.16f), new Color(0.8f, 0.1f, 0.1f), (o, _) => o.AddComponent<Extinguisher>()),
-        new("airfreshener", "Air freshener", "spray", 12f, 0f, new(0.06f, 0.2f, 0.06f), new Color(0.5f, 0.8f, 0.9f), (o, _) => o.AddComponent<Deodarant>()),
+        new("airfreshener", "Air freshener", "spray", 12f, 0f, new(0.06f, 0.2f, 0.06f), new Color(0.5f, 0.8f, 0.9f), (o, _) => UpkeepBuilder.SprayParts(o.AddComponent<Deodarant>())),
         new("airconditioner", "Air conditioner", "airconditioner", 500f, 0f, new(0.9f, 0.3f, 0.22f), Color.white, AirUnit, WallCheck: true),
-        new("fan", "Fan", "fan", 80f, 0f, new(0.4f, 1.1f, 0.3f), Metal, (o, _) => o.AddComponent<Fan>()),
+        new("fan", "Fan", "fan", 80f, 0f, new(0.4f, 1.1f, 0.3f), Metal, FanParts),
         new("minerrig", "Mining rig", "minerrig", 900f, 0f, new(0.6f, 0.4f, 0.35f), Metal, Rig),
         new("btcminer", "BTC miner", "btcminer", 1500f, 0f, new(0.3f, 0.2f, 0.2f), new Color(0.85f, 0.65f, 0.15f), (o, _) => o.AddComponent<BtcMiner>()),
         new("bread", "Bread", "food", 3f, 0f, new(0.12f, 0.1f, 0.06f), new Color(0.9f, 0.75f, 0.45f), (o, _) => o.AddComponent<Bread>(), Impact: false),
@@ -144,7 +145,7 @@ internal static class ItemCatalogue
     {
         World.Shape(o.Transform, "Stick", ShapeKind.Cylinder, new Vector3(0, 0.75f, 0), new Vector3(0.04f, 1.4f, 0.04f), Palette.Wood);
         World.Box(o.Transform, "Head", new Vector3(0, 0.05f, 0), new Vector3(0.35f, 0.1f, 0.12f), new Color(0.3f, 0.55f, 0.8f));
-        o.AddComponent<MopPrefab>();
+        UpkeepBuilder.MopFoam(o.AddComponent<MopPrefab>());
     }
 
     static void Lamp(SceneObject o, Item item)
@@ -183,7 +184,21 @@ internal static class ItemCatalogue
         sound.PlayOnAwake = true;
         sound.Enabled = false;
         var unit = o.AddComponent<AirConditioner>();
-        unit.airConditionerSound = sound;
+        unit._airConditionerSound = sound;
+        unit.myItem = item;
+    }
+
+    static void FanParts(SceneObject o, Item item)
+    {
+        var sound = o.AddComponent<AudioSource>();
+        sound.Clip = AudioClip.Get("fanVent");
+        sound.Loop = true;
+        sound.PlayOnAwake = true;
+        sound.Enabled = false;
+        var fan = o.AddComponent<Fan>();
+        fan._ventSound = sound;
+        fan.myItem = item;
+        fan.fanAnim = World.Flag(o, "rotate", "still", "rotating");
     }
 
     static void Rig(SceneObject o, Item item)

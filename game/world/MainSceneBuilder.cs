@@ -18,6 +18,7 @@ public static class MainSceneBuilder
         var p = new MainSceneParts();
         p.Town = TownBuilder.Build(scene);
         p.Cafe = CafeBuilder.Build(scene);
+        p.Rooms = CafeRoomsBuilder.Build(p.Cafe);
         p.Home = HomeBuilder.Build(scene);
         SurfacesBuilder.Apply(p.Town.Root, p.Cafe.Root, p.Home.Root);
         p.Hud = GamePanelsBuilder.Build(scene);
@@ -27,19 +28,25 @@ public static class MainSceneBuilder
         p.Settings = GameSettingsBuilder.Build(p.Hud, p.Ray.SceneObject);
         p.Backpack = BackpackBuilder.Build(p.Hud.Parts.canvas, p.Ray, p.Inventory, p.Core.Game.allGameItems);
         BuildModeBuilder.Build(p.Hud.Root.Transform, p.Ray, p.Cafe, p.Home);
+        p.Upkeep = UpkeepBuilder.Build(scene, p.Cafe, p.Ray, p.Hud.Root.Transform);
         Props(scene, p);
         p.Areas = AreaBuilder.Build(scene,
             cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeBuilder.Depth - 0.4f)),
             home: new AreaBox(p.Home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         p.Music = ComputerAppsBuilder.Build(p.DeskScreen.Desktop, p.Computer, p.Cafe.Root.Transform);
+        p.Shop = ZamazorShopBuilder.Build(scene, p.DeskScreen.Desktop, p.Computer.Mail.Transform.Parent!, p.Core.Game.allGameItems);
+        p.Cases = CaseOpeningBuilder.Build(p.DeskScreen.Desktop);
+        p.CafeApps = CafeAppsBuilder.Build(p.DeskScreen.Desktop, p.Business, p.Computer);
+        p.UpgradePage = UpgradePageBuilder.Build(p.DeskScreen.Desktop, p.Music.Speaker);
+        p.Staff = StaffAppBuilder.Build(p.DeskScreen.Desktop, p.Cafe.Root.Transform, p.Town.Root.Transform);
         p.Weather = SkyBuilder.BuildWeather(p.Ray.Transform, p.Cafe, p.Home);
         p.PowerWarning = PowerWarningBuilder.Build(p.Hud.Root.Transform);
         p.Townsfolk = TownsfolkBuilder.Build(scene, p.Town, p.Cafe);
+        p.Fixtures = CafeFixturesBuilder.Build(p.Cafe, p.Music.SpeakerBox.Transform.Parent!, p.Townsfolk.HotDogPoint);
         p.Map = MapBuilder.Build(scene, p.Cafe.Root.Transform.Position + new Vector3(0, 0, CafeBuilder.Depth / 2f), p.Home.Root.Transform.Position);
         p.DayCounter = DayCounterBuilder.Build(p.Townsfolk.ClockCanvas);
         CafeSignsBuilder.Label(p.Cafe);
         p.ToolPoints = ToolResetPointsBuilder.Build(p.Cafe);
-        p.CafeNameReview = ReviewPageBuilder.Build(p.Business.Reviews.Transform);
         // last: the pointer's feedback goes on every button built so far, the mixer on every sound source
         PointerFeedback.GameScene(scene, p.Hud.Root.Transform);
         GamePanelsBuilder.PanelsAndNoticesOnTop(scene, p.Hud);

@@ -10,6 +10,10 @@ internal sealed class MainSceneParts
 {
     public TownBuilder.Places Town = null!;
     public CafeBuilder.Places Cafe = null!;
+    public CafeRoomsBuilder.Parts Rooms = null!;
+    public CafeFixturesBuilder.Parts Fixtures = null!;
+    public UpgradePageBuilder.Parts UpgradePage = null!;
+    public StaffAppBuilder.Parts Staff = null!;
     public HomeBuilder.Places Home = null!;
     public GamePanelsBuilder.Panels Hud = null!;
     public SkySystem Sky = null!;
@@ -36,12 +40,15 @@ internal sealed class MainSceneParts
     public ElevatorBuilder.Parts Elevator = null!;
     public AreaParts Areas = null!;
     public MusicAppBuilder.Parts Music = null!;
+    public ZamazorShopBuilder.Parts Shop = null!;
+    public SkinCasePanel Cases = null!;
+    public CafeAppsBuilder.Parts CafeApps = null!;
     public SkyBuilder.Weather Weather = null!;
     public SceneObject PowerWarning = null!;
     public TownsfolkBuilder.Parts Townsfolk = null!;
     public MapBuilder.Parts Map = null!;
     public DayCounter DayCounter = null!;
     public ToolResetPointsBuilder.Points ToolPoints = null!;
-    public Text CafeNameReview = null!;
     public AmbienceBuilder.Leds Leds = null!;
+    public UpkeepBuilder.Parts Upkeep = null!;
 }

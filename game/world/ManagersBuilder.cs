@@ -77,7 +77,7 @@ internal static class ManagersBuilder
     }
 
     public sealed record ComputerParts(
-        SteemGameList Games, MailManager Mail, VirusScanner VirusScanner, CrackManager Cracks, AppsManager Apps,
+        SteemGameList Games, MailManager Mail, CrackManager Cracks, AppsManager Apps,
         Wallpapers Wallpapers, CryptoPage Crypto);
 
     /// <summary>The in-game computer's managers, with the coins of the crypto page.</summary>
@@ -86,7 +86,7 @@ internal static class ManagersBuilder
         var pc = World.Group(t, "Computer", Vector3.Zero).Transform;
         var games = World.Add<SteemGameList>(pc, "SteemGameList");
         var mail = World.Add<MailManager>(pc, "MailManager");
-        var virus = World.Add<VirusScanner>(pc, "VirusScanner");
+        // the antivirus lives on its window (CafeAppsBuilder)
         var cracks = World.Add<CrackManager>(pc, "CrackManager");
         var apps = World.Add<AppsManager>(pc, "AppsManager");
         var wallpapers = World.Add<Wallpapers>(pc, "Wallpapers");
@@ -100,7 +100,7 @@ internal static class ManagersBuilder
             coin.price = CoinPrices[i];
             crypto.coins[i] = coin;
         }
-        return new ComputerParts(games, mail, virus, cracks, apps, wallpapers, crypto);
+        return new ComputerParts(games, mail, cracks, apps, wallpapers, crypto);
     }
 
     public sealed record Activities(FamilyManager Family, Beggar Beggar, Hobo Hobo, ObjectiveHelper Objectives);

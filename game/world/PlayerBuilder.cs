@@ -86,7 +86,8 @@ public static class PlayerBuilder
         ray.clotsAnim = hands.ClothAnims;
         ray.hitLayer = rayLayers;
         ray.buildLayer = rayLayers;
-        ray.sweepLayer = rayLayers;
+        // the mop's own ray looks for dirt only
+        ray.sweepLayer = GameLayers.Mask(GameLayers.Dirt);
         ray.hitDistance = 3f;
         ray.buildDistance = 5f;
         ray.myListener = view.Listener;

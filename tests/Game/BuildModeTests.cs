@@ -113,7 +113,7 @@ public sealed class BuildModeTests
         Assert.Null(unit.Transform.Parent);
         Assert.True(unit.GetComponent<Rigidbody>()!.IsKinematic);
         Assert.NotNull(unit.mySaver);
-        Assert.True(unit.GetComponent<AirConditioner>()!.roomBound);
+        Assert.NotNull(unit.GetComponent<AirConditioner>()!.myTempatureRoom);
         Assert.False(s.Ray.buildWaiting);
     }
 

@@ -97,14 +97,14 @@ public sealed class ClockTests : IDisposable
         // the event comes only with a change of the active weather
         s.Sky.SetWeather(weather == "Foggy" ? "Cloudy 1" : "Foggy");
         var temperature = s.Gm.cafeTemperatureManager!;
-        temperature.outdoorTemperature = 99;
+        temperature.globalTemp = 99;
         s.Gm.rainy = !rainy;
         s.Sky.SetWeather(weather);
 
         Assert.Equal(sun, s.Gm.directionalLight!.Enabled);
         Assert.Equal(rainy, s.Gm.rainy);
-        if (cold) Assert.InRange(temperature.outdoorTemperature, 10, 21);
-        else Assert.Equal(99, temperature.outdoorTemperature);
+        if (cold) Assert.InRange(temperature.globalTemp, 10, 21);
+        else Assert.Equal(99, temperature.globalTemp);
     }
 
     [Fact]

@@ -80,6 +80,7 @@ internal sealed class CustomerFixture : IDisposable
         room.temp = temperature;
         room.Transform.Position = new Vector3(0, 1, 6);
         Gm.cafeTemperatureManager!.allTempRooms = new[] { room };
+        Gm.cafeTemperatureManager.floorTempRoom = new[] { room };
     }
 
     public void Dispose() => sandbox.Dispose();

@@ -149,7 +149,7 @@ public sealed class DailyTests : IDisposable
     public void ThePremiumCountsDownToItsMailAndThenOffersThePurchaseEveryDay()
     {
         var mail = s.Gm.mailManager!;
-        var button = s.Gm.virusScanner!.premiumButton = s.Panel("PremiumButton", shown: false);
+        var button = s.Gm.virusScanner!.premiumBuyButton = s.Panel("PremiumBuyButton", shown: false);
         SaveStore.SetFloat("premiumday", 2f);
         s.Gm.DailyChanges();
         Assert.Empty(mail.mails);

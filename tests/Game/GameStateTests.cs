@@ -104,6 +104,25 @@ public sealed class GameStateTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_game_without_a_smell_loads_with_fresh_air()
+    {
+        box.NewGame();
+        var (game, gm, save) = GameStateSandbox.StartMainScene();
+        gm.globalCafeSmell = 42f;
+        save.Save();
+        SaveStore.DeleteKey("globalsmell");
+        SaveStore.Save();
+        game.Dispose();
+
+        box.NewProcess();
+        var (next, loaded, _) = GameStateSandbox.StartMainScene();
+        using var _n = next;
+        loaded.globalCafeSmell = 5f;
+        next.Run(0.6f);
+        Assert.Equal(100f, loaded.globalCafeSmell);
+    }
+
+    [Fact]
     public void ContinueGivesNoBonusAndTheLoadHalfASecondLaterRestoresTheState()
     {
         box.NewGame();

@@ -144,9 +144,8 @@ public sealed class HooksTests : IDisposable
     [Fact]
     public void ToolsGoBackToTheirPointsExceptTheOneInTheHand()
     {
-        // a new game has not looked for them: nothing moves
-        gm.ResetProduct();
-        Assert.Null(gm.mop);
+        // a new game knows the scene's start tools, which stand on their points
+        Assert.Same(s.Game.Scene.FindObjectOfType<MopPrefab>()?.Transform, gm.mop);
 
         // the scene's own tools when it has them, else ones put down here
         Transform Tool<T>(string name, Vector3 at) where T : Component, new()

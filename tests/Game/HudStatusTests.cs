@@ -128,7 +128,7 @@ public sealed class HudStatusTests
     }
 
     [Fact]
-    public void The_scene_gives_the_cafe_name_to_the_reviews_page_and_puts_the_tools_places_in_the_cafe()
+    public void The_scene_gives_the_cafe_name_to_the_reviews_window_and_puts_the_tools_places_in_the_cafe()
     {
         using var sandbox = new GameStateSandbox();
         sandbox.NewGame(cafeName: "<color=red>Byte Cave");
@@ -138,7 +138,8 @@ public sealed class HudStatusTests
             var name = gm.cafeNameReviewTxt!;
             Assert.Equal("<color=red>Byte Cave", name.Value);
             Assert.False(name.RichText);
-            Assert.Equal("ReviewsPage", name.Transform.Parent!.SceneObject.Name);
+            // the heading of the reviews window
+            Assert.Same(gm.reviewManager!.reviewApp, name.Transform.Parent!.Parent!.SceneObject);
 
             // each reset point where that tool stands at the start, inside the cafe
             var places = new (Transform point, Transform tool)[]

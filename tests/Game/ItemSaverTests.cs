@@ -141,7 +141,7 @@ public class ItemSaverTests
             Assert.False(loaded.climateteisWorking);
             Assert.False(loaded.autoMod);
             Assert.Equal(19f, loaded.climateDegree);
-            Assert.True(loaded.roomBound);   // built, so bound to its room
+            Assert.NotNull(loaded.myTempatureRoom);   // built, so bound to its room
         }
     }
 

@@ -39,9 +39,9 @@ public sealed class PlayThroughTests
             p.Wait(0.5f);
             Assert.False(gm.mapObj.ActiveInHierarchy || p.Ray.freezed);
 
-            // the tutorial's key moves it on while the pointer is captured: welcome, the panel, then the power
+            // the tutorial's key moves it on while the pointer is captured: welcome, the panel, then the cleaning
             var tutorial = gm.tutorialHelper!;
-            foreach (int step in new[] { 1, 2, 4 })
+            foreach (int step in new[] { 1, 2, 3 })
             {
                 p.Press(HudBuilder.TutorialNextButton);
                 p.Wait(0.1f);
@@ -61,11 +61,17 @@ public sealed class PlayThroughTests
             p.Wait(3f);
             Assert.True(garage.doorProcess);
 
-            // in onto the wood floor; the mains on the front wall give the cafe its power
+            // in onto the wood floor; the mop from its corner cleans the cafe, and the tutorial moves on to the power
+            p.Route(new Vector3(0f, 0f, 1.5f));
+            p.TakeTheMop();
+            p.CleanTheStartDirt();
+            Assert.Equal(4, tutorial.lastID);
+
+            // the mains on the front wall give the cafe its power
             var mains = gm.electricalSwitch!;
             Assert.False(mains.electric);
             var mainsSpot = ColliderCentre(mains.SceneObject);
-            p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
+            p.Route(new Vector3(mainsSpot.X + 1f, 0f, 2.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
             // inside without power the warning sign shows
             Assert.True(gm.cafeIn && gm.electricWarningObj!.ActiveInHierarchy);
             Assert.True(p.Face(mainsSpot));
@@ -74,8 +80,8 @@ public sealed class PlayThroughTests
             p.Wait(0.1f);
             Assert.True(mains.electric);
             Assert.False(gm.electricWarningObj.ActiveInHierarchy);
-            // no shop yet: the tables stand ready, so the buying steps pass and the next is opening the cafe
-            Assert.Equal(8, tutorial.lastID);
+            // the power is on; the tutorial's next step, the buying, waits for a purchase in the online shop
+            Assert.Equal(TutorialHelper.BuyPartsStep, tutorial.lastID);
 
             // the open switch beside it opens the cafe
             var civil = gm.civilManager!;
@@ -90,7 +96,7 @@ public sealed class PlayThroughTests
             p.Press("interact");
             Assert.True(civil.shopisOpened);
             p.Wait(0.1f);
-            Assert.Equal(9, tutorial.lastID);
+            Assert.Equal(TutorialHelper.BuyPartsStep, tutorial.lastID);
 
             // at the next hour's strike customers walk in and sit at the ready tables
             Assert.True(clock.Hour < 9);
@@ -102,7 +108,7 @@ public sealed class PlayThroughTests
                     if (t.myCivil is { sittedComputer: true, myEnum: CivilEnum.Customer } c && !seated.Contains(c)) seated.Add(c);
             });
             Assert.NotEmpty(seated);
-            Assert.Equal(10, tutorial.lastID);
+            Assert.Equal(TutorialHelper.BuyPartsStep, tutorial.lastID);
 
             // walking is not running: the stamina holds
             Assert.Equal(100f, p.Ray.energy, 1);
@@ -145,7 +151,7 @@ public sealed class PlayThroughTests
                 Assert.Equal(money, gm2.money, 2);
                 Assert.Equal("Pixel Den", gm2.internetCafeLabelTxt!.Text);
                 Assert.False(gm2.startGamePanel!.ActiveSelf || gm2.playerRay!.freezed);
-                Assert.Equal(10, gm2.tutorialHelper!.lastID);
+                Assert.Equal(TutorialHelper.BuyPartsStep, gm2.tutorialHelper!.lastID);
                 Assert.Equal(100f, gm2.playerRay.statSleep);
                 Assert.Equal(100f, gm2.playerRay.statEnergy);
             }

@@ -61,8 +61,8 @@ public sealed class PowerTests : IDisposable
         Assert.Equal(4, tutorial.lastID);
         Mains.SwitchOpened();
         game.Step();
-        // the power step is done; with no online shop yet the buying steps pass to setting up a table
-        Assert.True(tutorial.lastID >= TutorialHelper.SetUpTableStep, $"at step {tutorial.lastID}");
+        // the power step is done; the buying step waits for a purchase
+        Assert.Equal(TutorialHelper.BuyPartsStep, tutorial.lastID);
     }
 
     [Fact]

@@ -196,7 +196,10 @@ public class PropsTests
             var o = new SceneObject(name, game.Scene);
             o.Transform.Position = bowl + new Vector3(0, 0.1f, 0);
             o.AddComponent<BoxCollider>().Size = new Vector3(0.1f);
-            o.AddComponent<Trash>();
+            // poo counts in the toilets' area
+            var area = gm.footstepsManager!.footprintsSpawnAreas[3]!;
+            o.AddComponent<Trash>().myArea = area;
+            area.SpawnedDirtyObjects.Add(o);
             return o;
         }
         var first = Poop("Poop 1");

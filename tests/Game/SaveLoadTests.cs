@@ -14,7 +14,7 @@ public sealed class SaveLoadTests : IDisposable
     {
         "StartGameItemManager.Load", "SkyClock.Load", "UpgradeItem.Load", "MyCafe.SomethingBuyed", "MyCafe.Load",
         "ItemSaver.Load", "Inventory.LoadAllSlots", "TipBox.Load", "Games.Load", "Wallpapers.ChecPCkWallpapers",
-        "ZamazorBoxSaver.LoadZamazorBox", "ReviewManager.Load", "GameManager.Load", "Food.Load", "Employee.Load",
+        "ZamazorBoxSaver.LoadZamazorBox", "ZamazorManager.LoadOrders", "ReviewManager.Load", "GameManager.Load", "Food.Load", "Employee.Load",
         "CryptoPage.LoadCoins", "BillManager.Load", "CashRegister.Load", "ClothesPanel.Load", "AppsManager.Load",
         "CrackableGame.Load", "CrackableGame.MyCrackIsCracked", "CharacterSkill.LoadCharacterSkill", "Beggar.Load",
         "FootstepsManager.Load", "Ability.Load", "Wife.Load", "HomeFridge.Load", "Boy.Load", "Hobo.Load",
@@ -24,7 +24,7 @@ public sealed class SaveLoadTests : IDisposable
     static readonly string[] SaveOrder =
     {
         "SkyClock.Save", "Inventory.SaveAllSlots", "ItemSaver.Save", "TipBox.Save", "ZamazorBoxSaver.SaveZamazorBox",
-        "ReviewManager.Save", "GameManager.Save", "Employee.DailyEmployeeCheckAndSave", "CryptoPage.ChangeCoinsPrice",
+        "ZamazorManager.SaveOrders", "ReviewManager.Save", "GameManager.Save", "Employee.DailyEmployeeCheckAndSave", "CryptoPage.ChangeCoinsPrice",
         "CryptoPage.SaveCoins", "EnvironmentPartySounds.ChangePartySounds", "GameManager.OpenAllSellingMinerItems",
         "BillManager.Save", "CashRegister.Save", "gamesaved", "Ability.Save", "Wife.Save", "HomeFridge.Save", "Boy.Save",
         "Hobo.Save", "SecondCafeManager.Save", "SaveStore.Save",

@@ -41,9 +41,8 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, T.allTutorialQuests.Count(q => q!.ActiveSelf));
         Assert.Equal(0, Chimes());
 
-        // the first panels lead on by their buttons; a cafe without dirt areas has nothing to clean, so the
-        // cleaning step counts as done and the power step follows
-        foreach (int step in new[] { 1, 2, 4 })
+        // the first panels lead on by their buttons, up to the cleaning step, which the dirt check ends
+        foreach (int step in new[] { 1, 2, 3 })
         {
             var next = T.allTutorialQuests[T.lastID]!.Transform.Find("Next")!.SceneObject.GetComponent<Button>()!;
             next.OnClick.Invoke();
@@ -52,40 +51,30 @@ public sealed class TutorialTests : IDisposable
         }
         Assert.Null(T.allTutorialQuests[3]!.Transform.Find("Next"));
         Assert.Null(T.allTutorialQuests[4]!.Transform.Find("Next"));
-        Assert.Equal(4, SaveStore.GetInt("currenttutorialsave"));
-        Assert.False(SaveStore.HasKey("cleancafe"));
+        Assert.Equal(3, SaveStore.GetInt("currenttutorialsave"));
+        T.OpenTutorialHelperPanel(4);
+        Assert.Equal(4, ShownPanel());
 
-        // no online shop yet: asking for the buying step opens the set-up step
-        T.OpenTutorialHelperPanel(TutorialHelper.BuyPartsStep);
-        Assert.Equal(TutorialHelper.SetUpTableStep, T.lastID);
-        for (int step = 8; step <= 10; step++)
+        // the buying, the delivery and the set-up each wait for their own action
+        for (int step = TutorialHelper.BuyPartsStep; step <= 10; step++)
         {
             T.OpenTutorialHelperPanel(step);
             Assert.Equal(step, ShownPanel());
             Assert.Equal(1, T.allTutorialQuests.Count(q => q!.ActiveSelf));
             Assert.Equal(step, SaveStore.GetInt("currenttutorialsave"));
         }
-        Assert.Equal(7, Chimes());
+        Assert.Equal(10, Chimes());
         Assert.NotEqual("ended", SaveStore.GetString("tutorialstatus"));
     }
 
-    [Theory]
-    [InlineData(false, 4)]
-    [InlineData(true, 3)]
-    public void The_cleaning_step_waits_only_in_a_cafe_with_dirt_areas(bool dirtAreas, int resumed)
+    [Fact]
+    public void A_game_saved_at_the_cleaning_step_resumes_at_it()
     {
         SaveStore.SetInt("currenttutorialsave", TutorialHelper.CleanCafeStep);
-        g.Dispose();
-        g = new HudGame((scene, h) =>
-        {
-            if (!dirtAreas) return;
-            var dirt = new SceneObject("FootstepsManager", scene).AddComponent<FootstepsManager>();
-            dirt.footprintsSpawnAreas = new[] { new SceneObject("Area", scene).AddComponent<FootprintsSpawnArea>() };
-            h.Manager.footstepsManager = dirt;
-        });
-        Assert.Equal(resumed, T.lastID);
-        Assert.Equal(resumed, ShownPanel());
-        Assert.Equal(resumed, SaveStore.GetInt("currenttutorialsave"));
+        Restart();
+        Assert.Equal(3, T.lastID);
+        Assert.Equal(3, ShownPanel());
+        Assert.Equal(3, SaveStore.GetInt("currenttutorialsave"));
     }
 
     [Fact]
@@ -101,10 +90,10 @@ public sealed class TutorialTests : IDisposable
         Press();
         Assert.Equal(2, T.lastID);
         Press();
-        Assert.Equal(4, T.lastID);
+        Assert.Equal(3, T.lastID);
         // a step that the game ends has no button for the key
         Press();
-        Assert.Equal(4, T.lastID);
+        Assert.Equal(3, T.lastID);
 
         T.OpenTutorialHelperPanel(10);
         T.OpenTutorialHelperPanel(11);
@@ -185,7 +174,7 @@ public sealed class TutorialTests : IDisposable
 public sealed class TutorialPlayTests
 {
     [Fact]
-    public void A_new_player_follows_the_tutorial_by_its_key_to_the_power_and_switches_the_mains_on()
+    public void A_new_player_follows_the_tutorial_by_its_key_to_the_cleaning_and_the_mains_alone_do_not_move_it_on()
     {
         using var town = new RayDoorTests.Town();
         var gm = town.Gm;
@@ -199,7 +188,7 @@ public sealed class TutorialPlayTests
 
         // walking, the pointer is captured: the key presses the panel's button
         Assert.False(Screen.CursorVisible);
-        foreach (int step in new[] { 1, 2, 4 })
+        foreach (int step in new[] { 1, 2, 3 })
         {
             town.Game.Press(HudBuilder.TutorialNextButton);
             town.Game.Step();
@@ -213,10 +202,11 @@ public sealed class TutorialPlayTests
         town.Game.Press("interact");
         town.Game.Step();
         Assert.True(mains.electric);
-        // without the online shop the buying and delivery steps count as done; the ready tables move it to opening
-        Assert.Equal(8, tutorial.lastID);
-        Assert.True(tutorial.allTutorialQuests[8]!.ActiveInHierarchy);
-        town.Game.Run(3f);
+        // the power step waits until the cafe is clean
+        town.Game.Run(0.5f);
+        Assert.Equal(3, tutorial.lastID);
+        Assert.True(tutorial.allTutorialQuests[3]!.ActiveInHierarchy);
+        town.Game.Run(2.5f);
         Assert.All(gm.lightSwitch.allLights, l => Assert.True(l.myLight!.Enabled));
     }
 }
