@@ -11,7 +11,6 @@ public sealed class NavMeshAgent : Component
 {
     const float CornerReach = 0.05f;
     const float AvoidHorizon = 1.5f;   // seconds of look-ahead for agents coming the other way
-    const float RepathWhenRefused = 0.5f;   // seconds of refused steps before the way is worked out again
 
     readonly NavMeshPath path = new();
     NavMeshWorld? nav;
@@ -20,7 +19,6 @@ public sealed class NavMeshAgent : Component
     Vector3 velocity;
     Vector3 destination;
     bool wantsPath, hasDestination;
-    float refused;
     // where the agent grid keeps it
     internal int gridOrder = -1;
     internal long gridCell;
@@ -192,7 +190,6 @@ public sealed class NavMeshAgent : Component
     void Repath()
     {
         wantsPath = false;
-        refused = 0f;
         corner = 0;
         if (nav == null || !nav.CalculatePath(Transform.Position, node, destination, path)) path.ClearCorners();
         // the first corner is where we stand
@@ -267,14 +264,9 @@ public sealed class NavMeshAgent : Component
             else
             {
                 velocity = Vector3.Zero;
-                Refused(dt);
                 return;
             }
-            // a slide that hardly moves is a refused step too
-            if (Flat(next - ground).LengthSquared() < 0.01f * Flat(step).LengthSquared()) Refused(dt);
-            else refused = 0f;
         }
-        else refused = 0f;
         node = to;
         var moved = next - ground;
         var position = new Vector3(next.X, g.NodeHeight(node) + BaseOffset, next.Z);
@@ -282,18 +274,6 @@ public sealed class NavMeshAgent : Component
         if (moved.LengthSquared() > 1e-10f) Transform.SetPositionAndRotation(position, Turned(moved));
         else Transform.Position = position;
         nav!.agentGrid.Moved(this, next);
-    }
-
-    /// <summary>
-    /// The surface refused this frame's step: pressed against an edge the path's straight line passed by (steered or
-    /// pushed aside), so after a moment the way is worked out again from where the agent stands.
-    /// </summary>
-    void Refused(float dt)
-    {
-        refused += dt;
-        if (refused < RepathWhenRefused || !hasDestination) return;
-        refused = 0f;
-        wantsPath = true;
     }
 
     Quaternion Turned(Vector3 dir)

@@ -79,30 +79,6 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void An_agent_pressed_against_a_wall_its_path_ran_past_finds_its_way_again()
-    {
-        NavMeshAgent agent = null!;
-        using var game = new TestGame(s =>
-        {
-            Room(s);
-            agent = Agent(s, "Walker", new Vector3(-3, 0, 0));
-        });
-        game.Step();
-        var target = new Vector3(3, 0, 0);
-        Assert.True(agent.SetDestination(target));
-        // the way as it was before the walker was pushed aside: straight on, through the wall
-        var corners = agent.Path.corners;
-        corners.Clear();
-        corners.Add(agent.Transform.Position);
-        corners.Add(target);
-
-        game.Run(0.3f);
-        Assert.True(agent.Transform.Position.X < -0.2f, "the wall holds it");
-        game.Run(12f);
-        Assert.True(Vector3.Distance(agent.Transform.Position, target) < 0.05f, $"at {agent.Transform.Position}");
-    }
-
-    [Fact]
     public void Stopped_agents_stand_still_and_warp_moves_them_at_once()
     {
         NavMeshAgent agent = null!;
