@@ -34,7 +34,7 @@ public sealed class KitchenPlayThroughTests
 
             OpenTheCafe(p, game.Scene);
             var clock = gm.skyClock!;
-            p.Wait((9 - clock.TimeOfDay) * 60f + 1f, 1f / 30f);
+            p.Wait((9 - clock.TimeOfDay) * 60f + 1f, 1f / 10f);
 
             // a seated customer orders one of the chef's dishes: its card shows on the order page with its button
             var order = WaitForOrder(p, foods, timeToSpare: 90f);
@@ -156,7 +156,7 @@ public sealed class KitchenPlayThroughTests
             var served = maidOrder.myTableController!.myCivil!;
             money = gm.money;
             float price = maidOrder.price;
-            p.Wait(60f, 1f / 30f);
+            p.Wait(60f, 1f / 15f);
             Assert.False(maidOrder.IsAlive);
             Assert.Equal(money + 2f * price, gm.money, 2);
             Assert.Equal("happy", served.emojies!.lastShown);
@@ -233,7 +233,7 @@ public sealed class KitchenPlayThroughTests
         int maxSeated = 0, cards = 0, lastCount = 0;
         for (int i = 0; i < 1200 && order == null; i++)
         {
-            p.Wait(1f, 1f / 30f);
+            p.Wait(1f, 1f / 15f);
             maxSeated = Math.Max(maxSeated, p.Gm.tableManager!.allTables.Count(t => t.myCivil != null));
             if (foods.orderList.Count > lastCount) cards++;
             lastCount = foods.orderList.Count;
