@@ -47,6 +47,7 @@ public static class MainSceneBuilder
         p.DayCounter = DayCounterBuilder.Build(p.Townsfolk.ClockCanvas);
         CafeSignsBuilder.Label(p.Cafe);
         p.ToolPoints = ToolResetPointsBuilder.Build(p.Cafe);
+        p.Kitchen = KitchenBuilder.Build(scene, p.Hud.Root.Transform, p.DeskScreen.Desktop, p.Business.Food, p.Core.Game.allGameItems);
         // last: the pointer's feedback goes on every button built so far, the mixer on every sound source
         PointerFeedback.GameScene(scene, p.Hud.Root.Transform);
         GamePanelsBuilder.PanelsAndNoticesOnTop(scene, p.Hud);

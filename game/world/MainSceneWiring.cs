@@ -39,6 +39,7 @@ internal static class MainSceneWiring
         Townsfolk(p, gm);
         Map(p, gm);
         Upkeep(p, gm);
+        Kitchen(p, gm, save);
     }
 
     /// <summary>The sky's clock and weather, the sun, and the rain, snow and sun shafts.</summary>
@@ -521,6 +522,49 @@ internal static class MainSceneWiring
         gm.mapCamera = p.Map.Camera;
         gm.mapObj = p.Map.Panel;
         p.Map.Close.OnClick.AddListener(gm.CloseMapPanel);
+    }
+
+    /// <summary>
+    /// The kitchen and the cafe's kitchen fixtures: the game manager's appliances, staff and fire template, the
+    /// fixtures the upgrades show and the foods they put on the menu, the chef's dishes, the maid, the vending
+    /// machine's goods, the coffee bar on the HUD and the extinguisher among the start items.
+    /// </summary>
+    static void Kitchen(MainSceneParts p, GameManager gm, SaveManager save)
+    {
+        var k = p.Kitchen;
+        gm.coffeemachine = k.CoffeeMachine;
+        gm.toaster = k.Toaster;
+        gm.vendingMachine = k.Vending;
+        gm.smokeDetector = k.Detector;
+        gm.chef = k.Chef;
+        gm.firePrefab = KitchenBuilder.FireTemplate;
+        gm.cafejug = p.Cafe.StartItems.Select(i => i.GetComponent<CoffeeJug>()).FirstOrDefault(j => j != null)?.Transform;
+        p.Ray.coffeeObj = k.CoffeeHud;
+        p.Ray.coffeeSlider = k.CoffeeFill;
+
+        var food = p.Business.Food;
+        save.foods = k.Foods;
+        Food Dish(string tag) => k.Foods.Single(f => f.foodObject?.itemTag == tag);
+        food.maid = k.Maid;
+        k.Maid.foodManager = food;
+        var staff = p.Business.Employees;
+        staff.chef = k.Chef.SceneObject;
+        staff.maid = k.Maid.SceneObject;
+        staff.chefOpenedFood = [Dish("menu1"), Dish("menu2")];
+
+        var cafe = p.Business.MyCafe;
+        cafe.coffeMachine = k.CoffeeMachine.SceneObject;
+        cafe.toaster = k.Toaster.SceneObject;
+        cafe.microwave = k.Microwave;
+        cafe.fridge = k.Fridge;
+        cafe.vendingMachine = k.Vending.SceneObject;
+        cafe.firedetector = k.Detector.SceneObject;
+        cafe.openedCoffeeMachineFood = Dish("coffeecup");
+        cafe.openedToastMachineFood = Dish("toast");
+        cafe.openedFoodForVendingMachine = [Dish("soda"), Dish("chips"), Dish("menu7")];
+
+        k.Vending.vendingMachineItems = p.Prefabs.Select(i => i.GetComponent<VendingMachineItem>()).OfType<VendingMachineItem>().ToArray();
+        p.Savers.StartItems.items.Add(k.Extinguisher.GetComponent<StartGameItem>()!);
     }
 
     /// <summary>

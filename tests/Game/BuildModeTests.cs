@@ -194,7 +194,7 @@ public sealed class BuildModeTests
         Assert.Same(mouse, s.Ray.takedItem);
 
         // every save slot taken: the throw is refused and the mouse stays in the hand
-        foreach (var slot in s.Save.allSavers) if (slot.IsFree) slot.AddItem(s.Spawn("pizza"));
+        foreach (var slot in s.Save.allSavers) if (slot.IsFree) slot.AddItem(s.Spawn("menu7"));
         s.Game.Press("cancelbuild");
         Assert.Same(mouse, s.Ray.takedItem);
         Assert.Equal("mouse", s.Inv.handSlot!.item?.itemTag);
@@ -232,14 +232,14 @@ public sealed class BuildModeTests
     {
         using var s = new InventoryScene();
         var bat = s.Take("bat");
-        var pizza = s.Spawn("pizza");
+        var pizza = s.Spawn("menu7");
         s.Ray.statHunger = 80f;
         var at = pizza.Transform.Position + new Vector3(0f, 0.02f, 0f);
         s.Ray.fpsController!.Enabled = false;
         s.Ray.GetComponent<InputHandler>()!.Enabled = false;
         s.Ray.rayStartPos!.Rotation = QuaternionEx.LookRotation(at - s.Ray.rayStartPos.Position, Vector3.UnitY);
         s.Game.Step(2);
-        Assert.Equal("pizza", s.Ray.itemInfo?.itemTag);
+        Assert.Equal("menu7", s.Ray.itemInfo?.itemTag);
         var bottom = BottomInfoManager.Instance!;
         Assert.Equal(Messages.RayTakeItem.English, bottom.bottomInfoTxt!.Value);
         Assert.Equal(Messages.RayEat.English, bottom.midInfoTxt!.Value);
