@@ -178,6 +178,11 @@ internal static class ItemCatalogue
     {
         item.wallClimped = true;
         item.kinematicRBBuild = true;
+        // its long side along the wall, its face into the room
+        item.front = Vector3.Zero;
+        item.back = new Vector3(0f, 180f, 0f);
+        item.left = new Vector3(0f, 90f, 0f);
+        item.right = new Vector3(0f, -90f, 0f);
         var sound = o.AddComponent<AudioSource>();
         sound.Clip = AudioClip.Get("airconditioner_hum");
         sound.Loop = true;
