@@ -169,7 +169,7 @@ public sealed class BuildModeTests
         Assert.Same(keyboard, s.Ray.takedItem);
         Assert.NotSame(s.Ray.buildMaterialRed, keyboard.GetComponentInChildren<ShapeRenderer>()!.Material);
         Assert.NotSame(s.Ray.buildMaterialGreen, keyboard.GetComponentInChildren<ShapeRenderer>()!.Material);
-        Assert.Equal(Vector3.Zero, keyboard.Transform.LocalPosition);
+        Assert.Equal(keyboard.handOffsetVector, keyboard.Transform.LocalPosition);
         Assert.All(keyboard.GetComponentsInChildren<Collider>(), c => Assert.False(c.Enabled));
 
         // again, and a second press of B builds it on the floor
