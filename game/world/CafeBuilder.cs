@@ -11,7 +11,7 @@ internal static class CafeBuilder
     public sealed record Places(
         SceneObject Root, Animator GarageDoor, WorldText NameSign, WorldText NameSign2,
         SceneObject OpenedSign, SceneObject OpenedSign2, SceneObject ClosedSign, SceneObject ClosedSign2,
-        List<TableController> Tables, CashRegister CashRegister, TipBox TipBox, List<StartGameItem> StartItems,
+        List<TableController> Tables, TipBox TipBox, List<StartGameItem> StartItems,
         List<SceneObject> FirstAreaDirt, Door GarageDoorPanel, Door ToiletDoor, PlayerComputer DeskComputer);
 
     public static Places Build(Scene scene)
@@ -27,11 +27,11 @@ internal static class CafeBuilder
         var (sign, opened, closed) = Front(t);
         var room = World.Group(t, "Inner room", Vector3.Zero).Transform;
         var tables = CafeTablesBuilder.Build(room);
-        var (register, tipBox, sign2, opened2, closed2) = Counter(room);
+        var (tipBox, sign2, opened2, closed2) = Counter(room);
         var items = StartItems(room);
         var dirt = Dirt(room);
         var desk = DeskComputerBuilder.Create(room, new Vector3(-3.5f, 0.1f, Depth - 1.05f));
-        return new Places(root, door, sign, sign2, opened, opened2, closed, closed2, tables, register, tipBox, items, dirt, garagePanel, toiletDoor, desk);
+        return new Places(root, door, sign, sign2, opened, opened2, closed, closed2, tables, tipBox, items, dirt, garagePanel, toiletDoor, desk);
     }
 
     static void Shell(Transform t)
@@ -41,7 +41,6 @@ internal static class CafeBuilder
         World.Box(shell, "Front left", new Vector3(-(DoorWidth + side) / 2f, Height / 2f, 0), new Vector3(side, Height, 0.2f), Palette.CafeWall);
         World.Box(shell, "Front right", new Vector3((DoorWidth + side) / 2f, Height / 2f, 0), new Vector3(side, Height, 0.2f), Palette.CafeWall);
         World.Box(shell, "Front top", new Vector3(0, (Height + DoorHeight) / 2f, 0), new Vector3(DoorWidth, Height - DoorHeight, 0.2f), Palette.CafeWall);
-        World.Box(shell, "Back wall", new Vector3(0, Height / 2f, Depth), new Vector3(Width, Height, 0.2f), Palette.CafeWall);
         World.Box(shell, "Left wall", new Vector3(-Width / 2f, Height / 2f, Depth / 2f), new Vector3(0.2f, Height, Depth), Palette.CafeWall);
         World.Box(shell, "Right wall", new Vector3(Width / 2f, Height / 2f, Depth / 2f), new Vector3(0.2f, Height, Depth), Palette.CafeWall);
         World.Box(shell, "Roof", new Vector3(0, Height + 0.1f, Depth / 2f), new Vector3(Width + 0.4f, 0.2f, Depth + 0.4f), Palette.Roof);
@@ -81,13 +80,27 @@ internal static class CafeBuilder
         return (sign, opened, closed);
     }
 
-    static (CashRegister, TipBox, WorldText, SceneObject, SceneObject) Counter(Transform room)
+    static (TipBox, WorldText, SceneObject, SceneObject) Counter(Transform room)
     {
         var c = World.Group(room, "Counter", new Vector3(0, 0.1f, Depth - 1.8f)).Transform;
         World.Box(c, "Counter top", new Vector3(0, 1.05f, 0), new Vector3(4.2f, 0.08f, 0.8f), Palette.Wood);
         World.Box(c, "Counter body", new Vector3(0, 0.5f, 0), new Vector3(4f, 1f, 0.7f), Palette.CafeTrim);
-        var register = World.Box(c, "Cash register", new Vector3(1.2f, 1.25f, 0), new Vector3(0.45f, 0.3f, 0.4f), Palette.Dark).AddComponent<CashRegister>();
-        var tipBox = World.Box(c, "Tip box", new Vector3(-1.3f, 1.2f, -0.1f), new Vector3(0.3f, 0.25f, 0.3f), new Color(0.75f, 0.6f, 0.2f)).AddComponent<TipBox>();
+        // the tip box shows its name with the tips inside; it stands on the counter once bought
+        var box = World.Box(c, "Tip box", new Vector3(-1.3f, 1.2f, -0.1f), new Vector3(0.3f, 0.25f, 0.3f), new Color(0.75f, 0.6f, 0.2f));
+        box.Layer = GameLayers.Interactable;
+        var tipBox = box.AddComponent<TipBox>();
+        tipBox.itemInfo = Interactables.Make(box, "tipbox", Messages.TipBoxName);
+        // a tip put in makes the box gulp
+        var gulp = new AnimatorController("Tip box");
+        gulp.AddParameter("eatmoney", AnimatorParameterType.Trigger);
+        gulp.AddState("Idle", 0.05f).SetPose("", localScale: Vector3.One);
+        gulp.AddState("Eat", 0.3f).SetPose("", localScale: new Vector3(1.12f, 0.85f, 1.12f));
+        gulp.DefaultState = "Idle";
+        gulp.AddTransition("Idle", "Eat").WhenTrue("eatmoney");
+        gulp.AddTransition("Eat", "Idle").WhenFinished();
+        tipBox.anim = box.AddComponent<Animator>();
+        tipBox.anim.Controller = gulp;
+        box.SetActive(false);
         // the second name sign, on the back wall over the counter
         var back = World.Group(room, "Back signs", new Vector3(0, 0, Depth - 0.12f)).Transform;
         World.Box(back, "Name board 2", new Vector3(0, 2.6f, 0), new Vector3(4.6f, 0.7f, 0.06f), Palette.SignBoard);
@@ -97,7 +110,7 @@ internal static class CafeBuilder
         opened2.SetActive(false);
         var closed2 = World.Box(back, "Closed sign 2", new Vector3(3.4f, 2.6f, -0.03f), new Vector3(0.8f, 0.3f, 0.04f), new Color(0.8f, 0.2f, 0.2f));
         World.Glow(closed2, new Color(0.6f, 0.1f, 0.1f));
-        return (register, tipBox, sign2, opened2, closed2);
+        return (tipBox, sign2, opened2, closed2);
     }
 
     /// <summary>The cafe's first lamps and tools: in the scene for a new game, taken ones removed at load.</summary>

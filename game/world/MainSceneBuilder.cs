@@ -18,6 +18,7 @@ public static class MainSceneBuilder
         var p = new MainSceneParts();
         p.Town = TownBuilder.Build(scene);
         p.Cafe = CafeBuilder.Build(scene);
+        p.Rooms = CafeRoomsBuilder.Build(p.Cafe);
         p.Home = HomeBuilder.Build(scene);
         SurfacesBuilder.Apply(p.Town.Root, p.Cafe.Root, p.Home.Root);
         p.Hud = GamePanelsBuilder.Build(scene);
@@ -36,9 +37,12 @@ public static class MainSceneBuilder
         p.Shop = ZamazorShopBuilder.Build(scene, p.DeskScreen.Desktop, p.Computer.Mail.Transform.Parent!, p.Core.Game.allGameItems);
         p.Cases = CaseOpeningBuilder.Build(p.DeskScreen.Desktop);
         p.CafeApps = CafeAppsBuilder.Build(p.DeskScreen.Desktop, p.Business, p.Computer);
+        p.UpgradePage = UpgradePageBuilder.Build(p.DeskScreen.Desktop, p.Music.Speaker);
+        p.Staff = StaffAppBuilder.Build(p.DeskScreen.Desktop, p.Cafe.Root.Transform, p.Town.Root.Transform);
         p.Weather = SkyBuilder.BuildWeather(p.Ray.Transform, p.Cafe, p.Home);
         p.PowerWarning = PowerWarningBuilder.Build(p.Hud.Root.Transform);
         p.Townsfolk = TownsfolkBuilder.Build(scene, p.Town, p.Cafe);
+        p.Fixtures = CafeFixturesBuilder.Build(p.Cafe, p.Music.SpeakerBox.Transform.Parent!, p.Townsfolk.HotDogPoint);
         p.Map = MapBuilder.Build(scene, p.Cafe.Root.Transform.Position + new Vector3(0, 0, CafeBuilder.Depth / 2f), p.Home.Root.Transform.Position);
         p.DayCounter = DayCounterBuilder.Build(p.Townsfolk.ClockCanvas);
         CafeSignsBuilder.Label(p.Cafe);

@@ -10,6 +10,10 @@ internal sealed class MainSceneParts
 {
     public TownBuilder.Places Town = null!;
     public CafeBuilder.Places Cafe = null!;
+    public CafeRoomsBuilder.Parts Rooms = null!;
+    public CafeFixturesBuilder.Parts Fixtures = null!;
+    public UpgradePageBuilder.Parts UpgradePage = null!;
+    public StaffAppBuilder.Parts Staff = null!;
     public HomeBuilder.Places Home = null!;
     public GamePanelsBuilder.Panels Hud = null!;
     public SkySystem Sky = null!;

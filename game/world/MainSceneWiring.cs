@@ -22,6 +22,8 @@ internal static class MainSceneWiring
         Panels(p, gm);
         Cafe(p, gm, save);
         CafeFittings(p, gm);
+        Upgrades(p, gm, save);
+        Staff(p, gm);
         TownBusiness(p, gm, save);
         Computer(p, gm, save);
         DeskComputer(p, gm);
@@ -179,7 +181,7 @@ internal static class MainSceneWiring
         gm.internetCafeLabelTxt2 = cafe.NameSign2;
         gm.tipBoxObj = cafe.TipBox.SceneObject;
         save.tipBox = cafe.TipBox;
-        save.cashRegister = cafe.CashRegister;
+        save.cashRegister = p.Fixtures.Register;
         gm.positionResetEvent = p.Areas.resetEvents;
         p.Areas.cafe.myevents.AddListener(gm.CafeIn);
         p.Areas.cafe.myExitevents.AddListener(gm.CafeExit);
@@ -209,8 +211,136 @@ internal static class MainSceneWiring
         gm.allLedSystem = p.Leds.Strips;
         gm.ledMaterial = p.Leds.Material;
         gm.ledColors = AmbienceBuilder.LedColors;
+    }
+
+    /// <summary>
+    /// The upgrade page and what it buys: the expansion walls and the rooms behind them, the fixtures (the air
+    /// freshener is the cleaning tools'), the tiers, the LED system, the surfaces' textures, and the home's and the
+    /// LED colours' buttons. The kitchen's machines and the fire detector are set with the kitchen.
+    /// </summary>
+    static void Upgrades(MainSceneParts p, GameManager gm, SaveManager save)
+    {
+        var cafe = p.Business.MyCafe;
+        var page = p.UpgradePage;
+        var rooms = p.Rooms;
+        var fixtures = p.Fixtures;
+        save.upgradeItem = [.. save.upgradeItem, .. page.All];
+        cafe.garageDoor = p.Cafe.GarageDoor.SceneObject;
+
+        var r = page.RoomItems;
+        (cafe.upgradeItem1, cafe.upgradeItem2, cafe.upgradeItem3, cafe.upgradeItem4, cafe.upgradeItem5, cafe.upgradeItem6) = (r[0], r[1], r[2], r[3], r[4], r[5]);
+        var w = rooms.Walls;
+        (cafe.upgradeWall1, cafe.upgradeWall2, cafe.upgradeWall3, cafe.upgradeWall4, cafe.upgradeWall5) = (w[0], w[1], w[2], w[3], w[4]);
+        (cafe.upgradeWall6, cafe.upgradeWall7, cafe.upgradeWall8, cafe.upgradeWall9) = (w[5], w[6], w[7], w[8]);
+        cafe.lockedObj1 = rooms.KitchenSign;
+        cafe.lockedObj2 = rooms.ToiletSign;
+        cafe.lockedObj3 = page.AfterHall;
+        cafe.lockedObj4 = page.AfterLounge;
+        cafe.kitchenLocked = page.KitchenLocks;
+        cafe.toiletLocked = page.ToiletLocks;
+        cafe.chefEmployee = p.Staff.Chef;
+        cafe.maidEmployee = p.Staff.Maid;
+        // the rooms' lamps burn while the cafe has power
+        p.Mains.powerOn.AddListener(() => { foreach (var lamp in rooms.Lamps) lamp.Enabled = true; });
+        p.Mains.powerOff.AddListener(() => { foreach (var lamp in rooms.Lamps) lamp.Enabled = false; });
+        // the toilet is closed to customers until its boards are gone
+        p.Townsfolk.Toilets!.toiletWallBlock = w[2].SceneObject;
+
+        var f = page.FixtureItems;
+        (cafe.Item1, cafe.Item2, cafe.Item3, cafe.Item4, cafe.Item5, cafe.Item6, cafe.Item7, cafe.Item8, cafe.Item9, cafe.Item10) =
+            (f[0], f[1], f[2], f[3], f[4], f[5], f[6], f[7], f[8], f[9]);
+        (cafe.Item11, cafe.Item12, cafe.Item13, cafe.Item14, cafe.Item15, cafe.Item16, cafe.Item17, cafe.Item18, cafe.Item19, cafe.Item20) =
+            (f[10], f[11], f[12], f[13], f[14], f[15], f[16], f[17], f[18], f[19]);
+        cafe.slidingDoor = fixtures.SlidingDoor;
+        cafe.tipBox = p.Cafe.TipBox.SceneObject;
+        cafe.posTerminal = fixtures.Terminal.SceneObject;
+        cafe.urinal = fixtures.Urinal;
+        cafe.toilet = rooms.Toilet;
+        cafe.mirror = fixtures.Mirror;
+        cafe.liquedSoap = fixtures.Soap;
+        cafe.handDry = fixtures.HandDryer;
+        cafe.burglarAlarm = fixtures.Alarm.SceneObject;
+        cafe.hotDogCart = fixtures.HotDogCart;
+        cafe.MarketTable = fixtures.MarketTable;
+        cafe.speaker2 = fixtures.Speaker2;
+        cafe.speaker3 = fixtures.Speaker3;
+        cafe.airfreshener = p.Upkeep.AirFreshener;
+        cafe.lockedObj17 = page.Speaker2Lock;
+        cafe.lockedObj18 = page.Speaker3Lock;
+        gm.hotDogCart = fixtures.HotDogCart;
+        gm.posTerminal = fixtures.Terminal;
+        gm.homeAlarm = fixtures.Alarm;
+
+        var t = page.TierItems;
+        var o = page.TierObjects;
+        (cafe.upgradeItemcase2, cafe.upgradeItemcase3, cafe.upgradeItemcase4) = (t[0][0], t[0][1], t[0][2]);
+        (cafe.case1, cafe.case2, cafe.case3, cafe.case4) = (o[0][0], o[0][1], o[0][2], o[0][3]);
+        (cafe.upgradeItemkeyboard2, cafe.upgradeItemkeyboard3, cafe.upgradeItemkeyboard4) = (t[1][0], t[1][1], t[1][2]);
+        (cafe.keyboard1, cafe.keyboard2, cafe.keyboard3, cafe.keyboard4) = (o[1][0], o[1][1], o[1][2], o[1][3]);
+        (cafe.upgradeItemmouse2, cafe.upgradeItemmouse3, cafe.upgradeItemmouse4) = (t[2][0], t[2][1], t[2][2]);
+        (cafe.mouse1, cafe.mouse2, cafe.mouse3, cafe.mouse4) = (o[2][0], o[2][1], o[2][2], o[2][3]);
+        (cafe.upgradeItemchair2, cafe.upgradeItemchair3, cafe.upgradeItemchair4) = (t[3][0], t[3][1], t[3][2]);
+        (cafe.chair1, cafe.chair2, cafe.chair3, cafe.chair4) = (o[3][0], o[3][1], o[3][2], o[3][3]);
+        (cafe.upgradeItemtable2, cafe.upgradeItemtable3, cafe.upgradeItemtable4) = (t[4][0], t[4][1], t[4][2]);
+        (cafe.table1, cafe.table2, cafe.table3, cafe.table4) = (o[4][0], o[4][1], o[4][2], o[4][3]);
+
+        cafe.ledSystem = page.Led;
+        cafe.ledSystems = p.Leds.Strips.Select(l => l.SceneObject).ToArray();
+        cafe.ledBuyed = page.LedCover;
+        gm.ledButtons = page.LedButtons;
+        for (int i = 0; i < page.LedButtons.Length; i++)
+        {
+            int colour = i;
+            page.LedButtons[i].OnClick.AddListener(() => gm.ChangeLedColor(colour));
+        }
         // the strips show the first colour until another is bought
         gm.LoadLedColor(0);
+
+        cafe.wallMeshes = rooms.WallMeshes;
+        cafe.floorMeshes = rooms.FloorMeshes;
+        cafe.ceilingMeshes = rooms.CeilingMeshes;
+        cafe.allWallmaterial = page.WallMaterials;
+        cafe.allFloorMaterial = page.FloorMaterials;
+        cafe.allWallBtns = page.WallButtons;
+        cafe.allFloorBtns = page.FloorButtons;
+        cafe.allCeilingBtns = page.CeilingButtons;
+
+        gm.homeUpgrade2BuyButton = page.HomeBuy;
+        gm.homeUpgrade1ActiveInfo = page.Home1InUse;
+        gm.homeUpgrade2ActiveInfo = page.Home2InUse;
+        page.HomeBuyButton.OnClick.AddListener(gm.BuyHomeUpgrade2);
+        page.UseHome1.OnClick.AddListener(gm.HomeActive1);
+        page.UseHome2.OnClick.AddListener(gm.HomeActive2);
+    }
+
+    /// <summary>
+    /// The staff app's cards switch their employees through the manager: the guard, the bouncer and the mascot of
+    /// the app itself and the cleaning tools' robot vacuum; the chef and the maid come with the kitchen.
+    /// </summary>
+    static void Staff(MainSceneParts p, GameManager gm)
+    {
+        var m = p.Business.Employees;
+        var s = p.Staff;
+        m.allEmployees = s.Employees;
+        m.mascot = s.Mascot;
+        m.maskotEmployee = s.MascotCard;
+        m.skyClock = p.Sky;
+        m.hotdogMan = p.Fixtures.HotDogMan;
+        m.guard = s.GuardFigure;
+        m.bouncer = s.BouncerFigure;
+        m.vacuumCleaner = p.Upkeep.Vacuum.SceneObject;
+        s.Chef.employeeRecruitEvent += m.OpenChef;
+        s.Chef.employeeFiredEvent += m.FiredChef;
+        s.Maid.employeeRecruitEvent += m.OpenMaid;
+        s.Maid.employeeFiredEvent += m.FiredMaid;
+        s.Guard.employeeRecruitEvent += m.OpenGuard;
+        s.Guard.employeeFiredEvent += m.FireGuard;
+        s.MascotCard.employeeRecruitEvent += m.OpenMascot;
+        s.MascotCard.employeeFiredEvent += m.FireMascot;
+        s.Bouncer.employeeRecruitEvent += m.OpenBouncer;
+        s.Bouncer.employeeFiredEvent += m.FireBouncer;
+        s.Cleaner.employeeRecruitEvent += m.OpenCleaner;
+        s.Cleaner.employeeFiredEvent += m.FireCleaner;
     }
 
     /// <summary>The town's business: the second-hand shop, the second cafe, the rival, the police and the ghost.</summary>
@@ -264,10 +394,8 @@ internal static class MainSceneWiring
     {
         var music = p.Music;
         gm.spooky = music.Spooky;
-        save.upgradeItem = [.. save.upgradeItem, music.Speaker];
-        var cafe = p.Business.MyCafe;
-        cafe.upgrades = [.. cafe.upgrades, music.Speaker];
-        cafe.upgradeObjects = [.. cafe.upgradeObjects, music.SpeakerBox];
+        // its speaker upgrade is the first set of speakers on the upgrade page
+        p.Business.MyCafe.speaker1 = music.SpeakerBox;
         // after the game manager's cafe flag
         p.Areas.cafe.myevents.AddListener(music.Spooky.PlayerEnterCafe);
         p.Areas.cafe.myExitevents.AddListener(music.Spooky.PlayerExitCafe);

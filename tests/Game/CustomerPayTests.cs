@@ -157,6 +157,7 @@ public sealed class CustomerPayTests : IDisposable
     public void A_toilet_trip_opens_the_cubicle_door_on_the_way_in_and_out_and_ends_in_idle_life()
     {
         var toilets = f.Gm.toiletManager!;
+        Upgrades.Buy(f.Gm, c => c.upgradeItem3, c => c.Item9);
         f.Game.Step();
         Assert.True(toilets.toiletIsActive);
         var toilet = toilets.GetToilet()!;

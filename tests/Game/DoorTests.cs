@@ -268,6 +268,7 @@ public class DoorTests
         using var sandbox = new GameStateSandbox();
         sandbox.NewGame();
         var (game, gm, _) = GameStateSandbox.StartMainScene();
+        Upgrades.Buy(gm, c => c.Item1);
         var garage = game.Scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
         Assert.Same(gm.civilManager, garage.civilManager);
         Assert.Same(gm.civilManager!.garageDoor, garage.doorAnim);

@@ -20,6 +20,7 @@ public class DoorZoneSwitchTests
     public void From_the_door_zone_with_the_leaves_open_the_ray_reaches_the_switch_and_E_throws_it(string name, string tag, float x, float z)
     {
         using var town = new RayDoorTests.Town();
+        Upgrades.Buy(town.Gm, c => c.Item1);
         var garage = town.GarageDoor;
         garage.OpenDoor();
         town.Game.Run(2.5f);

@@ -148,6 +148,7 @@ public class RayDoorTests
     public void The_toilet_door_takes_one_press_a_second_and_hides_its_prompt_meanwhile()
     {
         using var town = new Town();
+        Upgrades.Buy(town.Gm, c => c.upgradeItem3);
         var toiletDoor = town.Game.Scene.FindObjectsOfType<Door>().Single(d => !d.closecafe);
         // the cubicle's door swings out, toward the player
         town.LookByTheHinge(toiletDoor.Transform, -1f, new Vector3(0.04f, 1.2f, -0.02f));
