@@ -12,10 +12,19 @@ public class HoldTests
     [InlineData("keyboard")]
     [InlineData("chair")]
     [InlineData("tv")]
+    [InlineData("Table 1 keyboard")]
     public void A_taken_item_is_carried_in_sight_in_front_of_the_eye(string tag)
     {
         using var s = new InventoryScene();
-        var item = s.Take(tag);
+        Item item;
+        if (tag.StartsWith("Table", StringComparison.Ordinal))
+        {
+            item = s.Gm.tableManager!.allTables.Single(t => t.SceneObject.Name == "Table 1").keyboard!;
+            s.Ray.TakeItem(item);
+            s.Game.Run(1f);
+            Assert.Same(item, s.Ray.takedItem);
+        }
+        else item = s.Take(tag);
         var eye = s.Ray.rayStartPos!;
         var body = item.GetComponent<BoxCollider>()!;
         var at = Vector3.Transform(item.Transform.TransformPoint(body.Center) - eye.Position, Quaternion.Inverse(eye.Rotation));
