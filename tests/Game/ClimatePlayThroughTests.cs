@@ -87,7 +87,6 @@ public sealed class ClimatePlayThroughTests
                 box = game.Scene.FindObjectsOfType<CargoBox>().FirstOrDefault();
             }
             Assert.NotNull(box);
-            Log.Info($"TEST box at {box!.Transform.Position} time {gm.skyClock!.TimeOfDay}");
             p.Wait(0.8f);
 
             // E on the box opens it, E again takes the unit
