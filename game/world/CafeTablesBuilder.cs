@@ -114,6 +114,7 @@ internal static class CafeTablesBuilder
         var item = o.AddComponent<Item>();
         item.myItem = kind;
         item.builded = true;
+        ItemCatalogue.CarryInSight(item);
         var info = o.AddComponent<ItemInfo>();
         info.itemTag = kind.itemTag;
         info.showedItemInfo = kind.itemShowedName;

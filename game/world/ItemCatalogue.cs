@@ -127,7 +127,21 @@ internal static class ItemCatalogue
             World.Box(o.Transform, "Body", new Vector3(0, k.Size.Y / 2f, 0), k.Size, k.Color);
         var item = Dress(o, definition, new Vector3(0, k.Size.Y / 2f, 0), k.Size, k.Impact);
         k.Extra?.Invoke(o, item);
+        CarryInSight(item);
         return o;
+    }
+
+    /// <summary>
+    /// Held, an item of a kind is carried low at the right of the view, the farther the bigger it is, so it stays in
+    /// sight; the mop and the small tools have hand places of their own.
+    /// </summary>
+    public static void CarryInSight(Item item)
+    {
+        var k = Kinds.FirstOrDefault(k => k.Tag == item.myItem?.itemTag);
+        if (k == null || k.Tag is "mop" or "thermometer" or "airfreshener") return;
+        float reach = MathF.Max(k.Size.X, MathF.Max(k.Size.Y, k.Size.Z));
+        item.handOffset = true;
+        item.handOffsetVector = new Vector3(0.28f, -0.3f - k.Size.Y / 2f, 0.45f + reach / 2f);
     }
 
     /// <summary>
@@ -189,6 +203,11 @@ internal static class ItemCatalogue
     {
         item.wallClimped = true;
         item.kinematicRBBuild = true;
+        // its long side along the wall, its face into the room
+        item.front = Vector3.Zero;
+        item.back = new Vector3(0f, 180f, 0f);
+        item.left = new Vector3(0f, 90f, 0f);
+        item.right = new Vector3(0f, -90f, 0f);
         var sound = o.AddComponent<AudioSource>();
         sound.Clip = AudioClip.Get("airconditioner_hum");
         sound.Loop = true;

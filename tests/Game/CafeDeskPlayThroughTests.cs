@@ -201,7 +201,7 @@ public sealed class CafeDeskPlayThroughTests
     /// Rests the pointer on the control until the seat camera, which turns with the pointer's moves, holds still,
     /// then clicks it, as a hand on the mouse does.
     /// </summary>
-    static void ClickSteady(Pilot p, SceneObject control)
+    internal static void ClickSteady(Pilot p, SceneObject control)
     {
         var rt = RectTransform.Of(control);
         for (int i = 0; i < 6; i++)
@@ -221,10 +221,10 @@ public sealed class CafeDeskPlayThroughTests
             && screen.imgShower2.Sprite?.StartsWith("game" + game.number + "_", StringComparison.Ordinal) == true;
     }
 
-    static SceneObject Icon(Transform icons, string panelName) => icons.Find(panelName + "Icon")!.SceneObject;
+    internal static SceneObject Icon(Transform icons, string panelName) => icons.Find(panelName + "Icon")!.SceneObject;
 
     /// <summary>From the street: the garage door, the mains and the open switch, as on the first day.</summary>
-    static void OpenTheCafe(Pilot p, Scene scene)
+    internal static void OpenTheCafe(Pilot p, Scene scene)
     {
         var garage = scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
         p.Route(new Vector3(0f, 0f, -3f));
@@ -249,7 +249,7 @@ public sealed class CafeDeskPlayThroughTests
     }
 
     /// <summary>Walks up to the desk computer, looks at its monitor and sits down with E.</summary>
-    static void SitDown(Pilot p, PlayerComputer pc)
+    internal static void SitDown(Pilot p, PlayerComputer pc)
     {
         var screen = pc.Transform.Position + new Vector3(0, 1.2f, 0);
         var front = pc.Transform.TransformPoint(new Vector3(0, 0, -1.6f));
@@ -264,7 +264,7 @@ public sealed class CafeDeskPlayThroughTests
         p.Wait(3f, 1f / 30f);
     }
 
-    static void CloseWindow(Pilot p, Computer computer, string panelName)
+    internal static void CloseWindow(Pilot p, Computer computer, string panelName)
     {
         var window = computer.FindPanel(panelName)!;
         p.Click(window.closeButton!);
