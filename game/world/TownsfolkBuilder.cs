@@ -152,7 +152,11 @@ internal static class TownsfolkBuilder
 
         var hand = World.Group(t, "RightHand", new Vector3(0.28f, 1.05f, 0.25f)).Transform;
         foreach (var note in new[] { "One Dollar Bill", "Five Dollar Bill", "Ten Dollar Bill", "Twenty Dollar Bill", "Hundred Dollar Bill" })
-            World.Box(hand, note, Vector3.Zero, new Vector3(0.16f, 0.01f, 0.08f), Note).AddComponent<ItemInfo>().itemTag = "dollar";
+        {
+            var bill = World.Box(hand, note, Vector3.Zero, new Vector3(0.16f, 0.01f, 0.08f), Note);
+            bill.AddComponent<ItemInfo>().itemTag = "dollar";
+            bill.AddComponent<BoxCollider>().IsTrigger = true;
+        }
         World.Shape(hand, "CigaretteForAI", ShapeKind.Cylinder, new Vector3(0, 0.02f, 0.05f), new Vector3(0.015f, 0.08f, 0.015f), Color.white);
         World.Group(hand, "RightHandVR", Vector3.Zero);
         World.Group(hand, "RightJoystickHand", Vector3.Zero);
