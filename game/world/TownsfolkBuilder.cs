@@ -83,8 +83,8 @@ internal static class TownsfolkBuilder
         surface.WalkableLayers = Physics.AllLayers & ~GameLayers.Mask(GameLayers.Wall);
         // doors open and close; the bake sees the doorways free
         surface.ObstacleLayers = Physics.AllLayers & ~GameLayers.Mask(GameLayers.Door);
-        // the streets around the cafe, not the whole ground
-        surface.Settings.Area = Bounds.FromMinMax(new Vector3(-32f, -1f, -19f), new Vector3(32f, 4f, 13f));
+        // the streets around the cafe and the rooms behind it, not the whole ground
+        surface.Settings.Area = Bounds.FromMinMax(new Vector3(-32f, -1f, -19f), new Vector3(32f, 4f, CafeRoomsBuilder.Back + 1f));
     }
 
     static Transform[] WalkPoints(Transform parent)
