@@ -155,7 +155,10 @@ internal static class TownsfolkBuilder
         {
             var bill = World.Box(hand, note, Vector3.Zero, new Vector3(0.16f, 0.01f, 0.08f), Note);
             bill.AddComponent<ItemInfo>().itemTag = "dollar";
-            bill.AddComponent<BoxCollider>().IsTrigger = true;
+            // a little larger than the note, which is thin and seen nearly edge-on across the counter
+            var grip = bill.AddComponent<BoxCollider>();
+            grip.Size = new Vector3(0.2f, 0.06f, 0.12f);
+            grip.IsTrigger = true;
         }
         World.Shape(hand, "CigaretteForAI", ShapeKind.Cylinder, new Vector3(0, 0.02f, 0.05f), new Vector3(0.015f, 0.08f, 0.015f), Color.white);
         World.Group(hand, "RightHandVR", Vector3.Zero);

@@ -88,6 +88,8 @@ public sealed class UpgradesPlayThroughTests
             // round the counter's right end and through the open doorway into the back room
             p.Route(new Vector3(2.9f, 0f, 9f), new Vector3(2.9f, 0f, 11.2f), new Vector3(1.5f, 0f, 11.2f), new Vector3(1.5f, 0f, 13.6f));
             Assert.True(p.Feet.Z > CafeBuilder.Depth + 1f);
+            // the back room is the cafe too: the mop's and the spray's meters work there
+            Assert.True(p.Ray.playerIsInside);
 
             // the day's tips wait in the box on the counter: E takes them, and the money is written with the box
             var box = save.tipBox!;
