@@ -10,7 +10,7 @@ namespace Quillmere.Bench;
 /// 500 routines stepping every frame and 500 running tweens.
 /// </summary>
 [MemoryDiagnoser]
-[ShortRunJob]
+[SteadyState]
 public class FrameBench
 {
     sealed class Spinner : Component

@@ -9,7 +9,7 @@ namespace Quillmere.Bench;
 /// One 50 Hz frame of a busy scene: 200 dynamic boxes dropped onto a floor while 60 characters walk the
 /// walkable grid between random points (each step includes the agents' update and their re-planning).
 /// </summary>
-[ShortRunJob]
+[SteadyState]
 [MemoryDiagnoser]
 public class PhysicsStepBench
 {
@@ -98,7 +98,7 @@ public class PhysicsStepBench
 }
 
 /// <summary>Baking and searching the walkable grid of a 100 m × 100 m town of blocks and streets.</summary>
-[ShortRunJob]
+[SteadyState]
 [MemoryDiagnoser]
 public class PathSearchBench
 {

@@ -6,7 +6,7 @@ using Quillmere.Game;
 namespace Quillmere.Bench;
 
 /// <summary>One frame of the player running on a floor: input, controller, camera rig, footsteps and stamina.</summary>
-[ShortRunJob]
+[SteadyState]
 [MemoryDiagnoser]
 public class PlayerBench
 {

@@ -65,7 +65,7 @@ internal static class SaveBenchScene
 }
 
 /// <summary>The night's save: every saver of the scene writes its keys, then the store is flushed to the file.</summary>
-[ShortRunJob]
+[SteadyState]
 [MemoryDiagnoser]
 public class SaveBench
 {
@@ -91,7 +91,7 @@ public class SaveBench
 }
 
 /// <summary>A continued game's load, once per fresh scene (a load runs once per scene start).</summary>
-[ShortRunJob]
+[SteadyState]
 [MemoryDiagnoser]
 public class LoadBench
 {

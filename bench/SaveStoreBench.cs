@@ -4,7 +4,7 @@ using Quillmere.Engine;
 namespace Quillmere.Bench;
 
 /// <summary>An end-of-day flush of a full store and the first read of it in a new process.</summary>
-[ShortRunJob]
+[SteadyState]
 [MemoryDiagnoser]
 public class SaveStoreBench
 {

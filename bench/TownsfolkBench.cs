@@ -5,7 +5,7 @@ using Quillmere.Game;
 namespace Quillmere.Bench;
 
 /// <summary>The game scene with its dozen town characters walking the streets: one frame, and one bake of the streets.</summary>
-[ShortRunJob]
+[SteadyState]
 [MemoryDiagnoser]
 public class TownsfolkBench
 {

@@ -5,7 +5,7 @@ using Quillmere.Engine;
 namespace Quillmere.Bench;
 
 /// <summary>Layout and draw-list build of a screen canvas holding 1,000 controls (250 shop cards of four parts).</summary>
-[ShortRunJob]
+[SteadyState]
 [MemoryDiagnoser]
 public class UiBench
 {

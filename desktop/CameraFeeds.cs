@@ -19,10 +19,10 @@ public sealed class CameraFeeds : IDisposable
     readonly List<(ShapeRenderer shape, RenderTexture2D texture)> screens = new();
 
     /// <summary>Draws the feeds that are due, outside the 3D pass; <paramref name="draw"/> draws the scene from a camera.</summary>
-    public void Prepare(Scene scene, Action<Engine.Camera> draw)
+    public void Prepare(IReadOnlyList<Engine.Camera> feedCameras, Action<Engine.Camera> draw)
     {
         seen.Clear();
-        foreach (var cam in scene.FindObjectsOfType<Engine.Camera>())
+        foreach (var cam in feedCameras)
         {
             if (string.IsNullOrEmpty(cam.TargetTexture)) continue;
             seen.Add(cam);

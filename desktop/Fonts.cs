@@ -1,3 +1,4 @@
+using System.IO.MemoryMappedFiles;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Quillmere.Engine;
@@ -8,7 +9,8 @@ namespace Quillmere.Desktop;
 
 /// <summary>
 /// The system fonts of the fallback chain, opened with the glyph rasteriser. Measuring needs no window;
-/// the glyph atlas (<see cref="GlyphAtlas"/>) draws with it.
+/// the glyph atlas (<see cref="GlyphAtlas"/>) draws with it. The font files are mapped into memory rather than read:
+/// a CJK font is megabytes, of which a game touches the few pages of the glyphs it shows.
 /// </summary>
 public sealed unsafe class FontSet : ITextMeasurer
 {
@@ -17,7 +19,32 @@ public sealed unsafe class FontSet : ITextMeasurer
         public required string Path;
         public required FontChain.Role Role;
         public required StbTrueType.stbtt_fontinfo Info;
+        public required MappedFile File;
         public float ScalePerEm;    // font units to pixels for a 1-pixel em
+    }
+
+    /// <summary>A read-only file mapping whose bytes stay at one address for as long as it is open.</summary>
+    internal sealed class MappedFile : IDisposable
+    {
+        readonly MemoryMappedFile file;
+        readonly MemoryMappedViewAccessor view;
+        public readonly byte* Data;
+
+        public MappedFile(string path)
+        {
+            file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+            view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+            byte* p = null;
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref p);
+            Data = p + view.PointerOffset;
+        }
+
+        public void Dispose()
+        {
+            view.SafeMemoryMappedViewHandle.ReleasePointer();
+            view.Dispose();
+            file.Dispose();
+        }
     }
 
     readonly List<Face> faces = new();
@@ -35,16 +62,26 @@ public sealed unsafe class FontSet : ITextMeasurer
         var set = new FontSet();
         foreach (var (role, path) in chain)
         {
+            MappedFile? mapped = null;
             try
             {
-                var data = File.ReadAllBytes(path);
-                int offset;
-                fixed (byte* p = data) offset = StbTrueType.stbtt_GetFontOffsetForIndex(p, 0);
-                var info = StbTrueType.CreateFont(data, offset);
-                if (info == null) { Log.Warning($"fonts: cannot read {path}"); continue; }
-                set.faces.Add(new Face { Path = path, Role = role, Info = info, ScalePerEm = StbTrueType.stbtt_ScaleForMappingEmToPixels(info, 1f) });
+                mapped = new MappedFile(path);
+                int offset = StbTrueType.stbtt_GetFontOffsetForIndex(mapped.Data, 0);
+                var info = new StbTrueType.stbtt_fontinfo();
+                if (offset < 0 || StbTrueType.stbtt_InitFont(info, mapped.Data, offset) == 0)
+                {
+                    Log.Warning($"fonts: cannot read {path}");
+                    mapped.Dispose();
+                    continue;
+                }
+                set.faces.Add(new Face { Path = path, Role = role, Info = info, File = mapped, ScalePerEm = StbTrueType.stbtt_ScaleForMappingEmToPixels(info, 1f) });
             }
-            catch (IOException e) { Log.Warning($"fonts: cannot read {path}: {e.Message}"); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                // an empty file cannot be mapped
+                mapped?.Dispose();
+                Log.Warning($"fonts: cannot read {path}: {e.Message}");
+            }
         }
         if (set.faces.Count > 0)
         {
@@ -123,17 +160,25 @@ public sealed unsafe class FontSet : ITextMeasurer
 }
 
 /// <summary>
-/// Glyphs rasterised on demand into texture pages, at a few pixel sizes so text stays sharp when scaled.
+/// Glyphs rasterised on demand into texture pages, at a few pixel sizes so text stays sharp when scaled. A page is
+/// kept in memory until it is first drawn from, so glyphs can be rasterised before the window (and its GL context)
+/// exists, on another thread; from then on each new glyph goes straight into the page's texture.
 /// </summary>
 public sealed unsafe class GlyphAtlas : IDisposable
 {
     public readonly record struct Glyph(int Page, Rectangle Source, float OffsetX, float OffsetY, float Scale);
 
+    sealed class AtlasPage
+    {
+        public byte[]? Pixels = new byte[PageSize * PageSize * 2];   // grey and alpha, until uploaded
+        public Texture2D Texture;
+    }
+
     const int PageSize = 1024;
     static readonly int[] Buckets = { 12, 16, 20, 24, 32, 40, 48, 64, 80, 96, 128 };
 
     readonly FontSet fonts;
-    readonly List<Texture2D> pages = new();
+    readonly List<AtlasPage> pages = new();
     readonly Dictionary<(int cp, int bucket), Glyph> glyphs = new();
     int penX, penY, rowHeight;
 
@@ -144,8 +189,29 @@ public sealed unsafe class GlyphAtlas : IDisposable
     }
 
     public FontSet Fonts => fonts;
-    public Texture2D Page(int i) => pages[i];
     public int GlyphCount => glyphs.Count;
+
+    /// <summary>A page's texture, made from the page's pixels the first time it is asked for (GL thread only).</summary>
+    public Texture2D Page(int i)
+    {
+        var page = pages[i];
+        if (page.Texture.Id != 0) return page.Texture;
+        fixed (byte* data = page.Pixels)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = data,
+                Width = PageSize,
+                Height = PageSize,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedGrayAlpha,
+            };
+            page.Texture = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(page.Texture, TextureFilter.Bilinear);
+        page.Pixels = null;
+        return page.Texture;
+    }
 
     static int BucketFor(float size)
     {
@@ -155,18 +221,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
 
     void AddPage()
     {
-        var image = new Raylib_cs.Image
-        {
-            Data = NativeMemory.AllocZeroed(PageSize * PageSize * 2),
-            Width = PageSize,
-            Height = PageSize,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedGrayAlpha,
-        };
-        var tex = Raylib.LoadTextureFromImage(image);
-        NativeMemory.Free(image.Data);
-        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-        pages.Add(tex);
+        pages.Add(new AtlasPage());
         penX = penY = 1;
         rowHeight = 0;
     }
@@ -200,21 +255,35 @@ public sealed unsafe class GlyphAtlas : IDisposable
 
         if (penX + w + 1 > PageSize) { penX = 1; penY += rowHeight + 1; rowHeight = 0; }
         if (penY + h + 1 > PageSize) AddPage();
-        int page = pages.Count - 1;
+        int pageIndex = pages.Count - 1;
+        var page = pages[pageIndex];
 
-        var ga = new byte[w * h * 2];
-        for (int i = 0; i < alpha.Length; i++) { ga[i * 2] = 255; ga[i * 2 + 1] = alpha[i]; }
         var rect = new Rectangle(penX, penY, w, h);
-        fixed (byte* p = ga) Raylib.UpdateTextureRec(pages[page], rect, p);
+        if (page.Pixels is { } pixels)
+        {
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                {
+                    int at = ((penY + y) * PageSize + penX + x) * 2;
+                    pixels[at] = 255;
+                    pixels[at + 1] = alpha[y * w + x];
+                }
+        }
+        else
+        {
+            var ga = new byte[w * h * 2];
+            for (int i = 0; i < alpha.Length; i++) { ga[i * 2] = 255; ga[i * 2 + 1] = alpha[i]; }
+            fixed (byte* p = ga) Raylib.UpdateTextureRec(page.Texture, rect, p);
+        }
 
         penX += w + 1;
         rowHeight = Math.Max(rowHeight, h);
-        return new Glyph(page, rect, x0, y0, 1f);
+        return new Glyph(pageIndex, rect, x0, y0, 1f);
     }
 
     public void Dispose()
     {
-        foreach (var p in pages) Raylib.UnloadTexture(p);
+        foreach (var p in pages) if (p.Texture.Id != 0) Raylib.UnloadTexture(p.Texture);
         pages.Clear();
         glyphs.Clear();
     }

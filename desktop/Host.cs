@@ -32,12 +32,39 @@ public static class Host
     public static int RunWindow(Options o, Stopwatch sinceStart)
     {
         bool bench = o.BenchFrames > 0;
-        // the fonts are read while the window and its GL context come up; their log lines go to this game's log
+        // a screenshot is the same picture on every run: seeded, and each frame a sixtieth of a second
+        bool fixedStep = o.Screenshot != null;
+        // while the window and its GL context come up (most of the wait before a first frame), another thread reads
+        // the fonts, rasterises the common glyphs, opens the sound device, builds the first scene and steps its first
+        // frame; their log lines go to this game's log
         var context = EngineContext.Current;
-        var fontsLoading = Task.Run(() =>
+        Screen.Width = o.Width;
+        Screen.Height = o.Height;
+        InputGuide.Set(KeyBindings.GuideRows);
+        if (fixedStep) GameRandom.Seed(1);
+        var glyphsReady = Task.Run(() =>
         {
-            using (context.Enter()) return LoadFonts();
+            using (context.Enter())
+            {
+                var fonts = LoadFonts();
+                TextMeasure.Current = fonts;
+                var glyphs = new GlyphAtlas(fonts);
+                glyphs.Warm(WarmText, 24);
+                UiRenderer.WarmPictures(glyphs);
+                return glyphs;
+            }
         });
+        var sceneReady = glyphsReady.ContinueWith(_ =>
+        {
+            using (context.Enter())
+            {
+                var device = RaylibAudio.Open();
+                Audio.Backend = device;
+                StartScenes(o);
+                Runtime.Step(1f / 60f);
+                return device;
+            }
+        }, TaskContinuationOptions.OnlyOnRanToCompletion);
         var flags = ConfigFlags.ResizableWindow;
         if (QualitySettings.VSync && !bench) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
@@ -51,23 +78,20 @@ public static class Host
         Raylib.SetExitKey(KeyboardKey.Null);   // Esc is the game's back button
         Raylib.SetWindowMinSize(320, 200);
 
-        var fonts = fontsLoading.Result;
-        TextMeasure.Current = fonts;
-        var atlas = new GlyphAtlas(fonts);
-        atlas.Warm(WarmText, 24);
-        var ui = new UiRenderer(atlas);
-        ui.WarmPictures();
-        var renderer = new SceneRenderer(atlas, ui);
-        ui.CameraViews = (cam, w, h) => renderer.RenderCameraView(Runtime.CurrentScene, cam, w, h, GameTime.FrameCount);
         var input = new InputFeeder();
         InputFeeder.ConnectClipboard();
-        InputGuide.Set(KeyBindings.GuideRows);
-        var audio = RaylibAudio.Open();
-        Audio.Backend = audio;
-
-        StartScenes(o);
+        var atlas = glyphsReady.GetAwaiter().GetResult();
+        var ui = new UiRenderer(atlas);
+        var renderer = new SceneRenderer(atlas, ui);
+        if (bench && o.BenchShapes != null) renderer.Dump = new ShapeDump();
+        ui.CameraViews = (cam, w, h) => renderer.RenderCameraView(Runtime.CurrentScene, cam, w, h, GameTime.FrameCount);
+        var audio = sceneReady.GetAwaiter().GetResult();
 
         var frameTimes = new List<double>();
+        // where the main thread spends a frame: game step, 3D, UI, presenting (the rasteriser's waits land where they fall)
+        var phases = new[] { new List<double>(), new List<double>(), new List<double>(), new List<double>() };
+        Span<long> at = stackalloc long[5];
+        var cpuAtWarm = TimeSpan.Zero; long allocAtWarm = 0;
         var frameClock = Stopwatch.StartNew();
         int frame = 0;
         bool firstFrameLogged = false, renderFailed = false;
@@ -76,18 +100,22 @@ public static class Host
         while (!Raylib.WindowShouldClose() && !Runtime.QuitRequested)
         {
             if (!bench && GameTime.TargetFrameRate != targetFps) { targetFps = GameTime.TargetFrameRate; Raylib.SetTargetFPS(Math.Max(0, targetFps)); }
-            float dt = frame == 0 ? 1f / 60f : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+            float dt = frame == 0 || fixedStep ? 1f / 60f : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             Screen.Width = w;
             Screen.Height = h;
+            at[0] = Stopwatch.GetTimestamp();
             input.Poll(dt);
-            Runtime.Step(dt);
+            // the first frame was stepped while the window came up
+            if (frame > 0) Runtime.Step(dt);
             input.SyncCursor();
+            at[1] = at[2] = Stopwatch.GetTimestamp();
 
             Raylib.BeginDrawing();
             try
             {
                 renderer.Render(Runtime.CurrentScene, w, h, GameTime.FrameDelta, GameTime.FrameCount);
+                at[2] = Stopwatch.GetTimestamp();
                 if (dt > 0) fps = fps * 0.95f + 0.05f / dt;
                 var canvases = Runtime.CurrentScene.Ui.ScreenCanvases;
                 // until the game brings its own screens, something to read
@@ -105,7 +133,12 @@ public static class Host
             frame++;
             bool shoot = o.Screenshot != null && frame >= o.Frames;
             if (shoot) WriteScreenshot(o.Screenshot!);
+            at[3] = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
+            at[4] = Stopwatch.GetTimestamp();
+            if (bench && frame == BenchWarmup) { cpuAtWarm = Process.GetCurrentProcess().TotalProcessorTime; allocAtWarm = GC.GetTotalAllocatedBytes(); }
+            if (bench && frame > BenchWarmup)
+                for (int p = 0; p < 4; p++) phases[p].Add(Stopwatch.GetElapsedTime(at[p], at[p + 1]).TotalMilliseconds);
 
             if (!firstFrameLogged)
             {
@@ -127,9 +160,21 @@ public static class Host
         if (bench)
         {
             var samples = frameTimes.Skip(BenchWarmup).ToList();
+            double cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtWarm).TotalMilliseconds / Math.Max(1, samples.Count);
             double median = FrameStats.Median(samples), p95 = FrameStats.Percentile(samples, 95);
             Console.WriteLine($"bench: {samples.Count} frames of '{Runtime.CurrentScene.Name}' at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, " +
-                $"{renderer.DrawnShapes} shapes drawn: median {median:0.00} ms ({1000 / Math.Max(median, 1e-3):0} fps), p95 {p95:0.00} ms");
+                $"{renderer.DrawnShapes} shapes drawn: median {median:0.00} ms ({1000 / Math.Max(median, 1e-3):0} fps), p95 {p95:0.00} ms, " +
+                $"peak memory {FrameStats.PeakMemoryMiB():0} MiB, CPU {cpu:0.00} ms a frame (all threads)");
+            var gc = GC.GetGCMemoryInfo();
+            Console.WriteLine($"bench: allocated per frame {(GC.GetTotalAllocatedBytes() - allocAtWarm) / 1024.0 / samples.Count:0.0} KiB, gen0 {GC.CollectionCount(0)} gen1 {GC.CollectionCount(1)} gen2 {GC.CollectionCount(2)}, " +
+                $"managed heap {gc.HeapSizeBytes / 1048576.0:0} MiB ({gc.TotalCommittedBytes / 1048576.0:0} MiB committed)");
+            Console.WriteLine($"bench: medians on the main thread: step {FrameStats.Median(phases[0]):0.00} ms, 3D {FrameStats.Median(phases[1]):0.00} ms, " +
+                $"UI {FrameStats.Median(phases[2]):0.00} ms, present {FrameStats.Median(phases[3]):0.00} ms");
+            if (renderer.Dump is { } dump)
+            {
+                dump.Write(o.BenchShapes!);
+                Console.WriteLine($"bench: {dump.Count} meshes of the last frame written to {o.BenchShapes}");
+            }
         }
 
         Audio.Backend = null;

@@ -5,6 +5,8 @@ namespace Quillmere.Desktop;
 /// <summary>What the command line asked for. Parse never throws; problems land in <see cref="Errors"/>.</summary>
 public sealed class Options
 {
+    /// <summary>A PNG of the window after <see cref="Frames"/> frames; such a run steps a sixtieth of a second a frame
+    /// with seeded randomness, so the same command gives the same picture.</summary>
     public string? Screenshot { get; private set; }
     /// <summary>Frames to run before the screenshot or the headless run ends; 0 means "until the window closes".</summary>
     public int Frames { get; private set; }
@@ -14,13 +16,15 @@ public sealed class Options
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     public int BenchFrames { get; private set; }
+    /// <summary>With --bench-frames: where to write the last frame's shapes, for a bare comparison program to draw.</summary>
+    public string? BenchShapes { get; private set; }
     public string? CheckPng { get; private set; }
     public bool Help { get; private set; }
     public List<string> Errors { get; } = new();
 
     public const string Usage =
         "Usage: Quillmere [--new-game | --continue] [--size WxH] [--screenshot FILE [--frames N]]\n" +
-        "                 [--headless --frames N] [--bench-frames N] [--check-png FILE]";
+        "                 [--headless --frames N] [--bench-frames N [--bench-shapes FILE]] [--check-png FILE]";
 
     public static Options Parse(IReadOnlyList<string> args)
     {
@@ -45,6 +49,7 @@ public sealed class Options
                 case "--bench-frames":
                     if (Next() is { } b) o.BenchFrames = PositiveInt(o, a, b);
                     break;
+                case "--bench-shapes": o.BenchShapes = Next(); break;
                 case "--size":
                     if (Next() is { } s)
                     {
@@ -61,6 +66,7 @@ public sealed class Options
         }
         if (o.NewGame && o.Continue) o.Errors.Add("--new-game and --continue exclude each other");
         if (o.Headless && o.Screenshot != null) o.Errors.Add("--screenshot needs a window; drop --headless");
+        if (o.BenchShapes != null && o.BenchFrames == 0) o.Errors.Add("--bench-shapes goes with --bench-frames");
         if (!framesGiven)
         {
             // a screenshot of the very first frame would catch the scene before it has settled

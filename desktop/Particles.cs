@@ -37,10 +37,10 @@ sealed class Particles
         soft = default;
     }
 
-    public void Update(Scene scene, float dt)
+    public void Update(IReadOnlyList<ParticleEffect> effects, float dt)
     {
         frame++;
-        foreach (var fx in scene.FindObjectsOfType<ParticleEffect>())
+        foreach (var fx in effects)
         {
             if (!emitters.TryGetValue(fx, out var em)) emitters[fx] = em = new Emitter();
             em.SeenFrame = frame;

@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace Quillmere.Desktop;
 
 /// <summary>
-/// The engine's audio backend on the window library's sound device. Every clip is synthesised from its recipe; each
-/// voice plays on its own alias of the clip's sound, so one clip can sound several times at once.
+/// The engine's audio backend on the window library's sound device. Every clip is synthesised from its recipe the
+/// first time it plays (the lengths are known from the recipes at once, so start-up does not wait for the samples);
+/// each voice plays on its own alias of the clip's sound, so one clip can sound several times at once.
 /// </summary>
 public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -15,7 +16,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     Vector3 listenerPos;
     Quaternion listenerRot = Quaternion.Identity;
 
-    /// <summary>Opens the device and makes every known clip; null (and one log line) when there is no sound device.</summary>
+    /// <summary>Opens the device and tells the engine every known clip's length; null (and one log line) when there is no sound device.</summary>
     public static RaylibAudio? Open()
     {
         QuietAlsa();
@@ -27,9 +28,10 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             Log.Info("audio: no sound device could be opened; the game runs silent");
             return null;
         }
-        var audio = new RaylibAudio();
-        foreach (var name in SoundRecipes.Table.Keys) audio.SoundFor(name);
-        return audio;
+        // the engine ends voices by clip length, so it has to know the real one
+        foreach (var (name, recipe) in SoundRecipes.Table)
+            AudioClip.Register(name, SoundRecipes.SampleCount(recipe) / (float)SoundRecipes.SampleRate);
+        return new RaylibAudio();
     }
 
     // ALSA prints a screenful to stderr when a machine has no sound card; our one log line says it all

@@ -15,34 +15,37 @@ namespace Quillmere.Desktop;
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
-    readonly LitProgram objectLit, batchLit;
-    readonly Material litMaterial, batchMaterial, flatMaterial;
+    readonly LitPrograms programs = new();
+    readonly Material flatMaterial;
     readonly Mesh cube, sphere, sphereLow, cylinder, cylinderLow, plane;
-    readonly ShapeBatch boxes, spheres, spheresLow, cylinders, cylindersLow, planes;
+    // the main view keeps batches of its own: refilling a buffer another view drew from earlier in the frame
+    // would make the rasteriser finish that view first
+    readonly BatchSet mainBatches, otherBatches;
+    readonly DrawList list = new();
     readonly FrameLights lights = new();
     readonly GlyphAtlas atlas;
     readonly WorldCanvases worldCanvases;
     readonly Particles particles = new();
     readonly CameraFeeds feeds = new();
-    readonly List<(float dist, ShapeRenderer shape, Matrix4x4 model)> transparent = new(), opaque = new();
+    readonly List<(float dist, DrawList.Item item)> transparent = new(), opaque = new();
     RenderTexture2D lowRes;
     readonly Dictionary<Engine.Camera, (RenderTexture2D target, int frame)> cameraViews = new();
     bool outlinePass, inPass;
     float pixelsPerUnitAtOne;    // projected size of one world unit at distance 1, for picking coarser meshes
     float orthoPixelsPerUnit;    // a parallel view's pixels per world unit; 0 for a perspective view
+    Vector3 facingPoint;         // the eye, or far behind it for a parallel view: which faces are seen
+    BatchSet currentBatches;
 
     public int DrawnShapes { get; private set; }
+
+    /// <summary>When set, the main view's shapes are written into it each frame (for the bare comparison).</summary>
+    public ShapeDump? Dump { get; set; }
+    ShapeDump? dumping;
 
     public SceneRenderer(GlyphAtlas atlas, UiRenderer ui)
     {
         this.atlas = atlas;
         worldCanvases = new WorldCanvases(ui);
-        objectLit = new LitProgram(Shaders.ObjectVertex);
-        batchLit = new LitProgram(Shaders.BatchVertex);
-        litMaterial = Raylib.LoadMaterialDefault();
-        litMaterial.Shader = objectLit.Shader;
-        batchMaterial = Raylib.LoadMaterialDefault();
-        batchMaterial.Shader = batchLit.Shader;
         flatMaterial = Raylib.LoadMaterialDefault();
 
         cube = Raylib.GenMeshCube(1, 1, 1);
@@ -51,12 +54,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         cylinder = Meshes.Cylinder(20);
         cylinderLow = Meshes.Cylinder(8);
         plane = Raylib.GenMeshPlane(1, 1, 1, 1);
-        boxes = new ShapeBatch(cube);
-        spheres = new ShapeBatch(sphere);
-        spheresLow = new ShapeBatch(sphereLow);
-        cylinders = new ShapeBatch(cylinder);
-        cylindersLow = new ShapeBatch(cylinderLow);
-        planes = new ShapeBatch(plane);
+        var units = new[] { cube, sphere, sphereLow, cylinder, cylinderLow, plane }.Select(m => new UnitMesh(m)).ToArray();
+        mainBatches = new BatchSet(units);
+        otherBatches = new BatchSet(units);
+        currentBatches = mainBatches;
     }
 
     public static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
@@ -103,6 +104,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     public Texture2D? RenderCameraView(Scene scene, Engine.Camera cam, int width, int height, int frame)
     {
         if (inPass) return null;
+        list.Gather(scene, frame, RenderSettings.Rooms);
         width = Math.Clamp(width, 1, 4096);
         height = Math.Clamp(height, 1, 4096);
         if (cameraViews.TryGetValue(cam, out var entry) && entry.frame == frame
@@ -142,6 +144,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     public void Render(Scene scene, int width, int height, float dt, int frame = 0)
     {
         if (cameraViews.Count > 0) DropUnusedCameraViews(frame);
+        list.Gather(scene, frame, RenderSettings.Rooms);
         inPass = true;
         try { RenderMain(scene, width, height, dt); }
         finally { inPass = false; }
@@ -150,10 +153,10 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     void RenderMain(Scene scene, int width, int height, float dt)
     {
-        var view = ViewOf(Engine.Camera.Main, width / (float)Math.Max(1, height));
+        var view = ViewOf(list.MainCamera, width / (float)Math.Max(1, height));
         worldCanvases.Prepare(scene.Ui);
         // the cameras that draw into screens in the world, before the view that shows those screens
-        feeds.Prepare(scene, cam => Draw3D(scene, ViewOf(cam, CameraFeeds.Width / (float)CameraFeeds.Height), 0f, CameraFeeds.Height, main: false));
+        feeds.Prepare(list.FeedCameras, cam => Draw3D(scene, ViewOf(cam, CameraFeeds.Width / (float)CameraFeeds.Height), 0f, CameraFeeds.Height, main: false));
         float scale = Math.Clamp(QualitySettings.ResolutionScale, 0.25f, 1f);
         if (scale < 0.99f)
         {
@@ -187,10 +190,12 @@ public sealed unsafe class SceneRenderer : IDisposable
             ? new Camera3D(Mirror(view.Position), Mirror(view.Position + view.Forward), Mirror(view.Up), view.OrthoSize * 2f, CameraProjection.Orthographic)
             : new Camera3D(Mirror(view.Position), Mirror(view.Position + view.Forward), Mirror(view.Up), view.Fov, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
-        lights.Gather(scene, view.Position);
+        dumping = main ? Dump : null;
+        dumping?.Begin(camera, UiRenderer.ToRaylib(background), view.Near, view.Far);
+        facingPoint = view.Orthographic ? view.Position - view.Forward * 1e5f : view.Position;
+        lights.Gather(list.Lights, list.Rooms, view.Position, facingPoint);
         if (view.Orthographic) lights.FogOn = false;
-        objectLit.SetFrame(lights);
-        batchLit.SetFrame(lights);
+        programs.BeginView(lights);
         pixelsPerUnitAtOne = targetHeight / (2f * MathF.Tan(view.Fov * Mathf.Deg2Rad / 2f));
         orthoPixelsPerUnit = view.Orthographic ? targetHeight / (2f * view.OrthoSize) : 0f;
 
@@ -198,37 +203,32 @@ public sealed unsafe class SceneRenderer : IDisposable
         DrawnShapes = 0;
         feeds.BeginFrame();
         transparent.Clear();
-        foreach (var b in Batches) b.Begin();
         opaque.Clear();
-        foreach (var s in scene.FindObjectsOfType<ShapeRenderer>())
+        var batches = currentBatches = main ? mainBatches : otherBatches;
+        batches.Begin();
+        foreach (var item in list.Shapes)
         {
-            if (!s.Enabled || s.Materials.Count == 0) continue;
-            var model = ShapeMatrix(s.Kind, s.Center, s.Size) * s.Transform.LocalToWorld;
-            if (!Visible(view, model)) continue;
+            if (!Visible(view, item)) continue;
+            var s = item.Renderer;
             var m = s.Materials[0];
             // a screen showing a camera's picture; another camera's view leaves it out (it cannot read the picture it draws)
             if (m.Texture != null && (main ? feeds.AddScreen(s) : feeds.TryGet(m.Texture, out _))) continue;
-            float dist = Vector3.DistanceSquared(model.Translation, view.Position);
-            if (m.Color.a < 0.999f) transparent.Add((dist, s, model));
-            else opaque.Add((dist, s, model));
+            float dist = Vector3.DistanceSquared(item.Center, view.Position);
+            if (m.Color.a < 0.999f) transparent.Add((dist, item));
+            else opaque.Add((dist, item));
         }
         // near first, so the depth test spares the pixels behind
         opaque.Sort((a, b) => a.dist.CompareTo(b.dist));
-        foreach (var (_, s, model) in opaque)
+        foreach (var (_, item) in opaque)
         {
             // glowing shapes carry a uniform of their own; mirrored ones (negative scale) turn their winding over
-            bool glows = s.Materials[0].Emission is { } e && (e.r > 0 || e.g > 0 || e.b > 0);
-            if (glows || model.GetDeterminant() < 0) DrawShape(s, model, view);
-            else Batch(s, model, view);
+            bool glows = item.Renderer.Materials[0].Emission is { } e && (e.r > 0 || e.g > 0 || e.b > 0);
+            if (glows || item.Mirrored) DrawShape(item, view);
+            else Batch(item, view);
         }
-        foreach (var b in Batches) if (b != planes) b.Draw(batchMaterial);
-        batchLit.SetTwoSided(true);
-        Rlgl.DisableBackfaceCulling();
-        planes.Draw(batchMaterial);
-        Rlgl.EnableBackfaceCulling();
-        batchLit.SetTwoSided(false);
+        batches.Draw(programs);
 
-        DrawOutlines(scene);
+        DrawOutlines();
         feeds.DrawScreens();
         worldCanvases.DrawQuads();
 
@@ -236,14 +236,14 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             transparent.Sort((a, b) => b.dist.CompareTo(a.dist));
             Rlgl.DisableDepthMask();
-            foreach (var (_, s, model) in transparent) DrawShape(s, model, view);
+            foreach (var (_, item) in transparent) DrawShape(item, view);
             Rlgl.EnableDepthMask();
         }
 
-        DrawWorldTexts(scene, view);
+        DrawWorldTexts(view);
         if (main)
         {
-            particles.Update(scene, dt);
+            particles.Update(list.Effects, dt);
             particles.Draw(view);
         }
 
@@ -253,16 +253,11 @@ public sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>A bounding-sphere test against the view's cone and clip distances.</summary>
-    static bool Visible(in View view, in Matrix4x4 model)
+    static bool Visible(in View view, DrawList.Item item)
     {
-        if (view.Orthographic) return VisibleParallel(view, model);
-        var center = model.Translation;
-        // half the diagonal of the unit box, through the matrix
-        var hx = new Vector3(model.M11, model.M12, model.M13);
-        var hy = new Vector3(model.M21, model.M22, model.M23);
-        var hz = new Vector3(model.M31, model.M32, model.M33);
-        float radius = 0.5f * MathF.Sqrt(hx.LengthSquared() + hy.LengthSquared() + hz.LengthSquared());
-        var d = center - view.Position;
+        if (view.Orthographic) return VisibleParallel(view, item);
+        float radius = item.Radius;
+        var d = item.Center - view.Position;
         float z = Vector3.Dot(d, view.Forward);
         if (z + radius < view.Near || z - radius > view.Far) return false;
         if (RenderSettings.Fog && z - radius > RenderSettings.FogEnd + 1f && RenderSettings.FogEnd > RenderSettings.FogStart) return false;
@@ -273,67 +268,108 @@ public sealed unsafe class SceneRenderer : IDisposable
         return true;
     }
 
-    static bool VisibleParallel(in View view, in Matrix4x4 model)
+    static bool VisibleParallel(in View view, DrawList.Item item)
     {
-        var hx = new Vector3(model.M11, model.M12, model.M13);
-        var hy = new Vector3(model.M21, model.M22, model.M23);
-        var hz = new Vector3(model.M31, model.M32, model.M33);
-        float radius = 0.5f * MathF.Sqrt(hx.LengthSquared() + hy.LengthSquared() + hz.LengthSquared());
-        var d = model.Translation - view.Position;
+        float radius = item.Radius;
+        var d = item.Center - view.Position;
         float z = Vector3.Dot(d, view.Forward);
         if (z + radius < view.Near || z - radius > view.Far) return false;
         return MathF.Abs(Vector3.Dot(d, view.Right)) - radius <= view.OrthoSize * view.Aspect
             && MathF.Abs(Vector3.Dot(d, view.Up)) - radius <= view.OrthoSize;
     }
 
-    IEnumerable<ShapeBatch> Batches => new[] { boxes, spheres, spheresLow, cylinders, cylindersLow, planes };
-
     /// <summary>Small on screen: the coarse mesh looks the same and costs a fraction.</summary>
-    bool Coarse(in Matrix4x4 model, in View view)
+    bool Coarse(DrawList.Item item, in View view)
     {
-        float extent = MathF.Max(new Vector3(model.M11, model.M12, model.M13).Length(), new Vector3(model.M21, model.M22, model.M23).Length());
-        if (view.Orthographic) return extent * orthoPixelsPerUnit < 60f;
-        float dist = MathF.Max(0.01f, Vector3.Distance(model.Translation, view.Position));
-        return extent * pixelsPerUnitAtOne / dist < 60f;
+        if (view.Orthographic) return item.Extent * orthoPixelsPerUnit < 60f;
+        float dist = MathF.Max(0.01f, Vector3.Distance(item.Center, view.Position));
+        return item.Extent * pixelsPerUnitAtOne / dist < 60f;
     }
 
-    void Batch(ShapeRenderer s, in Matrix4x4 model, in View view)
+    /// <summary>The faces of a shape this view sees: for a box, those turned towards the eye; any other shape is one whole.</summary>
+    byte Seen(DrawList.Item item) =>
+        item.Renderer.Kind == ShapeKind.Box ? DrawList.FacesSeenFrom(item.Model, facingPoint) : DrawList.AllFaces;
+
+    /// <summary>
+    /// The per-pixel parts a shape needs in this view: the point lights that reach it; the room test when a seen
+    /// face lies partly under a roof, or (<paramref name="whole"/>, one colour for all faces) when the seen faces differ.
+    /// </summary>
+    (bool rooms, byte points) VariantOf(DrawList.Item item, bool whole)
     {
+        byte points = lights.PointCount > 0 ? lights.PointsReaching(item.Center, item.Radius) : (byte)0;
+        if (item.SplitFaces == 0 && (!whole || item.SunFaces is 0 or DrawList.AllFaces)) return (false, points);
+        byte seen = Seen(item);
+        if ((item.SplitFaces & seen) != 0) return (true, points);
+        byte sun = (byte)(item.SunFaces & seen);
+        return (whole && sun != 0 && sun != seen, points);
+    }
+
+    void Batch(DrawList.Item item, in View view)
+    {
+        var s = item.Renderer;
         var color = UiRenderer.ToRaylib(s.Materials[0].Color);
-        bool coarse = Coarse(model, view);
+        bool coarse = Coarse(item, view);
+        Record(s.Kind, s.Size, item.Model, color, coarse);
+        var (rooms, points) = VariantOf(item, whole: false);
+        var batches = currentBatches;
+        byte sun = item.SunFaces;
+        var model = item.Model;
         switch (s.Kind)
         {
-            case ShapeKind.Box: boxes.Add(MirrorMatrix(model), color); break;
-            case ShapeKind.Sphere: (coarse ? spheresLow : spheres).Add(MirrorMatrix(model), color); break;
-            case ShapeKind.Cylinder: (coarse ? cylindersLow : cylinders).Add(MirrorMatrix(model), color); break;
+            case ShapeKind.Box: batches.Get(MeshKind.Box, rooms, points).Add(MirrorMatrix(model), color, sun); break;
+            case ShapeKind.Sphere: batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points).Add(MirrorMatrix(model), color, sun); break;
+            case ShapeKind.Cylinder: batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points).Add(MirrorMatrix(model), color, sun); break;
             case ShapeKind.Capsule:
                 var (body, top, bottom) = CapsuleParts(s.Size, model);
-                (coarse ? cylindersLow : cylinders).Add(MirrorMatrix(body), color);
-                (coarse ? spheresLow : spheres).Add(MirrorMatrix(top), color);
-                (coarse ? spheresLow : spheres).Add(MirrorMatrix(bottom), color);
+                batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points).Add(MirrorMatrix(body), color, sun);
+                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points).Add(MirrorMatrix(top), color, sun);
+                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points).Add(MirrorMatrix(bottom), color, sun);
                 break;
-            default: planes.Add(MirrorMatrix(model), color); break;
+            default: batches.Get(MeshKind.Plane, rooms, points).Add(MirrorMatrix(model), color, sun); break;
         }
         DrawnShapes++;
     }
 
-    void DrawShape(ShapeRenderer s, in Matrix4x4 model, in View view)
+    void Record(ShapeKind kind, Vector3 size, in Matrix4x4 model, RColor color, bool coarse)
     {
+        if (dumping == null) return;
+        string low = coarse ? "Low" : "";
+        switch (kind)
+        {
+            case ShapeKind.Box: dumping.Add("box", MirrorMatrix(model), color); break;
+            case ShapeKind.Sphere: dumping.Add("sphere" + low, MirrorMatrix(model), color); break;
+            case ShapeKind.Cylinder: dumping.Add("cylinder" + low, MirrorMatrix(model), color); break;
+            case ShapeKind.Capsule:
+                var (body, top, bottom) = CapsuleParts(size, model);
+                dumping.Add("cylinder" + low, MirrorMatrix(body), color);
+                dumping.Add("sphere" + low, MirrorMatrix(top), color);
+                dumping.Add("sphere" + low, MirrorMatrix(bottom), color);
+                break;
+            default: dumping.Add("plane", MirrorMatrix(model), color); break;
+        }
+    }
+
+    void DrawShape(DrawList.Item item, in View view)
+    {
+        var s = item.Renderer;
         Quillmere.Engine.Material m = s.Materials[0];
-        litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = UiRenderer.ToRaylib(m.Color);
         var e = m.Emission ?? EColor.black;
-        objectLit.SetVec3(objectLit.Emission, new Vector3(e.r, e.g, e.b));
-        DrawMeshOf(s.Kind, s.Size, model, litMaterial, Coarse(model, view));
+        var (rooms, points) = VariantOf(item, whole: true);
+        var program = programs.Get(rooms, points, batch: false);
+        program.SetObject(UiRenderer.ToRaylib(m.Color), new Vector3(e.r, e.g, e.b), (item.SunFaces & Seen(item)) != 0);
+        bool coarse = Coarse(item, view);
+        Record(s.Kind, s.Size, item.Model, UiRenderer.ToRaylib(m.Color), coarse);
+        DrawMeshOf(s.Kind, s.Size, item.Model, program.Material, coarse, program);
         DrawnShapes++;
     }
 
-    void DrawMeshOf(ShapeKind kind, Vector3 size, in Matrix4x4 model, Material material, bool coarse = false)
+    void DrawMeshOf(ShapeKind kind, Vector3 size, in Matrix4x4 model, Material material, bool coarse = false, LitProgram? program = null)
     {
         bool flat = kind is ShapeKind.Plane or ShapeKind.Quad;
         // a mirrored matrix turns the winding over, so the other side is culled (0 front, 1 back)
         bool mirrored = !flat && model.GetDeterminant() < 0;
         if (flat) Rlgl.DisableBackfaceCulling();
-        if (material.Shader.Id == objectLit.Shader.Id) objectLit.SetTwoSided(flat);
+        program?.SetTwoSided(flat);
         if (mirrored) Rlgl.SetCullFace(outlinePass ? 1 : 0);
         if (kind == ShapeKind.Capsule) DrawCapsule(size, model, material);
         else
@@ -373,9 +409,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>The looked-at object's outline: its shapes again, slightly larger, back faces only, in one flat colour.</summary>
-    void DrawOutlines(Scene scene)
+    void DrawOutlines()
     {
-        foreach (var o in scene.FindObjectsOfType<Outline>())
+        foreach (var o in list.Outlines)
         {
             if (!o.Enabled) continue;
             flatMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = UiRenderer.ToRaylib(o.OutlineColor);
@@ -412,13 +448,13 @@ public sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>Signs and name tags: glyph quads in the text's plane (readable from its −Z side) or facing the view.</summary>
-    void DrawWorldTexts(Scene scene, in View view)
+    void DrawWorldTexts(in View view)
     {
         const float px = 64f;   // raster size the world text is laid out at
         var fonts = atlas.Fonts;
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        foreach (var wt in scene.FindObjectsOfType<WorldText>())
+        foreach (var wt in list.Texts)
         {
             if (!wt.Enabled || string.IsNullOrEmpty(wt.Text) || wt.Color.a <= 0f) continue;
             var t = wt.Transform;
@@ -497,9 +533,78 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (lowRes.Id != 0) Raylib.UnloadRenderTexture(lowRes);
         foreach (var (rt, _) in cameraViews.Values) Raylib.UnloadRenderTexture(rt);
         cameraViews.Clear();
-        foreach (var b in Batches) b.Dispose();
+        mainBatches.Dispose();
+        otherBatches.Dispose();
         foreach (var m in new[] { cube, sphere, sphereLow, cylinder, cylinderLow, plane }) Raylib.UnloadMesh(m);
-        objectLit.Dispose();
-        batchLit.Dispose();
+        programs.Dispose();
+    }
+}
+
+/// <summary>The unit meshes shapes are batched by.</summary>
+enum MeshKind { Box, Sphere, SphereLow, Cylinder, CylinderLow, Plane }
+
+/// <summary>
+/// One batch per unit mesh and shader variant (room test or not, and which point lights), made when first needed;
+/// a batch no view has used for a while gives its buffers back.
+/// </summary>
+sealed class BatchSet : IDisposable
+{
+    readonly UnitMesh[] units;
+    readonly Dictionary<int, (ShapeBatch batch, int used)> batches = new();
+    readonly List<(int key, ShapeBatch batch)> order = new();
+    int frame;
+    const int KeepFrames = 600;
+
+    public BatchSet(UnitMesh[] units) => this.units = units;
+
+    static int Key(MeshKind mesh, bool rooms, byte points) => (int)mesh << 9 | (rooms ? 256 : 0) | points;
+
+    public ShapeBatch Get(MeshKind mesh, bool rooms, byte points)
+    {
+        int key = Key(mesh, rooms, points);
+        if (!batches.TryGetValue(key, out var entry))
+        {
+            entry = (new ShapeBatch(units[(int)mesh]), frame);
+            order.Add((key, entry.batch));
+            // the closed shapes first, then the flat ones with both sides showing
+            order.Sort((a, b) => a.key.CompareTo(b.key));
+        }
+        batches[key] = (entry.batch, frame);
+        return entry.batch;
+    }
+
+    public void Begin()
+    {
+        frame++;
+        foreach (var (_, b) in order) b.Begin();
+        if (frame % 60 != 0) return;
+        foreach (var (key, (b, used)) in batches.ToList())
+        {
+            if (frame - used < KeepFrames) continue;
+            b.Dispose();
+            batches.Remove(key);
+            order.RemoveAll(e => e.key == key);
+        }
+    }
+
+    public void Draw(LitPrograms programs)
+    {
+        foreach (var (key, b) in order)
+        {
+            if (b.Count == 0) continue;
+            bool flat = key >> 9 == (int)MeshKind.Plane;
+            var program = programs.Get((key & 256) != 0, (byte)(key & 255), batch: true);
+            program.SetTwoSided(flat);
+            if (flat) Rlgl.DisableBackfaceCulling();
+            b.Draw(program.Material);
+            if (flat) Rlgl.EnableBackfaceCulling();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, b) in order) b.Dispose();
+        batches.Clear();
+        order.Clear();
     }
 }

@@ -1,8 +1,20 @@
 namespace Quillmere.Desktop;
 
 /// <summary>
-/// The one lighting shader every shape is drawn with: directional and point lights, ambient, emission, a height fog
+/// The lighting shader every shape is drawn with: directional and point lights, ambient, emission, a height fog
 /// lying low over the ground and linear distance fog.
+///
+/// The window is drawn by a software rasteriser, where every instruction of the fragment stage costs across the
+/// whole picture, so the work is put where it is exact at the lowest rate. Every surface is one flat colour, so
+/// ambient and directional light are the same at each corner of a face as in its middle: they are lit per vertex.
+/// Only what changes across a face stays per pixel, and only in the variants that need it:
+/// <list type="bullet">
+/// <item>the fogs (distance from the eye), always;</item>
+/// <item>point lights, for shapes within the reach of one, only the lights that reach them;</item>
+/// <item>the roofed-room test, for shapes with a face that lies partly inside a room under a
+/// roof and partly outside it. A face wholly inside or wholly outside has its answer in its vertex colour's alpha
+/// (1 where the sun and moon reach it), worked out once on the CPU.</item>
+/// </list>
 /// </summary>
 static class Shaders
 {
@@ -10,108 +22,159 @@ static class Shaders
     public const int MaxPoint = 8;
     public const int MaxRooms = 4;
 
-    /// <summary>One shape per draw: its matrix and colours come as uniforms.</summary>
-    public const string ObjectVertex = """
-        #version 330
+    /// <summary>
+    /// The per-pixel parts a variant carries: the room test, and how many point lights it adds up. The count is fixed
+    /// when the variant is compiled, so the loop is unrolled into plain reads of its uniforms; each draw hands in the
+    /// lights that reach its shapes.
+    /// </summary>
+    public readonly record struct Variant(bool Rooms, int Points)
+    {
+        public static readonly Variant Fast = new(false, 0);
+        public int Index => (Rooms ? MaxPoint + 1 : 0) + Points;
+    }
+
+    public const int VariantCount = 2 * (MaxPoint + 1);
+
+    static string Defines(Variant v, bool batch) =>
+        "#version 330\n"
+        + (batch ? "#define BATCH\n" : "")
+        + (v.Points > 0 ? $"#define POINTS {v.Points}\n" : "")
+        + (v.Rooms ? "#define ROOMS\n" : "");
+
+    /// <summary>
+    /// A batch's vertices are already in world space with their colour (alpha: the sun reaches the face); one shape
+    /// drawn alone has its matrices, colour, emission and sun as uniforms. Both light the vertex here.
+    /// </summary>
+    public static string Vertex(Variant v, bool batch) => Defines(v, batch) + """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         uniform mat4 mvp;
+        #ifdef BATCH
+        in vec4 vertexColor;
+        #else
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
-        out vec3 fragPos;
-        out vec3 fragNormal;
-        out vec4 fragColor;
-        out vec3 fragEmission;
-        void main()
-        {
-            fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragColor = colDiffuse;
-            fragEmission = emission;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    /// <summary>Many shapes per draw, already in world space, colour per vertex, no emission.</summary>
-    public const string BatchVertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        out vec3 fragPos;
-        out vec3 fragNormal;
-        out vec4 fragColor;
-        out vec3 fragEmission;
-        void main()
-        {
-            fragPos = vertexPosition;
-            fragNormal = vertexNormal;
-            fragColor = vertexColor;
-            fragEmission = vec3(0.0);
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    public const string LitFragment = """
-        #version 330
-        in vec3 fragPos;
-        in vec3 fragNormal;
-        in vec4 fragColor;
-        in vec3 fragEmission;
+        uniform float sunOn;
+        #endif
         uniform vec3 ambient;
         uniform int twoSided;
+        uniform vec3 facingPoint;
         uniform int dirCount;
         uniform vec3 dirDir[2];
         uniform vec3 dirColor[2];
-        uniform int pointCount;
-        uniform vec3 pointPos[8];
-        uniform vec3 pointColor[8];
-        uniform float pointRange[8];
+        out vec3 fragPos;
+        out vec4 fragLit;
+        #ifdef ROOMS
+        out vec3 fragSun;
+        #endif
+        #ifdef POINTS
+        out vec3 fragBase;
+        out vec3 fragNormal;
+        #endif
+        void main()
+        {
+        #ifdef BATCH
+            vec3 pos = vertexPosition;
+            vec3 n = normalize(vertexNormal);
+            vec4 color = vertexColor;
+            float sun = vertexColor.a;
+            vec3 glow = vec3(0.0);
+        #else
+            vec3 pos = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec4 color = colDiffuse;
+            float sun = sunOn;
+            vec3 glow = emission;
+        #endif
+            // a flat shape shows both sides: the side the eye is on is lit (the same for every corner of a plane)
+            if (twoSided == 1 && dot(n, facingPoint - pos) < 0.0) n = -n;
+            vec3 sunLight = vec3(0.0);
+            for (int i = 0; i < dirCount; i++)
+                sunLight += dirColor[i] * max(dot(n, -dirDir[i]), 0.0);
+            fragPos = pos;
+        #ifdef BATCH
+            // batches are opaque; their alpha carries the sun
+            float alpha = 1.0;
+        #else
+            float alpha = color.a;
+        #endif
+        #ifdef ROOMS
+            // the room test per pixel decides whether the sun's share is added
+            fragLit = vec4(color.rgb * ambient + glow, alpha);
+            fragSun = color.rgb * sunLight;
+        #else
+            fragLit = vec4(color.rgb * (ambient + sun * sunLight) + glow, alpha);
+        #endif
+        #ifdef POINTS
+            fragBase = color.rgb;
+            fragNormal = n;
+        #endif
+            // the model matrix is part of mvp already (identity for a batch)
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public static string Fragment(Variant v) => Defines(v, false) + """
+        in vec3 fragPos;
+        in vec4 fragLit;
+        #ifdef ROOMS
+        in vec3 fragSun;
+        uniform int roomCount;
+        uniform vec3 roomMin[4];
+        uniform vec3 roomMax[4];
+        #endif
+        #ifdef POINTS
+        in vec3 fragBase;
+        in vec3 fragNormal;
+        uniform vec3 pointPos[POINTS];
+        uniform vec3 pointColor[POINTS];
+        // one over each light's range
+        uniform float pointReach[POINTS];
+        #endif
         uniform vec3 viewPos;
         uniform int fogOn;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform vec2 heightFog;
-        uniform int roomCount;
-        uniform vec3 roomMin[4];
-        uniform vec3 roomMax[4];
         out vec4 finalColor;
         void main()
         {
-            vec3 n = normalize(fragNormal);
-            // flat shapes show both sides; a closed shape's normals are right as they are (mirrored ones included)
-            if (twoSided == 1 && !gl_FrontFacing) n = -n;
-            vec3 light = ambient;
+            vec3 c = fragLit.rgb;
+        #ifdef ROOMS
             // no shadows: inside a room under a roof the sun and the moon do not shine
             bool roofed = false;
             for (int i = 0; i < roomCount; i++)
                 if (all(greaterThanEqual(fragPos, roomMin[i])) && all(lessThanEqual(fragPos, roomMax[i]))) roofed = true;
-            if (!roofed)
-                for (int i = 0; i < dirCount; i++)
-                    light += dirColor[i] * max(dot(n, -dirDir[i]), 0.0);
-            for (int i = 0; i < pointCount; i++)
+            if (!roofed) c += fragSun;
+        #endif
+        #ifdef POINTS
+            vec3 n = normalize(fragNormal);
+            vec3 light = vec3(0.0);
+            for (int i = 0; i < POINTS; i++)
             {
                 vec3 d = pointPos[i] - fragPos;
-                float dist = length(d);
-                float att = clamp(1.0 - dist / pointRange[i], 0.0, 1.0);
-                light += pointColor[i] * att * att * max(dot(n, d / max(dist, 0.0001)), 0.0);
+                float dd = max(dot(d, d), 1e-8);
+                float inv = inversesqrt(dd);
+                float att = clamp(1.0 - dd * inv * pointReach[i], 0.0, 1.0);
+                light += pointColor[i] * (att * att * max(dot(n, d), 0.0) * inv);
             }
-            vec3 c = fragColor.rgb * light + fragEmission;
+            c += fragBase * light;
+        #endif
+            float eye = length(fragPos - viewPos);
             if (heightFog.x > 0.0)
             {
                 // thickest at the ground, gone at its top height, growing with the distance
                 float low = clamp(1.0 - fragPos.y / heightFog.y, 0.0, 1.0);
-                c = mix(c, fogColor, heightFog.x * low * (1.0 - exp(-0.12 * length(fragPos - viewPos))));
+                c = mix(c, fogColor, heightFog.x * low * (1.0 - exp(-0.12 * eye)));
             }
             if (fogOn == 1)
             {
-                float f = clamp((length(fragPos - viewPos) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+                float f = clamp((eye - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
                 c = mix(c, fogColor, f);
             }
-            finalColor = vec4(c, fragColor.a);
+            finalColor = vec4(c, fragLit.a);
         }
         """;
 }

@@ -7,25 +7,138 @@ namespace Quillmere.Desktop;
 /// <summary>
 /// Opaque shapes of one mesh gathered into a few large vertex buffers per frame, transformed on the CPU, so a
 /// town of thousands of shapes costs a handful of draw calls instead of one each. Each buffer holds copies of the
-/// same unit mesh, so its index list is made once and only the vertices change from frame to frame. Glowing
-/// shapes are few and keep the one-by-one path, so the buffers carry no emission.
+/// same unit mesh, so its index list is made once and only the vertices change from frame to frame; buffers are
+/// sized to what the frames have needed so far. Glowing shapes are few and keep the one-by-one path, so the buffers
+/// carry no emission. A vertex's colour alpha says whether the sun reaches its face (see <see cref="Shaders"/>).
 /// </summary>
 sealed unsafe class ShapeBatch : IDisposable
 {
     readonly Vector3[] unitPos, unitNormal;
+    readonly int[] unitFace;             // the face of the unit box each vertex belongs to, by its normal
     readonly ushort[] unitIndices;
-    readonly int perBuffer;              // shapes one buffer holds (16-bit indices)
-    readonly List<Mesh> buffers = new();
+    readonly int perBuffer;              // shapes one buffer holds at most (16-bit indices)
+    readonly List<(Mesh mesh, int capacity)> buffers = new();
+    const int SmallestBuffer = 32;
 
-    public ShapeBatch(Mesh unit)
+    public ShapeBatch(UnitMesh unit)
     {
-        // the generators hand out plain triangle lists for round shapes; shared corners are welded so each is
-        // transformed once per shape
+        (unitPos, unitNormal, unitFace, unitIndices) = (unit.Positions, unit.Normals, unit.Faces, unit.Indices);
+        perBuffer = Math.Max(1, Math.Min(ushort.MaxValue / unitPos.Length, 4096));
+    }
+
+    public int UnitVertices => unitPos.Length;
+    public int Count => jobs.Count;
+
+    public void Begin() => jobs.Clear();
+
+    readonly List<(Matrix4x4 model, uint color, byte sunFaces)> jobs = new();
+
+    Mesh NewBuffer(int shapes)
+    {
+        int verts = shapes * unitPos.Length;
+        var m = new Mesh
+        {
+            VertexCount = verts,
+            TriangleCount = shapes * unitIndices.Length / 3,
+            Vertices = (float*)NativeMemory.AllocZeroed((nuint)(verts * 3 * sizeof(float))),
+            Normals = (float*)NativeMemory.AllocZeroed((nuint)(verts * 3 * sizeof(float))),
+            Colors = (byte*)NativeMemory.AllocZeroed((nuint)(verts * 4)),
+            Indices = (ushort*)NativeMemory.AllocZeroed((nuint)(shapes * unitIndices.Length * sizeof(ushort))),
+        };
+        for (int k = 0; k < shapes; k++)
+            for (int i = 0; i < unitIndices.Length; i++)
+                m.Indices[k * unitIndices.Length + i] = (ushort)(unitIndices[i] + k * unitPos.Length);
+        Raylib.UploadMesh(ref m, true);
+        return m;
+    }
+
+    /// <summary>
+    /// Queues one shape; <paramref name="model"/> is already in renderer space (mirrored), row-vector;
+    /// <paramref name="sunFaces"/> has a bit per face of the unit box (<see cref="DrawList.Face"/>) the sun reaches.
+    /// </summary>
+    public void Add(in Matrix4x4 model, Color color, byte sunFaces = DrawList.AllFaces) =>
+        jobs.Add((model, (uint)(color.R | color.G << 8 | color.B << 16), sunFaces));
+
+    void Fill(Mesh m, int slot, int job)
+    {
+        var (model, rgb, sunFaces) = jobs[job];
+        Matrix4x4.Invert(model, out var inv);
+        var normalMatrix = Matrix4x4.Transpose(inv);
+        int first = slot * unitPos.Length;
+        var pos = (Vector3*)m.Vertices + first;
+        var nor = (Vector3*)m.Normals + first;
+        var col = (uint*)m.Colors + first;
+        uint sunLit = rgb | 0xFF000000u;
+        for (int i = 0; i < unitPos.Length; i++)
+        {
+            pos[i] = Vector3.Transform(unitPos[i], model);
+            nor[i] = Vector3.TransformNormal(unitNormal[i], normalMatrix);   // the shader normalises
+            col[i] = (sunFaces >> unitFace[i] & 1) != 0 ? sunLit : rgb;
+        }
+    }
+
+    /// <summary>Transforms every queued shape (spread over the cores when there are many) and draws them.</summary>
+    public void Draw(Material material)
+    {
+        if (jobs.Count == 0) return;
+        int room = 0;
+        foreach (var (_, capacity) in buffers) room += capacity;
+        while (room < jobs.Count)
+        {
+            // the next buffer holds what is missing, rounded up, so a busier view adds few buffers
+            int shapes = Math.Min(perBuffer, Math.Max(SmallestBuffer, (int)BitOperations.RoundUpToPowerOf2((uint)(jobs.Count - room))));
+            buffers.Add((NewBuffer(shapes), shapes));
+            room += shapes;
+        }
+        int start = 0;
+        foreach (var (m, capacity) in buffers)
+        {
+            if (start >= jobs.Count) break;
+            int shapes = Math.Min(capacity, jobs.Count - start);
+            if (shapes * unitPos.Length < 20_000) for (int j = 0; j < shapes; j++) Fill(m, j, start + j);
+            else
+            {
+                int from = start;
+                Parallel.For(0, (shapes + 63) / 64, chunk =>
+                {
+                    for (int j = chunk * 64, end = Math.Min(shapes, j + 64); j < end; j++) Fill(m, j, from + j);
+                });
+            }
+            int used = shapes * unitPos.Length;
+            Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexVertices, m.Vertices, used * 12, 0);
+            Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexNormals, m.Normals, used * 4 * 3, 0);
+            Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexColors, m.Colors, used * 4, 0);
+            var draw = m;
+            draw.TriangleCount = shapes * unitIndices.Length / 3;
+            Raylib.DrawMesh(draw, material, Matrix4x4.Identity);
+            start += shapes;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (m, _) in buffers) Raylib.UnloadMesh(m);
+        buffers.Clear();
+    }
+}
+
+/// <summary>
+/// A unit mesh as the batches copy it: the generators hand out plain triangle lists for round shapes, so shared
+/// corners are welded and each is transformed once per shape. Made once per mesh, shared by its batches.
+/// </summary>
+sealed unsafe class UnitMesh
+{
+    public readonly Vector3[] Positions, Normals;
+    public readonly int[] Faces;
+    public readonly ushort[] Indices;
+
+    public UnitMesh(Mesh unit)
+    {
         var weld = new Dictionary<(Vector3, Vector3), ushort>();
         var pos = new List<Vector3>();
         var nor = new List<Vector3>();
         int count = unit.Indices != null ? unit.TriangleCount * 3 : unit.VertexCount;
-        unitIndices = new ushort[count];
+        Indices = new ushort[count];
         for (int i = 0; i < count; i++)
         {
             int v = unit.Indices != null ? unit.Indices[i] : i;
@@ -39,90 +152,12 @@ sealed unsafe class ShapeBatch : IDisposable
                 pos.Add(p);
                 nor.Add(n);
             }
-            unitIndices[i] = index;
+            Indices[i] = index;
         }
-        unitPos = pos.ToArray();
-        unitNormal = nor.ToArray();
-        perBuffer = Math.Max(1, Math.Min(ushort.MaxValue / unitPos.Length, 4096));
+        Positions = pos.ToArray();
+        Normals = nor.ToArray();
+        Faces = Normals.Select(DrawList.Face).ToArray();
     }
 
     static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4));
-
-    public int UnitVertices => unitPos.Length;
-
-    public void Begin() => jobs.Clear();
-
-    readonly List<(Matrix4x4 model, uint color)> jobs = new();
-
-    Mesh NewBuffer()
-    {
-        int verts = perBuffer * unitPos.Length;
-        var m = new Mesh
-        {
-            VertexCount = verts,
-            TriangleCount = perBuffer * unitIndices.Length / 3,
-            Vertices = (float*)NativeMemory.AllocZeroed((nuint)(verts * 3 * sizeof(float))),
-            Normals = (float*)NativeMemory.AllocZeroed((nuint)(verts * 3 * sizeof(float))),
-            Colors = (byte*)NativeMemory.AllocZeroed((nuint)(verts * 4)),
-            Indices = (ushort*)NativeMemory.AllocZeroed((nuint)(perBuffer * unitIndices.Length * sizeof(ushort))),
-        };
-        for (int k = 0; k < perBuffer; k++)
-            for (int i = 0; i < unitIndices.Length; i++)
-                m.Indices[k * unitIndices.Length + i] = (ushort)(unitIndices[i] + k * unitPos.Length);
-        Raylib.UploadMesh(ref m, true);
-        return m;
-    }
-
-    /// <summary>Queues one shape; <paramref name="model"/> is already in renderer space (mirrored), row-vector.</summary>
-    public void Add(in Matrix4x4 model, Color color) =>
-        jobs.Add((model, (uint)(color.R | color.G << 8 | color.B << 16 | color.A << 24)));
-
-    void Fill(int job)
-    {
-        var (model, packed) = jobs[job];
-        var m = buffers[job / perBuffer];
-        Matrix4x4.Invert(model, out var inv);
-        var normalMatrix = Matrix4x4.Transpose(inv);
-        int first = job % perBuffer * unitPos.Length;
-        var pos = (Vector3*)m.Vertices + first;
-        var nor = (Vector3*)m.Normals + first;
-        var col = (uint*)m.Colors + first;
-        for (int i = 0; i < unitPos.Length; i++)
-        {
-            pos[i] = Vector3.Transform(unitPos[i], model);
-            nor[i] = Vector3.TransformNormal(unitNormal[i], normalMatrix);   // the shader normalises
-            col[i] = packed;
-        }
-    }
-
-    /// <summary>Transforms every queued shape (spread over the cores when there are many) and draws them.</summary>
-    public void Draw(Material material)
-    {
-        if (jobs.Count == 0) return;
-        int needed = (jobs.Count + perBuffer - 1) / perBuffer;
-        while (buffers.Count < needed) buffers.Add(NewBuffer());
-        if (jobs.Count * unitPos.Length < 20_000) for (int j = 0; j < jobs.Count; j++) Fill(j);
-        else Parallel.For(0, (jobs.Count + 63) / 64, chunk =>
-        {
-            for (int j = chunk * 64, end = Math.Min(jobs.Count, j + 64); j < end; j++) Fill(j);
-        });
-        for (int b = 0; b < needed; b++)
-        {
-            var m = buffers[b];
-            int shapes = Math.Min(perBuffer, jobs.Count - b * perBuffer);
-            int used = shapes * unitPos.Length;
-            Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexVertices, m.Vertices, used * 12, 0);
-            Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexNormals, m.Normals, used * 12, 0);
-            Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexColors, m.Colors, used * 4, 0);
-            var draw = m;
-            draw.TriangleCount = shapes * unitIndices.Length / 3;
-            Raylib.DrawMesh(draw, material, Matrix4x4.Identity);
-        }
-    }
-
-    public void Dispose()
-    {
-        foreach (var m in buffers) Raylib.UnloadMesh(m);
-        buffers.Clear();
-    }
 }

@@ -183,6 +183,10 @@ public static class SoundRecipes
 
     public static SoundRecipe For(string name) => Table.TryGetValue(name, out var r) ? r : Default;
 
+    /// <summary>How many samples <see cref="Synthesise"/> makes of a recipe, without making them.</summary>
+    public static int SampleCount(SoundRecipe r, int sampleRate = SampleRate) =>
+        r.Notes is { Length: > 0 } notes ? Math.Max(1, (int)(r.NoteSeconds * sampleRate)) * notes.Length : Math.Max(1, (int)(r.Seconds * sampleRate));
+
     /// <summary>Mono samples in −1..1. Deterministic: the same recipe always gives the same samples.</summary>
     public static float[] Synthesise(SoundRecipe r, int sampleRate = SampleRate)
     {

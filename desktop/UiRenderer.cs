@@ -21,7 +21,7 @@ public sealed class UiRenderer
     public PictureBook Pictures { get; } = new();
 
     /// <summary>Puts every picture glyph at the common sizes into the atlas, so the first desktop frame does not stall.</summary>
-    public void WarmPictures()
+    public static void WarmPictures(GlyphAtlas atlas)
     {
         if (!atlas.Fonts.HasIcons) return;
         foreach (int glyph in PictureBook.Glyphs)

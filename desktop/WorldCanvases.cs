@@ -6,15 +6,16 @@ namespace Quillmere.Desktop;
 
 /// <summary>
 /// World-space canvases (the in-game computer's screen, customers' monitors, signs): each is drawn into its own
-/// texture before the 3D pass, then shown on its quad. The pointer reaches them through the engine's view ray.
+/// texture before the 3D pass when it has changed, then shown on its quad (see <see cref="OffscreenPictures"/>). The pointer
+/// reaches them through the engine's view ray.
 /// </summary>
 sealed class WorldCanvases : IDisposable
 {
     readonly UiRenderer ui;
-    readonly Dictionary<Canvas, RenderTexture2D> targets = new();
-    readonly Dictionary<Canvas, int> versions = new();
-    readonly List<Canvas> drawn = new();
-    readonly HashSet<Canvas> seen = new();
+    readonly OffscreenPictures pictures = new();
+    readonly Dictionary<Canvas, (int version, int width, int height)> drawnAs = new();
+    readonly List<(Canvas canvas, Texture2D texture)> drawn = new();
+    readonly HashSet<object> seen = new();
 
     public WorldCanvases(UiRenderer ui) => this.ui = ui;
 
@@ -27,35 +28,19 @@ sealed class WorldCanvases : IDisposable
         {
             if (!c.IsAlive || !c.IsRoot) continue;
             int w = Math.Clamp((int)c.PixelSize.X, 1, 4096), h = Math.Clamp((int)c.PixelSize.Y, 1, 4096);
-            bool fresh = false;
-            if (!targets.TryGetValue(c, out var rt) || rt.Texture.Width != w || rt.Texture.Height != h)
-            {
-                if (rt.Id != 0) Raylib.UnloadRenderTexture(rt);
-                rt = Raylib.LoadRenderTexture(w, h);
-                Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
-                targets[c] = rt;
-                fresh = true;
-            }
             var list = c.BuildDrawList();
-            // an unchanged screen keeps last frame's texture
-            if (fresh || !versions.TryGetValue(c, out int v) || v != c.Version)
+            // an unchanged screen keeps its picture
+            if (!pictures.TryGet(c, out var texture) || !drawnAs.TryGetValue(c, out var was) || was != (c.Version, w, h))
             {
-                Raylib.BeginTextureMode(rt);
-                Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-                ui.Draw(list);
-                Raylib.EndTextureMode();
-                versions[c] = c.Version;
+                texture = pictures.Draw(c, w, h, () => ui.Draw(list));
+                drawnAs[c] = (c.Version, w, h);
             }
-            drawn.Add(c);
+            drawn.Add((c, texture));
             seen.Add(c);
         }
-        // canvases that went away give their textures back
-        foreach (var gone in targets.Keys.Where(k => !seen.Contains(k)).ToList())
-        {
-            Raylib.UnloadRenderTexture(targets[gone]);
-            targets.Remove(gone);
-            versions.Remove(gone);
-        }
+        // canvases that went away give their pictures back
+        pictures.Keep(seen);
+        foreach (var gone in drawnAs.Keys.Where(k => !seen.Contains(k)).ToList()) drawnAs.Remove(gone);
     }
 
     /// <summary>The textures on their quads; inside the 3D pass.</summary>
@@ -63,14 +48,13 @@ sealed class WorldCanvases : IDisposable
     {
         if (drawn.Count == 0) return;
         Rlgl.DisableBackfaceCulling();
-        foreach (var c in drawn)
+        foreach (var (c, texture) in drawn)
         {
             var (tl, tr, br, bl) = c.WorldCorners();
-            var rt = targets[c];
-            Rlgl.SetTexture(rt.Texture.Id);
+            Rlgl.SetTexture(texture.Id);
             Rlgl.Begin(DrawMode.Quads);
             Rlgl.Color4ub(255, 255, 255, 255);
-            // render textures are stored bottom-up
+            // the pictures are stored bottom-up
             Vertex(tl, 0, 1); Vertex(bl, 0, 0); Vertex(br, 1, 0); Vertex(tr, 1, 1);
             Rlgl.End();
             Rlgl.SetTexture(0);
@@ -86,9 +70,5 @@ sealed class WorldCanvases : IDisposable
         Rlgl.Vertex3f(m.X, m.Y, m.Z);
     }
 
-    public void Dispose()
-    {
-        foreach (var rt in targets.Values) Raylib.UnloadRenderTexture(rt);
-        targets.Clear();
-    }
+    public void Dispose() => pictures.Dispose();
 }

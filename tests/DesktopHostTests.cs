@@ -396,6 +396,8 @@ public class DesktopSoundTests
         var s = SoundRecipes.Synthesise(r);
         float expected = r.Notes is { Length: > 0 } n ? n.Length * r.NoteSeconds : r.Seconds;
         Assert.Equal(expected, s.Length / (float)SoundRecipes.SampleRate, 2);
+        // the length the engine is told before the clip is made
+        Assert.Equal(s.Length, SoundRecipes.SampleCount(r));
         Assert.All(s, x => Assert.InRange(x, -1f, 1f));
         Assert.True(s.Max(MathF.Abs) > 0.05f, "audible");
         Assert.True(MathF.Abs(s[^1]) < 0.01f, "no click at the end");

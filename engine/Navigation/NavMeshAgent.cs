@@ -19,6 +19,14 @@ public sealed class NavMeshAgent : Component
     Vector3 velocity;
     Vector3 destination;
     bool wantsPath, hasDestination;
+    // where the agent grid keeps it
+    internal int gridOrder = -1;
+    internal long gridCell;
+    internal float gridX, gridZ;
+    [ThreadStatic] static List<NavMeshAgent>? neighbours;
+    // this frame's steering looked at every agent within this reach of this point (the list above holds them); -1 when not
+    Vector3 lookedFrom;
+    float lookedReach = -1f;
 
     public float Speed { get; set; } = 3.5f;
     /// <summary>Degrees per second.</summary>
@@ -135,6 +143,7 @@ public sealed class NavMeshAgent : Component
             var c = g.NodePosition(n);
             Transform.Position = c + new Vector3(0, BaseOffset, 0);
         }
+        nav.agentGrid.Moved(this, Transform.Position);
         return true;
     }
 
@@ -142,6 +151,7 @@ public sealed class NavMeshAgent : Component
     {
         nav = SceneObject.Scene.Navigation;
         if (!nav.agents.Contains(this)) nav.agents.Add(this);
+        nav.agentGrid.Invalidate();
         node = -1;
         EnsurePlaced();
         if (hasDestination && path.corners.Count == 0) wantsPath = true;
@@ -149,7 +159,8 @@ public sealed class NavMeshAgent : Component
 
     protected internal override void OnDisable()
     {
-        nav?.agents.Remove(this);
+        if (nav != null && nav.agents.Remove(this)) nav.agentGrid.Invalidate();
+        gridOrder = -1;
         velocity = Vector3.Zero;
         node = -1;
     }
@@ -193,6 +204,7 @@ public sealed class NavMeshAgent : Component
         if (!g.InCell(node, Transform.Position))
         {
             // moved by someone else (a teleport through the transform): find our place again
+            nav.agentGrid.Moved(this, Transform.Position);
             node = g.Nearest(Transform.Position - new Vector3(0, BaseOffset, 0), 2f);
             if (node < 0) return;
             if (hasDestination) wantsPath = true;
@@ -257,14 +269,17 @@ public sealed class NavMeshAgent : Component
         }
         node = to;
         var moved = next - ground;
-        Transform.Position = new Vector3(next.X, g.NodeHeight(node) + BaseOffset, next.Z);
-        if (moved.LengthSquared() > 1e-10f) Turn(moved);
+        var position = new Vector3(next.X, g.NodeHeight(node) + BaseOffset, next.Z);
+        // placed and turned at once: the character's parts below are told of it once
+        if (moved.LengthSquared() > 1e-10f) Transform.SetPositionAndRotation(position, Turned(moved));
+        else Transform.Position = position;
+        nav!.agentGrid.Moved(this, next);
     }
 
-    void Turn(Vector3 dir)
+    Quaternion Turned(Vector3 dir)
     {
         var target = QuaternionEx.LookRotation(Vector3.Normalize(dir));
-        Transform.Rotation = QuaternionEx.RotateTowards(Transform.Rotation, target, AngularSpeed * GameTime.DeltaTime);
+        return QuaternionEx.RotateTowards(Transform.Rotation, target, AngularSpeed * GameTime.DeltaTime);
     }
 
     static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
@@ -272,12 +287,17 @@ public sealed class NavMeshAgent : Component
     /// <summary>Steers aside from agents that will come too close within the next moments; everyone keeps to their right.</summary>
     Vector3 Avoid(Vector3 desired, Vector3 ground)
     {
+        lookedReach = -1f;
         if (nav == null || desired == Vector3.Zero) return desired;
         float speed = desired.Length();
         var fwd = desired / speed;
         var right = new Vector3(fwd.Z, 0, -fwd.X);
         var push = Vector3.Zero;
-        foreach (var other in nav.agents)
+        var near = neighbours ??= new List<NavMeshAgent>();
+        var grid = nav.agentGrid;
+        float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + speed * AvoidHorizon + 0.5f;
+        if (grid.Near(nav.agents, ground, reach, near)) (lookedFrom, lookedReach) = (ground, reach);
+        foreach (var other in near)
         {
             if (other == this || !other.IsActiveAndEnabled) continue;
             var op = other.Transform.Position;
@@ -311,11 +331,26 @@ public sealed class NavMeshAgent : Component
     Vector3 KeepApart(Vector3 next)
     {
         if (nav == null) return next;
+        // the neighbours of where the step lands; a step pushed further than the margin looks again from there
+        const float Margin = 1f;
+        var near = neighbours ??= new List<NavMeshAgent>();
+        var grid = nav.agentGrid;
+        float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + Margin;
+        var from = next;
+        // the steering's look holds everyone this one would find, when it left no one out and reached as far
+        if (lookedReach < 0f || Vector3.Distance(from, lookedFrom) + reach > lookedReach) grid.Near(nav.agents, from, reach, near);
+        lookedReach = -1f;
         for (int pass = 0; pass < 2; pass++)
         {
             bool changed = false;
-            foreach (var other in nav.agents)
+            if (Vector3.DistanceSquared(next, from) > Margin * Margin)
             {
+                from = next;
+                grid.Near(nav.agents, from, reach, near);
+            }
+            for (int i = 0; i < near.Count; i++)
+            {
+                var other = near[i];
                 if (other == this || !other.IsActiveAndEnabled) continue;
                 var op = other.Transform.Position;
                 var d = next - new Vector3(op.X, 0, op.Z);
@@ -325,6 +360,13 @@ public sealed class NavMeshAgent : Component
                 var away = dist > 1e-5f ? d / dist : new Vector3(1, 0, 0);
                 next = new Vector3(op.X, 0, op.Z) + away * minDist;
                 changed = true;
+                // pushed beyond the neighbours looked at: those of where it stands now, after this one
+                if (Vector3.DistanceSquared(next, from) > Margin * Margin)
+                {
+                    from = next;
+                    grid.Near(nav.agents, from, reach, near);
+                    i = near.IndexOf(other);
+                }
             }
             if (!changed) break;
         }

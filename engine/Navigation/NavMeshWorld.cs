@@ -38,6 +38,7 @@ public readonly record struct NavMeshHit(Vector3 Position, float Distance, bool 
 public sealed class NavMeshWorld
 {
     internal readonly List<NavMeshAgent> agents = new();
+    internal readonly AgentGrid agentGrid = new();
     readonly List<int> nodeScratch = new();
     NavGrid? grid;
 
@@ -64,6 +65,7 @@ public sealed class NavMeshWorld
     {
         grid = null;
         agents.Clear();
+        agentGrid.Invalidate();
     }
 
     public bool SamplePosition(Vector3 source, out NavMeshHit hit, float maxDistance)

@@ -538,16 +538,35 @@ public sealed partial class PhysicsWorld : IDisposable
                 }
                 else
                 {
-                    // start from where it stood and let the step carry it, so what is in the way gets pushed
+                    // start from where it stood and let the step carry it, so what is in the way gets pushed. It is
+                    // moved by velocity, as the physics library wants a kinematic body moved: setting its pose takes
+                    // it out of the broad phase and puts it back, and drops its contacts. Only a body a query has
+                    // moved since the last step is put back first.
                     var restRot = rb.restRotation;
-                    jb.Position = J(rb.restPosition + Vector3.Transform(rb.com, restRot));
-                    jb.Orientation = JQ(restRot);
-                    var v = (pos + comWorld - (rb.restPosition + Vector3.Transform(rb.com, restRot))) / dt;
-                    var axis = new Vector3(dq.X, dq.Y, dq.Z);
+                    var restPose = rb.restPosition + Vector3.Transform(rb.com, restRot);
+                    var at = V(jb.Position);
+                    var facing = Q(jb.Orientation);
+                    Vector3 from = restPose;
+                    var turn = dq;
+                    if (Vector3.DistanceSquared(at, restPose) > 1e-8f || MathF.Abs(Quaternion.Dot(facing, restRot)) < 0.99999f)
+                    {
+                        jb.Position = J(restPose);
+                        jb.Orientation = JQ(restRot);
+                    }
+                    else
+                    {
+                        // from exactly where the last step left it, so rounding never adds up
+                        from = at;
+                        turn = Quaternion.Normalize(rot * Quaternion.Inverse(facing));
+                        if (turn.W < 0) turn = -turn;
+                    }
+                    var v = (pos + comWorld - from) / dt;
+                    var axis = new Vector3(turn.X, turn.Y, turn.Z);
                     float s = axis.Length();
-                    var w = s > 1e-6f ? axis / s * (angle / dt) : Vector3.Zero;
+                    var w = s > 1e-6f ? axis / s * (2f * MathF.Acos(Math.Clamp(turn.W, -1f, 1f)) / dt) : Vector3.Zero;
                     jb.Velocity = J(v);
                     jb.AngularVelocity = J(w);
+                    if (v != Vector3.Zero || w != Vector3.Zero) jb.SetActivationState(true);
                     rb.StoredVelocity = delta / dt;
                     rb.StoredAngularVelocity = w;
                 }
@@ -557,8 +576,11 @@ public sealed partial class PhysicsWorld : IDisposable
             }
             else
             {
-                jb.Position = J(pos + comWorld);
-                jb.Orientation = JQ(rot);
+                // several queries in one frame find the body already where its transform is
+                var to = J(pos + comWorld);
+                var turn = JQ(rot);
+                if (jb.Position != to) jb.Position = to;
+                if (jb.Orientation != turn) jb.Orientation = turn;
                 if (!rb.IsKinematic) jb.SetActivationState(true);
             }
             if (forStep) rb.moveRequested = false;
@@ -587,13 +609,17 @@ public sealed partial class PhysicsWorld : IDisposable
                     var delta = pos - cc.restPosition;
                     if (forStep && dt > 0 && delta.Length() <= TeleportDistance && delta != Vector3.Zero)
                     {
-                        own.Position = J(cc.restPosition);
+                        // by velocity from where it stood, as a kinematic body moves (see the bodies above)
+                        var rest = J(cc.restPosition);
+                        if (own.Position != rest) own.Position = rest;
                         own.Velocity = J(delta / dt);
+                        own.SetActivationState(true);
                         cc.kinematicPending = true;
                     }
                     else
                     {
-                        own.Position = J(pos);
+                        var to = J(pos);
+                        if (own.Position != to) own.Position = to;
                         own.Velocity = JVector.Zero;
                         if (forStep) cc.restPosition = pos;
                     }
@@ -638,13 +664,11 @@ public sealed partial class PhysicsWorld : IDisposable
             {
                 if (!rb.kinematicPending) continue;
                 rb.kinematicPending = false;
-                var rot = rb.kinematicTargetRot;
-                jb.Position = J(rb.kinematicTargetPos + Vector3.Transform(rb.com, rot));
-                jb.Orientation = JQ(rot);
+                // the step carried it to where its transform is (the next step's velocity takes up any rounding)
                 jb.Velocity = JVector.Zero;
                 jb.AngularVelocity = JVector.Zero;
                 rb.restPosition = rb.kinematicTargetPos;
-                rb.restRotation = rot;
+                rb.restRotation = rb.kinematicTargetRot;
                 continue;
             }
             if (!jb.IsActive) continue;
@@ -669,9 +693,14 @@ public sealed partial class PhysicsWorld : IDisposable
             cc.kinematicPending = false;
             var own = (RigidBody)cc.ownBody!;
             var pos = cc.Transform.Position;
-            own.Position = J(pos);
+            // the step carried it there, give or take rounding, which the next move takes up
             own.Velocity = JVector.Zero;
-            cc.restPosition = pos;
+            cc.restPosition = V(own.Position);
+            if (Vector3.DistanceSquared(cc.restPosition, pos) > 1e-8f)
+            {
+                own.Position = J(pos);
+                cc.restPosition = pos;
+            }
         }
     }
 

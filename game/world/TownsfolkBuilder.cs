@@ -57,6 +57,22 @@ internal static class TownsfolkBuilder
         return new Parts(walk, run, sport, benches, pay, tipBox, hotDog, civils, time, none, canvas.Transform, toilets);
     }
 
+    /// <summary>More characters like the dozen, walking the same points: for measuring a busier town. Call while the scene is built.</summary>
+    internal static void AddCharacters(Scene scene, int count)
+    {
+        var manager = scene.FindObjectOfType<CivilManager>(includeInactive: true)!;
+        var setter = scene.FindObjectOfType<CivilSetter>(includeInactive: true)!;
+        var people = scene.Find("Townsfolk/Characters")!.Transform;
+        var more = new List<Civil>();
+        for (int i = manager.allCivils.Count, end = i + count; i < end; i++)
+            more.Add(Character(people, i, manager.civilWalkPosition[i % manager.civilWalkPosition.Length].Position));
+        manager.allCivils.AddRange(more);
+        setter.SettedCivils = more.ToArray();
+        setter.GetCivilComponents();
+        setter.GetDollar();
+        setter.SettedCivils = manager.allCivils.ToArray();
+    }
+
     // the bake needs solid floors and walls; the places that have no collider yet get a plain one
     static void SolidPlaces(Transform town, Transform cafe)
     {

@@ -184,6 +184,39 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void Two_lines_of_walkers_crossing_over_many_metres_never_overlap_and_all_arrive()
+    {
+        // each walker only looks at those near it: the lines start apart and meet in the middle
+        var walkers = new List<(NavMeshAgent agent, Vector3 goal)>();
+        using var game = new TestGame(s =>
+        {
+            Floor(s, 40f, Ground);
+            Surface(s);
+            for (int i = 0; i < 12; i++)
+            {
+                float z = -11 + i * 2f;
+                walkers.Add((Agent(s, "East" + i, new Vector3(-12, 0, z), 2f), new Vector3(12, 0, z + 1)));
+                walkers.Add((Agent(s, "West" + i, new Vector3(12, 0, z + 1), 2f), new Vector3(-12, 0, z)));
+            }
+        });
+        game.Step();
+        foreach (var (a, goal) in walkers) Assert.True(a.SetDestination(goal));
+        for (int f = 0; f < 60 * 20; f++)
+        {
+            game.Step();
+            for (int i = 0; i < walkers.Count; i++)
+                for (int j = i + 1; j < walkers.Count; j++)
+                {
+                    var a = walkers[i].agent.Transform.Position;
+                    var b = walkers[j].agent.Transform.Position;
+                    Assert.True(new Vector2(a.X - b.X, a.Z - b.Z).Length() >= 0.6f - 1e-3f, $"{walkers[i].agent.Name} and {walkers[j].agent.Name} overlap at {a}, {b}");
+                }
+        }
+        foreach (var (a, goal) in walkers)
+            Assert.True(Vector3.Distance(a.Transform.Position, goal) < 0.3f, $"{a.Name} at {a.Transform.Position}");
+    }
+
+    [Fact]
     public void Crossing_runs_the_same_way_every_time()
     {
         var first = Cross(out _, out _);

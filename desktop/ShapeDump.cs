@@ -1,0 +1,40 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+
+namespace Quillmere.Desktop;
+
+/// <summary>
+/// The shapes of one drawn frame as plain text (camera, background, then one unit mesh, colour and renderer-space
+/// matrix a line), so a bare comparison program (bench/bare-raylib) can draw exactly the same picture.
+/// </summary>
+public sealed class ShapeDump
+{
+    readonly StringBuilder lines = new();
+    string header = "";
+
+    public int Count { get; private set; }
+
+    public void Begin(Camera3D camera, Color background, float near, float far)
+    {
+        lines.Clear();
+        Count = 0;
+        var c = CultureInfo.InvariantCulture;
+        header = string.Create(c, $"camera {camera.Position.X} {camera.Position.Y} {camera.Position.Z} {camera.Target.X} {camera.Target.Y} {camera.Target.Z} {camera.Up.X} {camera.Up.Y} {camera.Up.Z} {camera.FovY} {(int)camera.Projection} {near} {far}\n")
+            + string.Create(c, $"background {background.R} {background.G} {background.B}\n");
+    }
+
+    /// <summary>One unit mesh ("box", "sphere", "sphereLow", "cylinder", "cylinderLow", "plane") under a row-vector matrix.</summary>
+    public void Add(string mesh, in Matrix4x4 m, Color color)
+    {
+        var c = CultureInfo.InvariantCulture;
+        lines.Append(c, $"{mesh} {color.R} {color.G} {color.B} {color.A}");
+        for (int r = 0; r < 4; r++)
+            for (int k = 0; k < 4; k++) lines.Append(' ').Append(m[r, k].ToString("R", c));
+        lines.Append('\n');
+        Count++;
+    }
+
+    public void Write(string path) => File.WriteAllText(path, "# quillmere shapes 1\n" + header + lines);
+}
