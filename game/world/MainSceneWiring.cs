@@ -583,9 +583,11 @@ internal static class MainSceneWiring
         dirt.poopSpawnPositions = u.PooPoints;
         dirt.footstepsYvalue = UpkeepBuilder.FloorTop + 0.005f;
         dirt.topFootstepsYValue = UpkeepBuilder.FloorTop + 0.005f;
-        // the expansion rooms lie behind the cafe's back wall; their own walls replace it here when they are built
-        var backWall = p.Cafe.Root.Transform.Find("Building/Back wall")!.SceneObject;
-        dirt.wallForRoom2 = dirt.wallForRoom3 = dirt.wallForRoom4 = dirt.wallForRoom5 = dirt.wallForRoom6 = dirt.wallForRoom7 = backWall;
+        // the walls that open the rooms of the floor areas: the back room, the kitchen, the hall (its three panels go
+        // together), the lounge, the studio, and the toilet's boards
+        var w = p.Rooms.Walls;
+        (dirt.wallForRoom2, dirt.wallForRoom3, dirt.wallForRoom4, dirt.wallForRoom5, dirt.wallForRoom6, dirt.wallForRoom7) =
+            (w[0].SceneObject, w[1].SceneObject, w[4].SceneObject, w[6].SceneObject, w[7].SceneObject, w[2].SceneObject);
         dirt.playerRay = p.Ray;
         dirt.dirtyCalculator = u.Meters.Dirt;
         dirt.dirtySlider = u.Meters.DirtBar;

@@ -29,6 +29,13 @@ public sealed class KitchenPlayThroughTests
             Ready(game, gm);
             var foods = gm.foodManager!;
             game.Step(10);
+            // a mild day, so the customers' play time runs at its own pace whatever the day's draw would be
+            var climate = gm.cafeTemperatureManager!;
+            for (int seed = 0; climate.globalTemp != 21; seed++)
+            {
+                GameRandom.Seed(seed);
+                climate.ChangeTemp();
+            }
             p.Press("ESC");
             p.Wait(1f);
 

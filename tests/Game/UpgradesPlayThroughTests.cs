@@ -88,6 +88,8 @@ public sealed class UpgradesPlayThroughTests
             // round the counter's right end and through the open doorway into the back room
             p.Route(new Vector3(2.9f, 0f, 9f), new Vector3(2.9f, 0f, 11.2f), new Vector3(1.5f, 0f, 11.2f), new Vector3(1.5f, 0f, 13.6f));
             Assert.True(p.Feet.Z > CafeBuilder.Depth + 1f);
+            // the back room is the cafe too: the mop's and the spray's meters work there
+            Assert.True(p.Ray.playerIsInside);
 
             // the day's tips wait in the box on the counter: E takes them, and the money is written with the box
             var box = save.tipBox!;
@@ -104,11 +106,13 @@ public sealed class UpgradesPlayThroughTests
             Assert.Equal(0f, SaveStore.GetFloat("tipboxmoney"));
             Assert.Equal(gm.money, SaveStore.GetFloat("money"));
 
-            // customers whose play time is over pay at the counter: by card at the terminal, or the player takes the cash
+            // customers whose play time is over pay at the counter: by card at the terminal, or the player takes the
+            // cash, once the banknote held out and once from the customer's hand
             var payPoint = gm.civilManager!.payPoint!;
-            p.Route(new Vector3(payPoint.Position.X, 0f, payPoint.Position.Z - 1.6f));
-            bool byCard = false;
-            for (int i = 0; i < 8 && !byCard; i++)
+            // behind the counter, where the customers hold out their notes
+            p.Route(new Vector3(2.9f, 0f, 9f), new Vector3(2.9f, 0f, 11.2f), new Vector3(payPoint.Position.X, 0f, 11.2f));
+            bool byCard = false, byNote = false;
+            for (int i = 0; i < 8 && !(byCard && byNote); i++)
             {
                 var civil = gm.civilManager.allCivils[i];
                 civil.StopEverything("empty");
@@ -125,20 +129,34 @@ public sealed class UpgradesPlayThroughTests
                     Assert.Equal(money + 20f, gm.money);
                     continue;
                 }
-                Assert.True(p.Face(civil.Transform.Position + new Vector3(0f, 1.2f, 0f)));
-                Assert.Equal("civilplaceholder", p.LookedAtTag);
-                Assert.Equal("Press the key to receive the payment!", BottomInfoManager.Instance.bottomInfoTxt.Value);
+                if (!byNote)
+                {
+                    Assert.True(civil.TwentyDollar!.ActiveSelf);
+                    Assert.True(p.Face(civil.TwentyDollar.Transform.Position));
+                    Assert.Equal("dollar", p.LookedAtTag);
+                    Assert.Equal("Press to get the money", BottomInfoManager.Instance.bottomInfoTxt.Value);
+                    byNote = true;
+                }
+                else
+                {
+                    Assert.True(p.Face(civil.Transform.Position + new Vector3(0f, 1.2f, 0f)));
+                    Assert.Equal("civilplaceholder", p.LookedAtTag);
+                    Assert.Equal("Press the key to receive the payment!", BottomInfoManager.Instance.bottomInfoTxt.Value);
+                }
                 p.Press("interact");
                 Assert.Equal(money + 20f, gm.money);
                 Assert.NotEqual(CivilEnum.PayTime, civil.myEnum);
+                Assert.False(civil.TwentyDollar!.ActiveSelf);
                 p.Wait(2f);
             }
             Assert.True(byCard, "nobody paid by card");
+            Assert.True(byNote, "nobody paid cash");
 
             // out on the pavement the hot-dog cart's safe holds half a dollar of the vendor's takings: F takes it
             var register = save.cashRegister!;
+            p.Route(new Vector3(2.9f, 0f, 11.2f), new Vector3(2.9f, 0f, 9f), new Vector3(0f, 0f, 6f), new Vector3(0f, 0f, 1.5f), new Vector3(0f, 0f, -1.5f), new Vector3(4.1f, 0f, -2.1f));
+            // what the vendor took on the way there is not counted here
             register.totalMoney = 0.5f;
-            p.Route(new Vector3(0f, 0f, 6f), new Vector3(0f, 0f, 1.5f), new Vector3(0f, 0f, -1.5f), new Vector3(4.1f, 0f, -2.1f));
             Assert.True(p.Face(Centre(register.SceneObject)));
             Assert.Equal("cashregister", p.LookedAtTag);
             money = gm.money;
