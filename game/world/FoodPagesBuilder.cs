@@ -36,27 +36,7 @@ internal static class FoodPagesBuilder
         return entries;
     }
 
-    static Transform List(Transform page, string name)
-    {
-        var view = Ui.Fill(page, name, 20, 20, 20, 20);
-        view.SceneObject.AddComponent<RectMask>();
-        var scroll = view.SceneObject.AddComponent<ScrollRect>();
-        scroll.Horizontal = false;
-        var content = Ui.Node(view.Transform, "Content", Vector2.Zero, Vector2.Zero, Ui.TopCenter, new Vector2(0.5f, 1f));
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.SizeDelta = Vector2.Zero;
-        var layout = content.SceneObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 10f;
-        layout.ChildControlHeight = false;
-        layout.ChildForceExpandHeight = false;
-        layout.ChildControlWidth = true;
-        layout.ChildForceExpandWidth = true;
-        content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        scroll.Content = content;
-        scroll.Viewport = view;
-        return content.Transform;
-    }
+    static Transform List(Transform page, string name) => AppUi.Scrolling(Ui.Fill(page, name, 20, 20, 20, 20)).content;
 
     static Food Entry(Transform list, ItemObject kind, Msg reason)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
+using static Quillmere.Tests.Game.Pilot;
 
 namespace Quillmere.Tests.Game;
 
@@ -45,7 +46,7 @@ public sealed class ClimatePlayThroughTests
             // at the desk computer: an air conditioner from the shop's cafe equipment
             var computer = gm.computer!;
             var pc = computer.playerComputer!;
-            CafeDeskPlayThroughTests.SitDown(p, pc);
+            p.SitDown(pc);
             p.Press("spacebutton");
             p.Wait(11.5f, Slow);
             p.MakeAccountAndSignIn();
@@ -92,12 +93,12 @@ public sealed class ClimatePlayThroughTests
             // E on the box opens it, E again takes the unit
             var boxAt = box.Transform.Position;
             p.Route(new Vector3(0f, 0f, 1f), new Vector3(0f, 0f, -1.5f), new Vector3(boxAt.X, 0f, boxAt.Z - 1.2f));
-            Assert.True(p.Face(UpkeepPilot.Centre(box.SceneObject)));
+            Assert.True(p.Face(ColliderCentre(box.SceneObject)));
             Assert.Equal("airconditioner", p.LookedAtTag);
             p.Press("interact");
             p.Wait(1.5f);
             var unit = game.Scene.FindObjectsOfType<AirConditioner>().Single(u => !u.myItem!.builded);
-            Assert.True(p.Face(UpkeepPilot.Centre(unit.SceneObject)));
+            Assert.True(p.Face(ColliderCentre(unit.SceneObject)));
             Assert.Equal("Press to take the item", BottomInfoManager.Instance!.bottomInfoTxt!.Value);
             p.Press("interact");
             p.Wait(1f);
@@ -121,7 +122,7 @@ public sealed class ClimatePlayThroughTests
             Assert.Same(room, unit.myTempatureRoom);
 
             // F opens its panel: on, the slider down to 18, closed; the room is 7 degrees cooler
-            Assert.True(p.Face(UpkeepPilot.Centre(unit.SceneObject)));
+            Assert.True(p.Face(ColliderCentre(unit.SceneObject)));
             Assert.Equal("airconditioner", p.LookedAtTag);
             p.Press("interact2");
             var panel = gm.climateAdjustPanel!;
@@ -144,7 +145,7 @@ public sealed class ClimatePlayThroughTests
 
             // the thermometer from the counter: V reads the cooler room
             var thermometer = gm.thermometer!.SceneObject.GetComponent<Thermometer>()!;
-            var thermometerAt = UpkeepPilot.Centre(thermometer.SceneObject);
+            var thermometerAt = ColliderCentre(thermometer.SceneObject);
             p.Route(new Vector3(thermometerAt.X, 0f, 8.9f));
             Assert.True(p.Face(thermometerAt, withinDegrees: 0.5f));
             Assert.Equal("thermometer", p.LookedAtTag);
@@ -155,7 +156,7 @@ public sealed class ClimatePlayThroughTests
             Assert.True(thermometer.warm!.ActiveSelf);
 
             // back at the desk: the next customer approved in the cooled room neither hurries nor means to review it
-            CafeDeskPlayThroughTests.SitDown(p, pc);
+            p.SitDown(pc);
             var cool = ApproveAPcCustomer(p, 150f);
             Assert.Equal("warm", cool.sendHotReviewName);
             Assert.DoesNotContain(cool.reviewReason, new[] { "verycold", "cold", "hot", "veryhot" });

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
+using static Quillmere.Tests.Game.Pilot;
 
 namespace Quillmere.Tests.Game;
 
@@ -47,7 +48,7 @@ public sealed class KitchenPlayThroughTests
             var order = WaitForOrder(p, foods, timeToSpare: 90f);
             Assert.Contains(order.itemTag, new[] { "menu1", "menu2" });
             var pc = gm.computer!.playerComputer!;
-            SitDown(p, pc);
+            p.SitDown(pc, new Vector3(1.5f, 0f, 8.5f));
             p.Press("spacebutton");
             p.Wait(11.5f, 1f / 30f);
             p.MakeAccountAndSignIn();
@@ -301,25 +302,6 @@ public sealed class KitchenPlayThroughTests
         p.Wait(seconds);
         Input.SetMouseButton(0, false);
         p.Game.Step();
-    }
-
-    static void SitDown(Pilot p, PlayerComputer pc)
-    {
-        var screen = pc.Transform.Position + new Vector3(0, 1.2f, 0);
-        var front = pc.Transform.TransformPoint(new Vector3(0, 0, -1.6f));
-        p.Route(new Vector3(1.5f, 0f, 8.5f), new Vector3(front.X, 0f, front.Z));
-        Assert.True(p.Face(screen));
-        p.Press("interact");
-        p.Wait(3f, 1f / 30f);
-        Assert.True(pc.enterCompleted);
-        Input.MousePosition = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        p.Wait(3f, 1f / 30f);
-    }
-
-    static Vector3 ColliderCentre(SceneObject o)
-    {
-        var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
-        return box.Transform.TransformPoint(box.Center);
     }
 
     static Vector3 ColliderCentreOnFloor(SceneObject o)
