@@ -15,7 +15,7 @@ namespace Quillmere.Tests.Game;
 public sealed class KitchenPlayThroughTests
 {
     [Fact]
-    public void The_player_has_the_chef_cook_an_order_serves_coffee_makes_toast_lets_the_maid_serve_and_puts_out_a_case_fire()
+    public void The_player_has_the_chef_cook_an_order_serves_coffee_makes_toast_and_lets_the_maid_serve()
     {
         using var sandbox = new GameStateSandbox();
         sandbox.NewGame(cafeName: "Pixel Den");
@@ -169,33 +169,11 @@ public sealed class KitchenPlayThroughTests
             Assert.Equal(money + 2f * price, gm.money, 2);
             Assert.Equal("happy", served.emojies!.lastShown);
             Assert.Equal(MaidEnums.Idle, maid.maidEnum);
-
-            // a case catches fire at the table registry's roll; the detector is off, so the player fights it
-            gm.smokeDetector!.SceneObject.SetActive(false);
-            var extinguisher = game.Scene.FindObjectsOfType<Extinguisher>().Single();
-            p.Route(new Vector3(1.5f, 0f, 4f), ColliderCentreOnFloor(extinguisher.SceneObject) + new Vector3(-0.8f, 0f, 0.6f));
-            Take(p, ColliderCentre(extinguisher.SceneObject), "extinguisher");
-            var burning = StartAFire(p, gm.tableManager!);
-            var table = burning.myItem!.myTableController!;
-            var fire = burning.GetComponentInChildren<Fire>()!;
-            var spot = table.Transform.TransformPoint(new Vector3(1.2f, 0f, -1.4f));
-            p.Route(new Vector3(1f, 0f, spot.Z), new Vector3(spot.X, 0f, spot.Z));
-            Assert.True(p.Face(ColliderCentre(fire.SceneObject)));
-            Assert.Equal("fire", p.LookedAtTag);
-            Spray(p, 3f);
-            Assert.InRange(fire.extinguishTimer, 57f, 59f);
-            p.Wait(1f);
-            Assert.InRange(fire.extinguishTimer, 57f, 59f);
-            Spray(p, 4.5f);
-            Assert.False(fire.IsAlive);
-            Assert.False(burning.myItem.fired);
-            Assert.True(burning.IsAlive && table.pcReady && table.pccase == burning.myItem, $"alive {burning.IsAlive} ready {table.pcReady} case {table.pccase?.Name}");
-            Assert.InRange(p.Ray.inventory!.handSlot!.durability, 100f - 3f * 7.6f, 100f - 3f * 7.4f);
         }
     }
 
     /// <summary>What the upgrade page and the staff app leave: the kitchen bought with its fittings and the fire detector, the chef hired.</summary>
-    static void Ready(TestGame game, GameManager gm)
+    internal static void Ready(TestGame game, GameManager gm)
     {
         var cafe = gm.myCafe!;
         Buy(cafe, cafe.upgradeItem2!, cafe.Item5!, cafe.Item7!, cafe.Item20!);
@@ -211,7 +189,7 @@ public sealed class KitchenPlayThroughTests
         cafe.SomethingBuyed();
     }
 
-    static void OpenTheCafe(Pilot p, Scene scene)
+    internal static void OpenTheCafe(Pilot p, Scene scene)
     {
         var garage = scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
         p.Route(new Vector3(0f, 0f, -3f));
@@ -259,7 +237,7 @@ public sealed class KitchenPlayThroughTests
     static void OutOfTheKitchen(Pilot p) =>
         p.Route(new Vector3(-1.5f, 0f, 13f), new Vector3(-1.5f, 0f, 11.3f), new Vector3(2.8f, 0f, 11.3f), new Vector3(2.8f, 0f, 8.5f));
 
-    static void Take(Pilot p, Vector3 at, string tag)
+    internal static void Take(Pilot p, Vector3 at, string tag)
     {
         Assert.True(p.Face(at));
         Assert.Equal(tag, p.LookedAtTag);
@@ -284,7 +262,7 @@ public sealed class KitchenPlayThroughTests
     }
 
     /// <summary>The table registry's fire roll, run until one of the ready tables' cases burns.</summary>
-    static FireableItem StartAFire(Pilot p, TableManager tables)
+    internal static FireableItem StartAFire(Pilot p, TableManager tables)
     {
         for (int i = 0; i < 40; i++)
         {
@@ -296,7 +274,7 @@ public sealed class KitchenPlayThroughTests
         throw new Xunit.Sdk.XunitException("no case caught fire");
     }
 
-    static void Spray(Pilot p, float seconds)
+    internal static void Spray(Pilot p, float seconds)
     {
         Input.SetMouseButton(0, true);
         p.Wait(seconds);
@@ -304,9 +282,56 @@ public sealed class KitchenPlayThroughTests
         p.Game.Step();
     }
 
-    static Vector3 ColliderCentreOnFloor(SceneObject o)
+    internal static Vector3 ColliderCentreOnFloor(SceneObject o)
     {
         var c = ColliderCentre(o);
         return new Vector3(c.X, 0f, c.Z);
+    }
+}
+
+/// <summary>A PC case's fire in the real game scene, fought by the player with the extinguisher that stands by the door.</summary>
+[RunsLong]
+public sealed class KitchenFirePlayThroughTests
+{
+    [Fact]
+    public void A_case_catches_fire_and_the_player_puts_it_out_with_the_extinguisher_from_the_door()
+    {
+        using var sandbox = new GameStateSandbox();
+        sandbox.NewGame(cafeName: "Pixel Den");
+        SaveStore.SetString("language", "English");
+        SaveStore.SetString("tutorialstatus", "ended");
+        SaveStore.SetString("beggarquest3", "completed");
+        var (game, gm, _) = GameStateSandbox.StartMainScene();
+        using (game)
+        {
+            var p = new Pilot(game, gm);
+            KitchenPlayThroughTests.Ready(game, gm);
+            game.Step(10);
+            p.Press("ESC");
+            p.Wait(1f);
+            KitchenPlayThroughTests.OpenTheCafe(p, game.Scene);
+
+            // a case catches fire at the table registry's roll; the detector is off, so the player fights it
+            gm.smokeDetector!.SceneObject.SetActive(false);
+            var extinguisher = game.Scene.FindObjectsOfType<Extinguisher>().Single();
+            p.Route(new Vector3(1.5f, 0f, 4f), KitchenPlayThroughTests.ColliderCentreOnFloor(extinguisher.SceneObject) + new Vector3(-0.8f, 0f, 0.6f));
+            KitchenPlayThroughTests.Take(p, ColliderCentre(extinguisher.SceneObject), "extinguisher");
+            var burning = KitchenPlayThroughTests.StartAFire(p, gm.tableManager!);
+            var table = burning.myItem!.myTableController!;
+            var fire = burning.GetComponentInChildren<Fire>()!;
+            var spot = table.Transform.TransformPoint(new Vector3(1.2f, 0f, -1.4f));
+            p.Route(new Vector3(1f, 0f, spot.Z), new Vector3(spot.X, 0f, spot.Z));
+            Assert.True(p.Face(ColliderCentre(fire.SceneObject)));
+            Assert.Equal("fire", p.LookedAtTag);
+            KitchenPlayThroughTests.Spray(p, 3f);
+            Assert.InRange(fire.extinguishTimer, 57f, 59f);
+            p.Wait(1f);
+            Assert.InRange(fire.extinguishTimer, 57f, 59f);
+            KitchenPlayThroughTests.Spray(p, 4.5f);
+            Assert.False(fire.IsAlive);
+            Assert.False(burning.myItem.fired);
+            Assert.True(burning.IsAlive && table.pcReady && table.pccase == burning.myItem, $"alive {burning.IsAlive} ready {table.pcReady} case {table.pccase?.Name}");
+            Assert.InRange(p.Ray.inventory!.handSlot!.durability, 100f - 3f * 7.6f, 100f - 3f * 7.4f);
+        }
     }
 }
