@@ -26,6 +26,8 @@ internal sealed class AgentGrid
     int[] next = [];
     int[] prev = [];
     int[] cellOf = [];
+    // where each stands, by order, read without going to the agent
+    float[] posX = [], posZ = [];
     NavMeshAgent[] byOrder = [];
     float originX, originZ, cell = CellSize;
     int width, depth;
@@ -55,6 +57,8 @@ internal sealed class AgentGrid
             next = new int[size];
             prev = new int[size];
             cellOf = new int[size];
+            posX = new float[size];
+            posZ = new float[size];
         }
         else Array.Clear(byOrder, count, byOrder.Length - count);
         float maxRadius = 0f;
@@ -66,8 +70,8 @@ internal sealed class AgentGrid
             byOrder[i] = a;
             maxRadius = MathF.Max(maxRadius, a.Radius);
             var p = a.Transform.Position;
-            a.gridX = p.X;
-            a.gridZ = p.Z;
+            posX[i] = p.X;
+            posZ[i] = p.Z;
             minX = MathF.Min(minX, p.X);
             maxX = MathF.Max(maxX, p.X);
             minZ = MathF.Min(minZ, p.Z);
@@ -89,8 +93,7 @@ internal sealed class AgentGrid
         Array.Fill(head, -1, 0, cells);
         for (int i = 0; i < count; i++)
         {
-            var a = byOrder[i];
-            Link(i, CellZ(a.gridZ) * width + CellX(a.gridX));
+            Link(i, CellZ(posZ[i]) * width + CellX(posX[i]));
         }
     }
 
@@ -116,9 +119,9 @@ internal sealed class AgentGrid
     public void Moved(NavMeshAgent a, Vector3 position)
     {
         if (dirty || builtFrame != GameTime.FrameCount || a.gridOrder < 0) return;
-        a.gridX = position.X;
-        a.gridZ = position.Z;
         int i = a.gridOrder;
+        posX[i] = position.X;
+        posZ[i] = position.Z;
         int c = CellZ(position.Z) * width + CellX(position.X);
         if (c == cellOf[i]) return;
         Unlink(i);
@@ -132,7 +135,7 @@ internal sealed class AgentGrid
     internal const int MaxNeighbours = 12;
 
     // the nearest found so far, nearest first
-    readonly (float d2, NavMeshAgent agent)[] found = new (float, NavMeshAgent)[MaxNeighbours];
+    readonly (float d2, int order)[] found = new (float, int)[MaxNeighbours];
     int foundCount;
 
     /// <summary>
@@ -190,8 +193,7 @@ internal sealed class AgentGrid
                         if (!complete) continue;
                         for (; i >= 0; i = next[i])
                         {
-                            var a = byOrder[i];
-                            float dx = a.gridX - p.X, dz = a.gridZ - p.Z;
+                            float dx = posX[i] - p.X, dz = posZ[i] - p.Z;
                             if (dx * dx + dz * dz <= r2)
                             {
                                 complete = false;
@@ -202,27 +204,25 @@ internal sealed class AgentGrid
                     }
                     for (; i >= 0; i = next[i])
                     {
-                        var a = byOrder[i];
-                        float dx = a.gridX - p.X, dz = a.gridZ - p.Z, d2 = dx * dx + dz * dz;
-                        if (d2 <= r2 && !Keep(d2, a)) complete = false;
+                        float dx = posX[i] - p.X, dz = posZ[i] - p.Z, d2 = dx * dx + dz * dz;
+                        if (d2 <= r2 && !Keep(d2, i)) complete = false;
                     }
                 }
             }
         }
-        for (int i = 0; i < foundCount; i++) result.Add(found[i].agent);
-        Array.Clear(found, 0, foundCount);
-        // a handful, mostly in order already: sorted by insertion
-        for (int i = 1; i < result.Count; i++)
+        // a handful: sorted by insertion
+        for (int i = 1; i < foundCount; i++)
         {
-            var a = result[i];
+            var f = found[i];
             int j = i - 1;
-            while (j >= 0 && result[j].gridOrder > a.gridOrder)
+            while (j >= 0 && found[j].order > f.order)
             {
-                result[j + 1] = result[j];
+                found[j + 1] = found[j];
                 j--;
             }
-            result[j + 1] = a;
+            found[j + 1] = f;
         }
+        for (int i = 0; i < foundCount; i++) result.Add(byOrder[found[i].order]);
         return complete;
     }
 
@@ -230,19 +230,19 @@ internal sealed class AgentGrid
     /// Takes an agent into the nearest found, when there is room or it is nearer than the furthest of them (ties go to
     /// the earlier agent); false when one is left out (this one or the furthest).
     /// </summary>
-    bool Keep(float d2, NavMeshAgent a)
+    bool Keep(float d2, int order)
     {
         int at = foundCount;
-        while (at > 0 && Further(found[at - 1], d2, a)) at--;
+        while (at > 0 && Further(found[at - 1], d2, order)) at--;
         if (at >= MaxNeighbours) return false;
         bool full = foundCount == MaxNeighbours;
         int last = Math.Min(foundCount, MaxNeighbours - 1);
         for (int i = last; i > at; i--) found[i] = found[i - 1];
-        found[at] = (d2, a);
+        found[at] = (d2, order);
         if (!full) foundCount++;
         return !full;
     }
 
-    static bool Further((float d2, NavMeshAgent agent) kept, float d2, NavMeshAgent a) =>
-        kept.d2 > d2 || kept.d2 == d2 && kept.agent.gridOrder > a.gridOrder;
+    static bool Further((float d2, int order) kept, float d2, int order) =>
+        kept.d2 > d2 || kept.d2 == d2 && kept.order > order;
 }
