@@ -11,7 +11,7 @@ namespace Quillmere.Engine;
 /// </summary>
 internal sealed class AgentGrid
 {
-    const float CellSize = 1.5f;
+    const float CellSize = 1f;
     // the grid is made coarser rather than larger than this many cells on a side
     const int MaxCellsPerSide = 256;
     // an agent moved by something other than its own step between two looks of a frame is still found when it has
