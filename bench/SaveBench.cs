@@ -39,7 +39,7 @@ internal static class SaveBenchScene
         gm.employeeManager!.allEmployees = Many<Employee>(6, (e, i) => { e.employeName = "Employee" + i; e.totalworkDay = 7; e.isRecruit = i % 2 == 0; });
         save.upgradeItem = Many<UpgradeItem>(40, (u, i) => u.number = i + 1);
         save.allGames = Many<Games>(20, (g, i) => g.number = i + 1);
-        save.foods = Many<Food>(10, (f, i) => f.itemTag = "food" + i);
+        save.foods = Many<Food>(10, (f, i) => f.foodObject = new ItemObject { itemTag = "food" + i });
         save.cracableGame = Many<CrackableGame>(21, (c, i) => c.crackgameid = "game" + i);
         save.myCracks = Many<CrackableGame>(21, (c, i) => c.crackgameid = "game" + i);
         save.allSkills = Many<CharacterSkill>(40, (s, i) => s.skillID = "skill" + i);

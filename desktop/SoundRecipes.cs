@@ -127,6 +127,16 @@ public static class SoundRecipes
         ["toastEndSfx"] = new(Waveform.Sine, 1320, 1320, 0.3f, Release: 0.2f, Volume: 0.35f),
         ["pourCoffee"] = new(Waveform.Noise, 900, 1300, 1.2f, Attack: 0.1f, Release: 0.3f, Volume: 0.2f),
         ["vendingSpawn"] = new(Waveform.Noise, 250, 100, 0.35f, Attack: 0.005f, Release: 0.25f, Volume: 0.45f),
+        // the kitchen's machines (the loops run while the machine works) and the fire fighting
+        ["coffeeLoop"] = new(Waveform.Noise, 700, 900, 2f, Attack: 0.1f, Release: 0.1f, Volume: 0.18f),
+        ["coffeeDrop"] = new(Waveform.Triangle, 420, 260, 0.12f, Attack: 0.002f, Release: 0.08f, Volume: 0.35f, NoiseMix: 0.4f),
+        ["coffeeHolder"] = new(Waveform.Square, 600, 450, 0.08f, Release: 0.05f, Volume: 0.25f, NoiseMix: 0.3f),
+        ["toasterRun"] = new(Waveform.Noise, 160, 180, 2f, Attack: 0.1f, Release: 0.1f, Volume: 0.12f),
+        ["ovenButton"] = new(Waveform.Square, 800, 800, 0.05f, Release: 0.03f, Volume: 0.25f),
+        ["ovenTimer"] = new(Waveform.Sine, 0, 0, 0, Volume: 0.35f, Notes: new float[] { 1319, 1319, 1319 }, NoteSeconds: 0.18f),
+        ["ovenFan"] = new(Waveform.Noise, 140, 140, 2f, Attack: 0.1f, Release: 0.1f, Volume: 0.14f),
+        ["waterhose"] = new(Waveform.Noise, 1800, 1400, 1.5f, Attack: 0.1f, Release: 0.4f, Volume: 0.3f),
+        ["extinguisherSpray"] = new(Waveform.Noise, 2600, 2400, 2f, Attack: 0.05f, Release: 0.05f, Volume: 0.22f),
         ["thermobeep"] = new(Waveform.Sine, 2000, 2000, 0.08f, Release: 0.02f, Volume: 0.3f),
         // the mains' power-on hum and power-off drop, the sprays' hiss, the fan's and the air conditioner's loops
         ["switchOpenSfx"] = new(Waveform.Saw, 60, 120, 0.35f, Attack: 0.02f, Release: 0.15f, Volume: 0.25f, NoiseMix: 0.2f),

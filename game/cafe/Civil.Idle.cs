@@ -9,7 +9,8 @@ public sealed partial class Civil
 {
     void StartUp()
     {
-        colliders = GetComponentsInChildren<Collider>(true).Where(c => c.SceneObject != SceneObject).ToArray();
+        // the limbs only: the banknotes in the hand keep their colliders for the player's ray
+        colliders = GetComponentsInChildren<Collider>(true).Where(c => c.SceneObject != SceneObject && !IsBanknote(c.SceneObject)).ToArray();
         rigidbodys = GetComponentsInChildren<Rigidbody>(true).Where(r => r.SceneObject != SceneObject).ToArray();
         m_Collider = GetComponent<Collider>();
         m_Rigidbody = GetComponent<Rigidbody>();
@@ -25,6 +26,8 @@ public sealed partial class Civil
         Invoke(nameof(Init), 1f);
         SetPriority(GameRandom.IntInclusive(40, 49));
     }
+
+    static bool IsBanknote(SceneObject o) => o.GetComponent<ItemInfo>()?.itemTag == "dollar";
 
     /// <summary>Start-up again, for a pooled character that is switched on for the day.</summary>
     public void StartForce() => StartUp();

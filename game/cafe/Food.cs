@@ -1,36 +1,51 @@
+using System.Globalization;
 using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>One entry of the food menu, active once its fixture is bought.</summary>
+/// <summary>One entry of the food menu: on the menu once what makes it is bought or hired, with its note until then.</summary>
 public sealed class Food : Component
 {
-    public string itemTag = "";
-    public SceneObject? reasonSign;
+    public Image? foodImage;
+    public Text? nameTxt, reasonTxt, priceTxt;
+    /// <summary>The note shown while the food is not on the menu.</summary>
+    public SceneObject? reasonObj;
+    public ItemObject? foodObject;
+    public bool hasAReason;
+    public string reasonName = "";
+    public bool foodIsActive;
+
+    string MenuKey => (foodObject?.itemTag ?? "") + "savedfood";
+
+    public void ActivateFood()
+    {
+        reasonObj?.SetActive(false);
+        foodIsActive = true;
+        var list = GameManager.Instance?.foodManager?.activeFoodList;
+        if (list != null && !list.Contains(this)) list.Add(this);
+        SaveStore.SetString(MenuKey, "opened");
+    }
+
+    public void DeActivateFood()
+    {
+        reasonObj?.SetActive(true);
+        foodIsActive = false;
+        SaveStore.DeleteKey(MenuKey);
+        GameManager.Instance?.foodManager?.activeFoodList.Remove(this);
+    }
 
     public void Load()
     {
-        if (SaveStore.GetString(itemTag + "savedfood") != "opened") return;
-        reasonSign?.SetActive(false);
-        var menu = GameManager.Instance?.foodManager?.menu;
-        if (menu != null && !menu.Contains(this)) menu.Add(this);
-        SaveStore.SetString(itemTag + "savedfood", "opened");
+        if (SaveStore.GetString(MenuKey) == "opened") ActivateFood();
     }
 
-    /// <summary>On the menu: its machine was bought or the chef who cooks it was hired.</summary>
-    public void ActivateFood()
+    /// <summary>Fills the entry from its food's kind.</summary>
+    public void SetFood()
     {
-        reasonSign?.SetActive(false);
-        var menu = GameManager.Instance?.foodManager?.menu;
-        if (menu != null && !menu.Contains(this)) menu.Add(this);
-        SaveStore.SetString(itemTag + "savedfood", "opened");
-    }
-
-    /// <summary>Off the menu: the chef who cooked it was let go.</summary>
-    public void DeActivateFood()
-    {
-        reasonSign?.SetActive(true);
-        GameManager.Instance?.foodManager?.menu.Remove(this);
-        SaveStore.DeleteKey(itemTag + "savedfood");
+        if (foodImage != null) foodImage.Sprite = foodObject?.itemIcon ?? "";
+        if (nameTxt != null) nameTxt.Value = foodObject?.itemShowedName ?? "";
+        if (reasonTxt != null) reasonTxt.Value = reasonName;
+        if (priceTxt != null) priceTxt.Value = (foodObject?.itemPrice ?? 0f).ToString(CultureInfo.InvariantCulture) + "$";
+        reasonObj?.SetActive(hasAReason && !foodIsActive);
     }
 }

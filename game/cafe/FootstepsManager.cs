@@ -94,9 +94,10 @@ public sealed class FootstepsManager : Component
         var best = nearSpawnAre ?? FirstArea();
         if (best == null) return;
         float bestDistance = Vector3.Distance(best.Transform.Position, playerRay.Transform.Position);
-        foreach (var area in footprintsSpawnAreas)
+        for (int i = 0; i < footprintsSpawnAreas.Length; i++)
         {
-            if (!area.Alive() || (top && !area!.isTopFloor)) continue;
+            var area = footprintsSpawnAreas[i];
+            if (!area.Alive() || (top && !area!.isTopFloor) || !AreaOpen(i)) continue;
             float d = Vector3.Distance(area!.Transform.Position, playerRay.Transform.Position);
             if (d < bestDistance)
             {
@@ -128,9 +129,10 @@ public sealed class FootstepsManager : Component
     {
         footprintNearArea ??= FirstArea();
         if (footprintNearArea == null) return null;
-        foreach (var area in footprintsSpawnAreas)
+        for (int i = 0; i < footprintsSpawnAreas.Length; i++)
         {
-            if (!area.Alive()) continue;
+            var area = footprintsSpawnAreas[i];
+            if (!area.Alive() || !AreaOpen(i)) continue;
             if (Vector3.Distance(area!.Transform.Position, target.Position) < Vector3.Distance(footprintNearArea.Transform.Position, target.Position))
                 footprintNearArea = area;
         }
@@ -241,10 +243,28 @@ public sealed class FootstepsManager : Component
             !Open(wallForRoom2) ? 0 : 1;
         upTo = Math.Min(upTo, last);
         if (upTo < 0) return null;
-        var area = footprintsSpawnAreas[GameRandom.IntExclusive(0, upTo + 1)];
+        // the rows assume the rooms are bought in their order; bought out of it, a room still closed gets nothing
+        Span<int> open = stackalloc int[upTo + 1];
+        int count = 0;
+        for (int i = 0; i <= upTo; i++) if (AreaOpen(i)) open[count++] = i;
+        var area = footprintsSpawnAreas[open[GameRandom.IntExclusive(0, count)]];
         // a room whose area is not in the scene yet leaves its dirt to the first room
         return area.Alive() ? area : FirstArea();
     }
+
+    // a closed room is no part of the cafe yet: no dirt goes there, and nobody standing by its wall reads it
+    bool AreaOpen(int area) => area == 0 || Open(WallOfArea(area));
+
+    // the wall whose removal first puts an area into the rows above (the first room is always open)
+    SceneObject? WallOfArea(int area) => area switch
+    {
+        1 => wallForRoom2,
+        2 => wallForRoom3,
+        3 or 4 => wallForRoom7,
+        5 => wallForRoom4,
+        6 => wallForRoom5,
+        _ => wallForRoom6,
+    };
 
     // a wall that is not in the scene keeps its room closed
     static bool Open(SceneObject? wall) => wall != null && wall.IsAlive && !wall.ActiveInHierarchy;

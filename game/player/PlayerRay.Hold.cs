@@ -74,7 +74,16 @@ public sealed partial class PlayerRay
         _item.GetComponent<LightObj>()?.DeleteLamp();
         _item.GetComponent<StartGameItem>()?.Taked();
         var bread = _item.GetComponent<Bread>();
-        if (bread != null) bread.toastCount = 0;
+        if (bread != null)
+        {
+            // out of its toaster slot
+            var toaster = GameManager.Instance?.toaster;
+            if (toaster != null) toaster.BreadTaked(bread);
+            bread.toastCount = 0;
+        }
+        var machine = GameManager.Instance?.coffeemachine;
+        var jug = _item.GetComponent<CoffeeJug>();
+        if (jug != null && machine != null && machine.myJug == jug) machine.JugTaked();
         var air = _item.GetComponent<AirConditioner>();
         if (air != null)
         {

@@ -69,6 +69,8 @@ public sealed partial class PlayerRay
     {
         var civil = itemInfo!.GetComponent<Civil>() ?? itemInfo.GetComponentInParent<Civil>();
         if (civil == null) return;
+        // the steps run one after the other, each reading the customer's state again
+        DeliverOrderStep(civil);
         if (civil.myEnum == CivilEnum.PayTime && civil.payedPrice > 0f && civil.Standing)
         {
             PromptE(Messages.RayReceivePayment);

@@ -75,7 +75,13 @@ public static partial class Messages
         ["fan"] = new("Fan", "Ventilateur", "Ventilator", "Ventilador", "风扇", "扇風機", "Wentylator", "Ventilador", "Вентилятор", "Vantilatör", "선풍기"),
         ["minerrig"] = new("Mining rig", "Plateforme de minage", "Mining-Rig", "Equipo de minería", "矿机", "マイニングリグ", "Koparka kryptowalut", "Rig de mineração", "Майнинг-риг", "Madencilik düzeneği", "채굴기"),
         ["btcminer"] = new("BTC miner", "Mineur BTC", "BTC-Miner", "Minero de BTC", "比特币矿机", "BTCマイナー", "Koparka BTC", "Minerador de BTC", "BTC-майнер", "BTC madencisi", "BTC 채굴기"),
-        ["bread"] = new("Bread", "Pain", "Brot", "Pan", "面包", "パン", "Chleb", "Pão", "Хлеб", "Ekmek", "빵"),
-        ["pizza"] = new("Pizza", "Pizza", "Pizza", "Pizza", "披萨", "ピザ", "Pizza", "Pizza", "Пицца", "Pizza", "피자"),
+        ["toastbread"] = new("Bread", "Pain", "Brot", "Pan", "面包", "パン", "Chleb", "Pão", "Хлеб", "Ekmek", "빵"),
+        ["toast"] = new("Toast", "Toast", "Toast", "Tostada", "吐司", "トースト", "Tost", "Torrada", "Тост", "Tost", "토스트"),
+        ["menu7"] = new("Pizza", "Pizza", "Pizza", "Pizza", "披萨", "ピザ", "Pizza", "Pizza", "Пицца", "Pizza", "피자"),
+        ["coffeecup"] = new("Coffee cup", "Tasse de café", "Kaffeetasse", "Taza de café", "咖啡杯", "コーヒーカップ", "Kubek kawy", "Xícara de café", "Чашка кофе", "Kahve fincanı", "커피잔"),
+        ["menu1"] = new("Burger", "Burger", "Burger", "Hamburguesa", "汉堡", "ハンバーガー", "Burger", "Hambúrguer", "Бургер", "Hamburger", "버거"),
+        ["menu2"] = new("Spaghetti", "Spaghettis", "Spaghetti", "Espaguetis", "意大利面", "スパゲッティ", "Spaghetti", "Espaguete", "Спагетти", "Spagetti", "스파게티"),
+        ["soda"] = new("Soda", "Soda", "Limonade", "Refresco", "汽水", "ソーダ", "Napój gazowany", "Refrigerante", "Газировка", "Gazoz", "탄산음료"),
+        ["chips"] = new("Crisps", "Chips", "Chips", "Patatas fritas", "薯片", "ポテトチップス", "Chipsy", "Batata chips", "Чипсы", "Cips", "감자칩"),
     };
 }

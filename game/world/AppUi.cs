@@ -106,4 +106,33 @@ internal static class AppUi
         a.Controller = c;
         return a;
     }
+
+    /// <summary>
+    /// Makes a view node a vertical scrolling area: masked, scrolled, its content growing with what goes in.
+    /// Rows go into the content's vertical list, or its grid when one is given.
+    /// </summary>
+    public static (ScrollRect scroll, Transform content) Scrolling(RectTransform view, float spacing = 10f, Action<SceneObject>? layout = null)
+    {
+        view.SceneObject.AddComponent<RectMask>();
+        var scroll = view.SceneObject.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        var content = Ui.Node(view.Transform, "Content", Vector2.Zero, Vector2.Zero, Ui.TopCenter, new Vector2(0.5f, 1f));
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = new Vector2(1, 1);
+        content.SizeDelta = Vector2.Zero;
+        if (layout != null) layout(content.SceneObject);
+        else
+        {
+            var list = content.SceneObject.AddComponent<VerticalLayoutGroup>();
+            list.Spacing = spacing;
+            list.ChildControlHeight = false;
+            list.ChildForceExpandHeight = false;
+            list.ChildControlWidth = true;
+            list.ChildForceExpandWidth = true;
+        }
+        content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        scroll.Content = content;
+        scroll.Viewport = view;
+        return (scroll, content.Transform);
+    }
 }

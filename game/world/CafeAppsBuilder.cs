@@ -79,27 +79,8 @@ internal static class CafeAppsBuilder
     }
 
     /// <summary>A scrolling vertical list filling a rectangle: the view and the content its rows go into.</summary>
-    public static (ScrollRect scroll, Transform content) List(Transform parent, string name, float spacing = 10f)
-    {
-        var view = Ui.Node(parent, name, Vector2.Zero);
-        view.SceneObject.AddComponent<RectMask>();
-        var scroll = view.SceneObject.AddComponent<ScrollRect>();
-        scroll.Horizontal = false;
-        var content = Ui.Node(view.Transform, "Content", Vector2.Zero, Vector2.Zero, Ui.TopCenter, new Vector2(0.5f, 1f));
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.SizeDelta = Vector2.Zero;
-        var list = content.SceneObject.AddComponent<VerticalLayoutGroup>();
-        list.Spacing = spacing;
-        list.ChildControlHeight = false;
-        list.ChildForceExpandHeight = false;
-        list.ChildControlWidth = true;
-        list.ChildForceExpandWidth = true;
-        content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        scroll.Content = content;
-        scroll.Viewport = view;
-        return (scroll, content.Transform);
-    }
+    public static (ScrollRect scroll, Transform content) List(Transform parent, string name, float spacing = 10f) =>
+        AppUi.Scrolling(Ui.Node(parent, name, Vector2.Zero), spacing);
 
     /// <summary>A row of a list: a panel of a fixed height that the list stretches to its width.</summary>
     public static Image Row(Transform parent, string name, float height, Color? face = null)

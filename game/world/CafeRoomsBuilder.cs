@@ -13,6 +13,8 @@ internal static class CafeRoomsBuilder
     const float H = CafeBuilder.Height, D = CafeBuilder.Depth, T = 0.2f, DoorHeight = 2.2f;
     /// <summary>How deep each row of rooms behind the cafe is.</summary>
     public const float RoomDepth = 7f;
+    /// <summary>The rear wall of the last row of rooms: the building's far end.</summary>
+    public const float Back = D + 3f * RoomDepth;
 
     /// <summary>The doorways in the cafe's back wall: the kitchen's and the back room's, from x to x.</summary>
     public static readonly (float from, float to) KitchenDoor = (-2.2f, -0.8f), BackRoomDoor = (0.8f, 2.2f);
@@ -49,7 +51,7 @@ internal static class CafeRoomsBuilder
         };
 
         var sides = World.Group(rooms, "Walls", Vector3.Zero).Transform;
-        float back = z2 + RoomDepth;
+        const float back = Back;
         SideWall(sides, "Left wall", -6f, D, back);
         SideWall(sides, "Right wall", 6f, D, back);
         // the partitions between the left and the right rooms

@@ -93,7 +93,7 @@ internal static class CafeTablesBuilder
             World.Box(pc.Transform, "Body", new Vector3(0, 0.21f, 0), new Vector3(0.2f, 0.42f, 0.42f), Palette.Dark);
             World.Glow(World.Box(pc.Transform, "Power light", new Vector3(-0.101f, 0.36f, -0.15f), new Vector3(0.005f, 0.02f, 0.02f), Tick), Tick);
             Collide(pc, new Vector3(0, 0.21f, 0), new Vector3(0.2f, 0.42f, 0.42f));
-            pc.SceneObject.AddComponent<FireableItem>();
+            ItemCatalogue.Fireable(pc.SceneObject, 0.42f, ItemCatalogue.CaseFireProtection);
             table.ClaimByContact(pc);
             var keyboard = Part(d, kinds["keyboard"], new Vector3(-0.05f, DeskTop, -0.12f));
             World.Box(keyboard.Transform, "Keys", new Vector3(0, 0.012f, 0), new Vector3(0.45f, 0.024f, 0.15f), Palette.Dark);
@@ -114,6 +114,7 @@ internal static class CafeTablesBuilder
         var item = o.AddComponent<Item>();
         item.myItem = kind;
         item.builded = true;
+        ItemCatalogue.CarryInSight(item);
         var info = o.AddComponent<ItemInfo>();
         info.itemTag = kind.itemTag;
         info.showedItemInfo = kind.itemShowedName;

@@ -20,25 +20,17 @@ internal static class GameStoreWindowBuilder
     {
         Ui.Label(page, "Info", Messages.StoreInfo, 30f, TextAnchor.MiddleLeft, Ui.Muted).RectTransform.Place(Ui.TopLeft, new Vector2(1380, 50), new Vector2(30, -10), new Vector2(0, 1));
 
-        var view = Ui.Fill(page, "Store", 20, 70, 20, 10);
-        view.SceneObject.AddComponent<RectMask>();
-        var scroll = view.SceneObject.AddComponent<ScrollRect>();
-        scroll.Horizontal = false;
-        var content = Ui.Node(view.Transform, "Content", Vector2.Zero, Vector2.Zero, Ui.TopCenter, new Vector2(0.5f, 1f));
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.SizeDelta = Vector2.Zero;
-        var grid = content.SceneObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = EntrySize;
-        grid.Spacing = new Vector2(16, 16);
-        grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 5;
-        content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        scroll.Content = content;
-        scroll.Viewport = view;
+        var (_, content) = AppUi.Scrolling(Ui.Fill(page, "Store", 20, 70, 20, 10), layout: o =>
+        {
+            var grid = o.AddComponent<GridLayoutGroup>();
+            grid.CellSize = EntrySize;
+            grid.Spacing = new Vector2(16, 16);
+            grid.Constraint = GridConstraint.FixedColumnCount;
+            grid.ConstraintCount = 5;
+        });
 
         var games = new Games[Prices.Length];
-        for (int i = 0; i < games.Length; i++) games[i] = Entry(content.Transform, i + 1, Prices[i]);
+        for (int i = 0; i < games.Length; i++) games[i] = Entry(content, i + 1, Prices[i]);
         list.fullGamesList.AddRange(games);
         return games;
     }

@@ -15,6 +15,10 @@ internal static class ItemCatalogue
         Action<SceneObject, Item>? Extra = null, bool Impact = true, bool WallCheck = false);
 
     static readonly Color Metal = new(0.55f, 0.57f, 0.6f), Plastic = new(0.16f, 0.16f, 0.18f), Cloth = new(0.6f, 0.15f, 0.15f);
+    static readonly Color Frozen = new(0.85f, 0.9f, 0.95f), Baked = new(0.95f, 0.55f, 0.2f), Coffee = new(0.3f, 0.17f, 0.08f);
+
+    /// <summary>How well the first computer case resists catching fire.</summary>
+    public const float CaseFireProtection = 0.2f;
 
     static readonly Kind[] Kinds =
     {
@@ -24,7 +28,7 @@ internal static class ItemCatalogue
         new("coffeejug", "Coffee jug", "Coffeejug", 20f, 0f, new(0.15f, 0.25f, 0.15f), Palette.Dark, (o, _) => o.AddComponent<CoffeeJug>()),
         new("ceilinglamp", "Ceiling lamp", "lamps", 40f, 0f, new(0.4f, 0.2f, 0.4f), Palette.LampGlow, Lamp, WallCheck: true),
         new("chair", "Office chair", "Chair", 60f, 2.5f, new(0.5f, 1f, 0.5f), Cloth, ChairParts),
-        new("pccase", "Computer case", "Computer Case", 350f, 3f, new(0.2f, 0.42f, 0.42f), Plastic),
+        new("pccase", "Computer case", "Computer Case", 350f, 3f, new(0.2f, 0.42f, 0.42f), Plastic, (o, _) => Fireable(o, 0.42f, CaseFireProtection)),
         new("monitor", "Monitor", "Monitor", 180f, 3f, new(0.62f, 0.4f, 0.05f), Plastic),
         new("keyboard", "Keyboard", "Keyboard", 40f, 2.5f, new(0.45f, 0.03f, 0.15f), Plastic),
         new("mouse", "Mouse", "Mouse", 25f, 2.5f, new(0.07f, 0.04f, 0.11f), Plastic),
@@ -40,14 +44,21 @@ internal static class ItemCatalogue
         new("backpack4", "Travel backpack", "Backpack", 120f, 0f, new(0.4f, 0.6f, 0.25f), new Color(0.15f, 0.3f, 0.5f), (o, _) => o.AddComponent<Backpack>()),
         new("backpack5", "Expedition pack", "Backpack", 180f, 0f, new(0.42f, 0.7f, 0.28f), new Color(0.6f, 0.15f, 0.15f), (o, _) => o.AddComponent<Backpack>()),
         new("bat", "Baseball bat", "BaseballBat", 35f, 0f, new(0.07f, 0.85f, 0.07f), Palette.Wood, (o, _) => o.AddComponent<BaseballBat>()),
-        new("extinguisher", "Fire extinguisher", "Extinguisher", 70f, 0f, new(0.16f, 0.5f, 0.16f), new Color(0.8f, 0.1f, 0.1f), (o, _) => o.AddComponent<Extinguisher>()),
+        new("extinguisher", "Fire extinguisher", "Extinguisher", 70f, 0f, new(0.16f, 0.5f, 0.16f), new Color(0.8f, 0.1f, 0.1f), (o, _) => ExtinguisherParts(o)),
         new("airfreshener", "Air freshener", "spray", 12f, 0f, new(0.06f, 0.2f, 0.06f), new Color(0.5f, 0.8f, 0.9f), (o, _) => UpkeepBuilder.SprayParts(o.AddComponent<Deodarant>())),
         new("airconditioner", "Air conditioner", "airconditioner", 500f, 0f, new(0.9f, 0.3f, 0.22f), Color.white, AirUnit, WallCheck: true),
         new("fan", "Fan", "fan", 80f, 0f, new(0.4f, 1.1f, 0.3f), Metal, FanParts),
         new("minerrig", "Mining rig", "minerrig", 900f, 0f, new(0.6f, 0.4f, 0.35f), Metal, Rig),
         new("btcminer", "BTC miner", "btcminer", 1500f, 0f, new(0.3f, 0.2f, 0.2f), new Color(0.85f, 0.65f, 0.15f), (o, _) => o.AddComponent<BtcMiner>()),
-        new("bread", "Bread", "food", 3f, 0f, new(0.12f, 0.1f, 0.06f), new Color(0.9f, 0.75f, 0.45f), (o, _) => o.AddComponent<Bread>(), Impact: false),
-        new("pizza", "Pizza", "food", 8f, 0f, new(0.3f, 0.03f, 0.3f), new Color(0.95f, 0.6f, 0.25f), Impact: false),
+        // the kitchen's foods: bread for the toaster, the toast, the cup, the chef's dishes and what the vending machine sells
+        new("toastbread", "Bread", "food", 1f, 0f, new(0.12f, 0.1f, 0.03f), new Color(0.95f, 0.85f, 0.6f), (o, _) => Vending(o, 3).AddComponent<Bread>(), Impact: false),
+        new("toast", "Toast", "food", 3f, 0f, new(0.12f, 0.1f, 0.03f), new Color(0.7f, 0.45f, 0.2f), Impact: false),
+        new("coffeecup", "Coffee cup", "cup", 4f, 0f, new(0.08f, 0.1f, 0.08f), Color.white, (o, _) => Cup(o), Impact: false),
+        new("menu1", "Burger", "food", 9f, 0f, new(0.14f, 0.09f, 0.14f), new Color(0.75f, 0.45f, 0.2f), Impact: false),
+        new("menu2", "Spaghetti", "food", 10f, 0f, new(0.22f, 0.05f, 0.22f), new Color(0.95f, 0.8f, 0.35f), Impact: false),
+        new("soda", "Soda", "food", 2f, 0f, new(0.06f, 0.12f, 0.06f), new Color(0.85f, 0.15f, 0.15f), (o, _) => Vending(o, 1), Impact: false),
+        new("chips", "Crisps", "food", 2f, 0f, new(0.14f, 0.18f, 0.05f), new Color(0.95f, 0.75f, 0.1f), (o, _) => Vending(o, 2), Impact: false),
+        new("menu7", "Pizza", "food", 8f, 0f, new(0.3f, 0.03f, 0.3f), Frozen, (o, _) => PizzaParts(o), Impact: false),
     };
 
     /// <summary>Fresh definitions of every kind, for the scene's game manager.</summary>
@@ -116,7 +127,21 @@ internal static class ItemCatalogue
             World.Box(o.Transform, "Body", new Vector3(0, k.Size.Y / 2f, 0), k.Size, k.Color);
         var item = Dress(o, definition, new Vector3(0, k.Size.Y / 2f, 0), k.Size, k.Impact);
         k.Extra?.Invoke(o, item);
+        CarryInSight(item);
         return o;
+    }
+
+    /// <summary>
+    /// Held, an item of a kind is carried low at the right of the view, the farther the bigger it is, so it stays in
+    /// sight; the mop and the small tools have hand places of their own.
+    /// </summary>
+    public static void CarryInSight(Item item)
+    {
+        var k = Kinds.FirstOrDefault(k => k.Tag == item.myItem?.itemTag);
+        if (k == null || k.Tag is "mop" or "thermometer" or "airfreshener") return;
+        float reach = MathF.Max(k.Size.X, MathF.Max(k.Size.Y, k.Size.Z));
+        item.handOffset = true;
+        item.handOffsetVector = new Vector3(0.28f, -0.3f - k.Size.Y / 2f, 0.45f + reach / 2f);
     }
 
     /// <summary>
@@ -178,6 +203,11 @@ internal static class ItemCatalogue
     {
         item.wallClimped = true;
         item.kinematicRBBuild = true;
+        // its long side along the wall, its face into the room
+        item.front = Vector3.Zero;
+        item.back = new Vector3(0f, 180f, 0f);
+        item.left = new Vector3(0f, 90f, 0f);
+        item.right = new Vector3(0f, -90f, 0f);
         var sound = o.AddComponent<AudioSource>();
         sound.Clip = AudioClip.Get("airconditioner_hum");
         sound.Loop = true;
@@ -210,5 +240,52 @@ internal static class ItemCatalogue
             card.SetActive(false);
             rig.graphicCards.Add(card);
         }
+    }
+
+    /// <summary>A case that can burn: the flames appear on its top.</summary>
+    public static FireableItem Fireable(SceneObject o, float height, float protection)
+    {
+        var fire = o.GetComponent<FireableItem>() ?? o.AddComponent<FireableItem>();
+        fire.firePosition = World.Group(o.Transform, "FirePosition", new Vector3(0, height, 0)).Transform;
+        fire.fireProtection = protection;
+        return fire;
+    }
+
+    static void ExtinguisherParts(SceneObject o)
+    {
+        var ext = o.AddComponent<Extinguisher>();
+        var jet = World.Group(o.Transform, "Jet", new Vector3(0, 0.5f, 0.12f)).AddComponent<ParticleEffect>();
+        jet.Kind = ParticleKind.Smoke;
+        jet.Color = new Color(0.85f, 0.92f, 1f);
+        jet.Radius = 0.15f;
+        jet.Rate = 80f;
+        jet.PlayOnAwake = false;
+        ext.fuelParticleFx = jet;
+        var sound = o.AddComponent<AudioSource>();
+        sound.Clip = AudioClip.Get("extinguisherSpray");
+        sound.Loop = true;
+        sound.PlayOnAwake = true;
+        sound.Enabled = false;
+        ext.extinguishSource = sound;
+    }
+
+    static SceneObject Vending(SceneObject o, int code)
+    {
+        o.AddComponent<VendingMachineItem>().orderNumber = code;
+        return o;
+    }
+
+    static void Cup(SceneObject o)
+    {
+        var cup = o.AddComponent<CoffeeCup>();
+        cup.coffeeObj = World.Shape(o.Transform, "Coffee", ShapeKind.Cylinder, new Vector3(0, 0.095f, 0), new Vector3(0.07f, 0.012f, 0.07f), Coffee);
+        cup.coffeeObj.SetActive(false);
+    }
+
+    static void PizzaParts(SceneObject o)
+    {
+        var pizza = Vending(o, 7).AddComponent<Pizza>();
+        pizza.myRenderer = o.Transform.Find("Body")?.SceneObject.GetComponent<ShapeRenderer>();
+        pizza.cookPizzaMaterial = new Material(Baked, "Baked pizza");
     }
 }

@@ -31,7 +31,8 @@ public static class MainSceneBuilder
         p.Upkeep = UpkeepBuilder.Build(scene, p.Cafe, p.Ray, p.Hud.Root.Transform);
         Props(scene, p);
         p.Areas = AreaBuilder.Build(scene,
-            cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeBuilder.Depth / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeBuilder.Depth - 0.4f)),
+            // the rooms behind the back wall are the cafe too
+            cafe: new AreaBox(new Vector3(0, CafeBuilder.Height / 2f, CafeRoomsBuilder.Back / 2f), new Vector3(CafeBuilder.Width - 0.4f, CafeBuilder.Height, CafeRoomsBuilder.Back - 0.4f)),
             home: new AreaBox(p.Home.Root.Transform.Position + new Vector3(0, 1.6f, 0), new Vector3(8.6f, 3.2f, 7.6f)));
         p.Music = ComputerAppsBuilder.Build(p.DeskScreen.Desktop, p.Computer, p.Cafe.Root.Transform);
         p.Shop = ZamazorShopBuilder.Build(scene, p.DeskScreen.Desktop, p.Computer.Mail.Transform.Parent!, p.Core.Game.allGameItems);
@@ -47,6 +48,7 @@ public static class MainSceneBuilder
         p.DayCounter = DayCounterBuilder.Build(p.Townsfolk.ClockCanvas);
         CafeSignsBuilder.Label(p.Cafe);
         p.ToolPoints = ToolResetPointsBuilder.Build(p.Cafe);
+        p.Kitchen = KitchenBuilder.Build(scene, p.Hud.Root.Transform, p.DeskScreen.Desktop, p.Business.Food, p.Core.Game.allGameItems);
         // last: the pointer's feedback goes on every button built so far, the mixer on every sound source
         PointerFeedback.GameScene(scene, p.Hud.Root.Transform);
         GamePanelsBuilder.PanelsAndNoticesOnTop(scene, p.Hud);

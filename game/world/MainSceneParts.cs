@@ -51,4 +51,5 @@ internal sealed class MainSceneParts
     public ToolResetPointsBuilder.Points ToolPoints = null!;
     public AmbienceBuilder.Leds Leds = null!;
     public UpkeepBuilder.Parts Upkeep = null!;
+    public KitchenBuilder.Parts Kitchen = null!;
 }

@@ -39,6 +39,7 @@ internal static class MainSceneWiring
         Townsfolk(p, gm);
         Map(p, gm);
         Upkeep(p, gm);
+        Kitchen(p, gm, save);
     }
 
     /// <summary>The sky's clock and weather, the sun, and the rain, snow and sun shafts.</summary>
@@ -524,6 +525,49 @@ internal static class MainSceneWiring
     }
 
     /// <summary>
+    /// The kitchen and the cafe's kitchen fixtures: the game manager's appliances, staff and fire template, the
+    /// fixtures the upgrades show and the foods they put on the menu, the chef's dishes, the maid, the vending
+    /// machine's goods, the coffee bar on the HUD and the extinguisher among the start items.
+    /// </summary>
+    static void Kitchen(MainSceneParts p, GameManager gm, SaveManager save)
+    {
+        var k = p.Kitchen;
+        gm.coffeemachine = k.CoffeeMachine;
+        gm.toaster = k.Toaster;
+        gm.vendingMachine = k.Vending;
+        gm.smokeDetector = k.Detector;
+        gm.chef = k.Chef;
+        gm.firePrefab = KitchenBuilder.FireTemplate;
+        gm.cafejug = p.Cafe.StartItems.Select(i => i.GetComponent<CoffeeJug>()).FirstOrDefault(j => j != null)?.Transform;
+        p.Ray.coffeeObj = k.CoffeeHud;
+        p.Ray.coffeeSlider = k.CoffeeFill;
+
+        var food = p.Business.Food;
+        save.foods = k.Foods;
+        Food Dish(string tag) => k.Foods.Single(f => f.foodObject?.itemTag == tag);
+        food.maid = k.Maid;
+        k.Maid.foodManager = food;
+        var staff = p.Business.Employees;
+        staff.chef = k.Chef.SceneObject;
+        staff.maid = k.Maid.SceneObject;
+        staff.chefOpenedFood = [Dish("menu1"), Dish("menu2")];
+
+        var cafe = p.Business.MyCafe;
+        cafe.coffeMachine = k.CoffeeMachine.SceneObject;
+        cafe.toaster = k.Toaster.SceneObject;
+        cafe.microwave = k.Microwave;
+        cafe.fridge = k.Fridge;
+        cafe.vendingMachine = k.Vending.SceneObject;
+        cafe.firedetector = k.Detector.SceneObject;
+        cafe.openedCoffeeMachineFood = Dish("coffeecup");
+        cafe.openedToastMachineFood = Dish("toast");
+        cafe.openedFoodForVendingMachine = [Dish("soda"), Dish("chips"), Dish("menu7")];
+
+        k.Vending.vendingMachineItems = p.Prefabs.Select(i => i.GetComponent<VendingMachineItem>()).OfType<VendingMachineItem>().ToArray();
+        p.Savers.StartItems.items.Add(k.Extinguisher.GetComponent<StartGameItem>()!);
+    }
+
+    /// <summary>
     /// The dirt and its meters, the cleaning tools, the robot vacuum and the air freshener, the rooms' temperatures
     /// with the climate panel, and the toilet room's door.
     /// </summary>
@@ -539,9 +583,11 @@ internal static class MainSceneWiring
         dirt.poopSpawnPositions = u.PooPoints;
         dirt.footstepsYvalue = UpkeepBuilder.FloorTop + 0.005f;
         dirt.topFootstepsYValue = UpkeepBuilder.FloorTop + 0.005f;
-        // the expansion rooms lie behind the cafe's back wall; their own walls replace it here when they are built
-        var backWall = p.Cafe.Root.Transform.Find("Building/Back wall")!.SceneObject;
-        dirt.wallForRoom2 = dirt.wallForRoom3 = dirt.wallForRoom4 = dirt.wallForRoom5 = dirt.wallForRoom6 = dirt.wallForRoom7 = backWall;
+        // the walls that open the rooms of the floor areas: the back room, the kitchen, the hall (its three panels go
+        // together), the lounge, the studio, and the toilet's boards
+        var w = p.Rooms.Walls;
+        (dirt.wallForRoom2, dirt.wallForRoom3, dirt.wallForRoom4, dirt.wallForRoom5, dirt.wallForRoom6, dirt.wallForRoom7) =
+            (w[0].SceneObject, w[1].SceneObject, w[4].SceneObject, w[6].SceneObject, w[7].SceneObject, w[2].SceneObject);
         dirt.playerRay = p.Ray;
         dirt.dirtyCalculator = u.Meters.Dirt;
         dirt.dirtySlider = u.Meters.DirtBar;

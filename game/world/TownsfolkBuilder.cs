@@ -99,8 +99,8 @@ internal static class TownsfolkBuilder
         surface.WalkableLayers = Physics.AllLayers & ~GameLayers.Mask(GameLayers.Wall);
         // doors open and close; the bake sees the doorways free
         surface.ObstacleLayers = Physics.AllLayers & ~GameLayers.Mask(GameLayers.Door);
-        // the streets around the cafe, not the whole ground
-        surface.Settings.Area = Bounds.FromMinMax(new Vector3(-32f, -1f, -19f), new Vector3(32f, 4f, 13f));
+        // the streets around the cafe and the rooms behind it, not the whole ground
+        surface.Settings.Area = Bounds.FromMinMax(new Vector3(-32f, -1f, -19f), new Vector3(32f, 4f, CafeRoomsBuilder.Back + 1f));
     }
 
     static Transform[] WalkPoints(Transform parent)
@@ -168,7 +168,14 @@ internal static class TownsfolkBuilder
 
         var hand = World.Group(t, "RightHand", new Vector3(0.28f, 1.05f, 0.25f)).Transform;
         foreach (var note in new[] { "One Dollar Bill", "Five Dollar Bill", "Ten Dollar Bill", "Twenty Dollar Bill", "Hundred Dollar Bill" })
-            World.Box(hand, note, Vector3.Zero, new Vector3(0.16f, 0.01f, 0.08f), Note).AddComponent<ItemInfo>().itemTag = "dollar";
+        {
+            var bill = World.Box(hand, note, Vector3.Zero, new Vector3(0.16f, 0.01f, 0.08f), Note);
+            bill.AddComponent<ItemInfo>().itemTag = "dollar";
+            // a little larger than the note, which is thin and seen nearly edge-on across the counter
+            var grip = bill.AddComponent<BoxCollider>();
+            grip.Size = new Vector3(0.2f, 0.06f, 0.12f);
+            grip.IsTrigger = true;
+        }
         World.Shape(hand, "CigaretteForAI", ShapeKind.Cylinder, new Vector3(0, 0.02f, 0.05f), new Vector3(0.015f, 0.08f, 0.015f), Color.white);
         World.Group(hand, "RightHandVR", Vector3.Zero);
         World.Group(hand, "RightJoystickHand", Vector3.Zero);

@@ -4,10 +4,10 @@ using Quillmere.Engine;
 namespace Quillmere.Game;
 
 /// <summary>
-/// The cafe's upkeep in the scene: the floor areas that count the dirt (the first room and the toilet), the dirt's
-/// templates and the start dirt made real, the poo points, the robot vacuum with its dock (off until hired), the
-/// automatic air freshener (hidden until bought), the rooms that follow the day's temperature, and the mop's stroke
-/// on the player's mop holder.
+/// The cafe's upkeep in the scene: the floor areas that count the dirt (the first room, the toilet and the rooms
+/// behind the back wall), the dirt's templates and the start dirt made real, the poo points, the robot vacuum with
+/// its dock (off until hired), the automatic air freshener (hidden until bought), the rooms that follow the day's
+/// temperature, and the mop's stroke on the player's mop holder.
 /// </summary>
 internal static class UpkeepBuilder
 {
@@ -39,8 +39,14 @@ internal static class UpkeepBuilder
         var toiletFloor = World.Box(upkeep, "ToiletFloor", new Vector3(4.8f, FloorTop + 0.002f, CafeBuilder.Depth - 1.2f), new Vector3(2.3f, 0.004f, 2.3f), new Color(0.78f, 0.8f, 0.82f));
         var toiletArea = Area(upkeep, "ToiletArea", toiletFloor.GetComponent<ShapeRenderer>(),
             new Vector3(4.8f, FloorTop, CafeBuilder.Depth - 1.2f), new Vector2(3.8f, 5.8f), new Vector2(9.8f, 11.8f));
-        // the expansion rooms' areas (1, 2 and beyond 3) come with their rooms
-        var areas = new FootprintsSpawnArea?[] { cafeArea, null, null, toiletArea };
+        // the rooms behind the back wall, in the order their walls open them (see FootstepsManager.DrawArea): the
+        // back room, the kitchen, the toilet, then the hall, the lounge and the studio; the toilets open no room of
+        // their own besides the toilet, so the area after it is none
+        var areas = new FootprintsSpawnArea?[]
+        {
+            cafeArea, RoomArea(upkeep, cafe, "Back room"), RoomArea(upkeep, cafe, "Kitchen"), toiletArea, null,
+            RoomArea(upkeep, cafe, "Hall"), RoomArea(upkeep, cafe, "Lounge"), RoomArea(upkeep, cafe, "Studio"),
+        };
 
         // a new game's cafe: the three dirty patches, each with the footprints that brought it in
         foreach (var patch in cafe.FirstAreaDirt.ToArray())
@@ -79,6 +85,17 @@ internal static class UpkeepBuilder
     {
         piece.GetComponent<Trash>()!.myArea = area;
         area.SpawnedDirtyObjects.Add(piece);
+    }
+
+    /// <summary>A room's floor area, clear of its walls by a little more than half a footprint.</summary>
+    static FootprintsSpawnArea RoomArea(Transform parent, CafeBuilder.Places cafe, string room)
+    {
+        const float clear = 0.4f;
+        var floor = cafe.Root.Transform.Find("Rooms/" + room + "/Floor")!.SceneObject.GetComponent<ShapeRenderer>()!;
+        var centre = floor.Transform.Position;
+        var half = new Vector2(floor.Size.X, floor.Size.Z) / 2f - new Vector2(clear);
+        return Area(parent, room.Replace(" ", "", StringComparison.Ordinal) + "Area", floor, new Vector3(centre.X, FloorTop, centre.Z),
+            new Vector2(centre.X - half.X, centre.X + half.X), new Vector2(centre.Z - half.Y, centre.Z + half.Y));
     }
 
     static FootprintsSpawnArea Area(Transform parent, string name, ShapeRenderer? floor, Vector3 at, Vector2 x, Vector2 z)

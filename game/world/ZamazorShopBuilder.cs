@@ -267,27 +267,8 @@ internal static class ZamazorShopBuilder
     }
 
     /// <summary>A vertical scrolling list between a top and a bottom inset; its content grows with its rows.</summary>
-    static (ScrollRect scroll, Transform content) List(Transform page, string name, float top, float bottom)
-    {
-        var view = Ui.Fill(page, name, 30, top, 30, bottom);
-        view.SceneObject.AddComponent<RectMask>();
-        var scroll = view.SceneObject.AddComponent<ScrollRect>();
-        scroll.Horizontal = false;
-        var content = Ui.Node(view.Transform, "Content", Vector2.Zero, Vector2.Zero, Ui.TopCenter, new Vector2(0.5f, 1f));
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.SizeDelta = Vector2.Zero;
-        var layout = content.SceneObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 10f;
-        layout.ChildControlHeight = false;
-        layout.ChildForceExpandHeight = false;
-        layout.ChildControlWidth = true;
-        layout.ChildForceExpandWidth = true;
-        content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        scroll.Content = content;
-        scroll.Viewport = view;
-        return (scroll, content.Transform);
-    }
+    static (ScrollRect scroll, Transform content) List(Transform page, string name, float top, float bottom) =>
+        AppUi.Scrolling(Ui.Fill(page, name, 30, top, 30, bottom));
 
     // ---- the rows made while playing
 

@@ -84,13 +84,12 @@ public sealed class BuildModeTests
     [Theory]
     [InlineData("Left wall")]
     [InlineData("Back wall")]
+    [InlineData("Right wall")]
     public void An_air_conditioner_on_a_cafe_wall_turns_green_faces_by_the_walls_side_and_builds_with_enter(string wallName)
     {
         using var s = new InventoryScene();
         var wall = s.Game.Scene.FindObjectsOfType<Wall>().First(w => w.SceneObject.Name == wallName && w.Transform.Parent?.SceneObject.Name == "Building");
         var unit = s.Take("airconditioner");
-        unit.left = new Vector3(0f, 90f, 0f);
-        unit.back = new Vector3(0f, 180f, 0f);
         var box = wall.GetComponent<BoxCollider>()!;
         var face = wall.Transform.TransformPoint(box.Center) + new Vector3(0f, 0.4f, 0f);
         Aim(s, face, wall);
@@ -100,9 +99,13 @@ public sealed class BuildModeTests
         s.Game.Step(20);
         Assert.True(unit.isBuildable, $"contacts {unit.triggerCount}, the last {unit.lastHittedObjectName}");
         Assert.Same(s.Ray.buildMaterialGreen, unit.GetComponentInChildren<ShapeRenderer>()!.Material);
-        var side = wall.left ? unit.left : unit.back;
+        var side = wall.left ? unit.left : wall.right ? unit.right : unit.back;
         var expected = QuaternionEx.Euler(side.X, side.Y, s.Ray.quaterionY);
         Assert.True(MathF.Abs(Quaternion.Dot(expected, unit.Transform.Rotation)) > 0.999f, $"{unit.Transform.EulerAngles}");
+        // its long side runs along the wall, not into the room
+        var along = Vector3.Transform(Vector3.UnitX, unit.Transform.Rotation);
+        var wallLength = wall.left || wall.right ? Vector3.UnitZ : Vector3.UnitX;
+        Assert.True(MathF.Abs(Vector3.Dot(along, wallLength)) > 0.99f, $"the unit's width points {along}");
 
         // B on a wall row does not build; Enter does
         s.Game.Press("build");
@@ -166,7 +169,7 @@ public sealed class BuildModeTests
         Assert.Same(keyboard, s.Ray.takedItem);
         Assert.NotSame(s.Ray.buildMaterialRed, keyboard.GetComponentInChildren<ShapeRenderer>()!.Material);
         Assert.NotSame(s.Ray.buildMaterialGreen, keyboard.GetComponentInChildren<ShapeRenderer>()!.Material);
-        Assert.Equal(Vector3.Zero, keyboard.Transform.LocalPosition);
+        Assert.Equal(keyboard.handOffsetVector, keyboard.Transform.LocalPosition);
         Assert.All(keyboard.GetComponentsInChildren<Collider>(), c => Assert.False(c.Enabled));
 
         // again, and a second press of B builds it on the floor
@@ -194,7 +197,7 @@ public sealed class BuildModeTests
         Assert.Same(mouse, s.Ray.takedItem);
 
         // every save slot taken: the throw is refused and the mouse stays in the hand
-        foreach (var slot in s.Save.allSavers) if (slot.IsFree) slot.AddItem(s.Spawn("pizza"));
+        foreach (var slot in s.Save.allSavers) if (slot.IsFree) slot.AddItem(s.Spawn("menu7"));
         s.Game.Press("cancelbuild");
         Assert.Same(mouse, s.Ray.takedItem);
         Assert.Equal("mouse", s.Inv.handSlot!.item?.itemTag);
@@ -232,14 +235,14 @@ public sealed class BuildModeTests
     {
         using var s = new InventoryScene();
         var bat = s.Take("bat");
-        var pizza = s.Spawn("pizza");
+        var pizza = s.Spawn("menu7");
         s.Ray.statHunger = 80f;
         var at = pizza.Transform.Position + new Vector3(0f, 0.02f, 0f);
         s.Ray.fpsController!.Enabled = false;
         s.Ray.GetComponent<InputHandler>()!.Enabled = false;
         s.Ray.rayStartPos!.Rotation = QuaternionEx.LookRotation(at - s.Ray.rayStartPos.Position, Vector3.UnitY);
         s.Game.Step(2);
-        Assert.Equal("pizza", s.Ray.itemInfo?.itemTag);
+        Assert.Equal("menu7", s.Ray.itemInfo?.itemTag);
         var bottom = BottomInfoManager.Instance!;
         Assert.Equal(Messages.RayTakeItem.English, bottom.bottomInfoTxt!.Value);
         Assert.Equal(Messages.RayEat.English, bottom.midInfoTxt!.Value);

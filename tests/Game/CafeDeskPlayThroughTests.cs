@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
+using static Quillmere.Tests.Game.Pilot;
 
 namespace Quillmere.Tests.Game;
 
@@ -39,7 +40,7 @@ public sealed class CafeDeskPlayThroughTests
             // at the desk left of the counter: sit, switch on, sign in
             var computer = gm.computer!;
             var pc = computer.playerComputer!;
-            SitDown(p, pc);
+            p.SitDown(pc);
             p.Press("spacebutton");
             p.Wait(11.5f, 1f / 30f);
             Assert.True(computer.mainPanel!.ActiveInHierarchy);
@@ -164,7 +165,7 @@ public sealed class CafeDeskPlayThroughTests
 
             // back at the desk: the reviews page lists what the paying customers wrote at the door
             p.Wait(12f, 1f / 10f);
-            SitDown(p, pc);
+            p.SitDown(pc);
             var reviews = gm.reviewManager!;
             Assert.True(reviews.notificationObj!.ActiveInHierarchy);
             p.Click(Icon(icons, CafeAppsBuilder.Reviews));
@@ -201,7 +202,7 @@ public sealed class CafeDeskPlayThroughTests
     /// Rests the pointer on the control until the seat camera, which turns with the pointer's moves, holds still,
     /// then clicks it, as a hand on the mouse does.
     /// </summary>
-    static void ClickSteady(Pilot p, SceneObject control)
+    internal static void ClickSteady(Pilot p, SceneObject control)
     {
         var rt = RectTransform.Of(control);
         for (int i = 0; i < 6; i++)
@@ -221,10 +222,10 @@ public sealed class CafeDeskPlayThroughTests
             && screen.imgShower2.Sprite?.StartsWith("game" + game.number + "_", StringComparison.Ordinal) == true;
     }
 
-    static SceneObject Icon(Transform icons, string panelName) => icons.Find(panelName + "Icon")!.SceneObject;
+    internal static SceneObject Icon(Transform icons, string panelName) => icons.Find(panelName + "Icon")!.SceneObject;
 
     /// <summary>From the street: the garage door, the mains and the open switch, as on the first day.</summary>
-    static void OpenTheCafe(Pilot p, Scene scene)
+    internal static void OpenTheCafe(Pilot p, Scene scene)
     {
         var garage = scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
         p.Route(new Vector3(0f, 0f, -3f));
@@ -248,33 +249,11 @@ public sealed class CafeDeskPlayThroughTests
         Assert.All(p.Gm.tableManager!.allTables, t => Assert.True(t.pcReady));
     }
 
-    /// <summary>Walks up to the desk computer, looks at its monitor and sits down with E.</summary>
-    static void SitDown(Pilot p, PlayerComputer pc)
-    {
-        var screen = pc.Transform.Position + new Vector3(0, 1.2f, 0);
-        var front = pc.Transform.TransformPoint(new Vector3(0, 0, -1.6f));
-        p.Route(new Vector3(front.X, 0f, front.Z));
-        Assert.True(p.Face(screen));
-        Assert.Equal(DeskComputerBuilder.ItemTag, p.LookedAtTag);
-        p.Press("interact");
-        p.Wait(3f, 1f / 30f);
-        Assert.True(pc.enterCompleted && pc.pcIsControlled && Screen.CursorVisible);
-        // the pointer rests on the screen, so the free look lets the camera settle in front of it
-        Input.MousePosition = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        p.Wait(3f, 1f / 30f);
-    }
-
-    static void CloseWindow(Pilot p, Computer computer, string panelName)
+    internal static void CloseWindow(Pilot p, Computer computer, string panelName)
     {
         var window = computer.FindPanel(panelName)!;
         p.Click(window.closeButton!);
         p.Wait(0.5f);
         Assert.False(window.SceneObject.ActiveSelf);
-    }
-
-    static Vector3 ColliderCentre(SceneObject o)
-    {
-        var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
-        return box.Transform.TransformPoint(box.Center);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
+using static Quillmere.Tests.Game.Pilot;
 
 namespace Quillmere.Tests.Game;
 
@@ -29,10 +30,10 @@ public sealed class ComputerAppsPlayThroughTests
             p.Wait(1f);
 
             // in through the garage door, the mains on, then to the desk computer beside the counter
-            IntoThePoweredCafe(p, game.Scene);
+            p.IntoThePoweredCafe(game.Scene);
             var computer = gm.computer!;
             var pc = computer.playerComputer!;
-            SitDown(p, pc);
+            p.SitDown(pc);
             p.Press("spacebutton");
             p.Wait(11.5f, 1f / 30f);
             Assert.True(computer.mainPanel!.ActiveInHierarchy);
@@ -122,7 +123,7 @@ public sealed class ComputerAppsPlayThroughTests
 
             // back at the desk the badge counts it, and the mail window lists it
             p.Route(new Vector3(13f, 0f, -19.5f), new Vector3(13f, 0f, -16.6f), new Vector3(6f, 0f, -10.5f), new Vector3(0f, 0f, -3f), new Vector3(0f, 0f, 1.5f));
-            SitDown(p, pc);
+            p.SitDown(pc);
             Assert.True(mail.mailNotificationObj!.ActiveInHierarchy);
             Assert.Equal("1", mail.mailNotificationNumberTxt!.Value);
             p.Click(icons.Find(ComputerAppsBuilder.Mail + "Icon")!.SceneObject);
@@ -146,9 +147,9 @@ public sealed class ComputerAppsPlayThroughTests
             AssertWallpaper(next.Scene, 3);
             Assert.False(save2.wallpapers!.wallpaperBtn3!.Interactable);
             // the day starts in the street with the garage shut and the mains off
-            IntoThePoweredCafe(p, next.Scene);
+            p.IntoThePoweredCafe(next.Scene);
             var pc = gm2.computer!.playerComputer!;
-            SitDown(p, pc);
+            p.SitDown(pc);
             p.Press("spacebutton");
             p.Wait(11.5f, 1f / 30f);
             var user = next.Scene.FindObjectsOfType<UserData>(includeInactive: true).Single();
@@ -174,39 +175,6 @@ public sealed class ComputerAppsPlayThroughTests
         }
     }
 
-    /// <summary>From the street: the garage door opens with E, then the mains on the front wall switch the power on.</summary>
-    static void IntoThePoweredCafe(Pilot p, Scene scene)
-    {
-        var garage = scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
-        p.Route(new Vector3(0f, 0f, -3f));
-        Assert.True(p.Face(ColliderCentre(garage.SceneObject)));
-        p.Press("interact");
-        p.Wait(3f, 1f / 30f);
-        var mains = p.Gm.electricalSwitch!;
-        var mainsSpot = ColliderCentre(mains.SceneObject);
-        p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
-        Assert.True(p.Face(mainsSpot));
-        p.Press("interact");
-        p.Wait(0.1f);
-        Assert.True(mains.electric);
-    }
-
-    /// <summary>Walks up to the desk computer, looks at its monitor and sits down with E.</summary>
-    static void SitDown(Pilot p, PlayerComputer pc)
-    {
-        var screen = pc.Transform.Position + new Vector3(0, 1.2f, 0);
-        var front = pc.Transform.TransformPoint(new Vector3(0, 0, -1.6f));
-        p.Route(new Vector3(front.X, 0f, front.Z));
-        Assert.True(p.Face(screen));
-        Assert.Equal(DeskComputerBuilder.ItemTag, p.LookedAtTag);
-        p.Press("interact");
-        p.Wait(3f, 1f / 30f);
-        Assert.True(pc.enterCompleted && pc.pcIsControlled && Screen.CursorVisible);
-        // the pointer rests on the screen, so the free look lets the camera settle in front of it
-        Input.MousePosition = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        p.Wait(3f, 1f / 30f);
-    }
-
     static void CloseWindow(Pilot p, Computer computer, string panelName)
     {
         var window = computer.FindPanel(panelName)!;
@@ -220,11 +188,5 @@ public sealed class ComputerAppsPlayThroughTests
         var overlays = scene.FindObjectsOfType<HelperCanvas>(includeInactive: true);
         Assert.NotEmpty(overlays);
         Assert.All(overlays, o => Assert.Equal(number - 1, Array.FindIndex(o.bgWallpapers, w => w.ActiveSelf)));
-    }
-
-    static Vector3 ColliderCentre(SceneObject o)
-    {
-        var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
-        return box.Transform.TransformPoint(box.Center);
     }
 }

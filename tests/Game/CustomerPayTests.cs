@@ -40,6 +40,12 @@ public sealed class CustomerPayTests : IDisposable
         var shown = new[] { civil.oneDollar, civil.fiveDollar, civil.TenDollar, civil.TwentyDollar, civil.hundredDollar }.Where(o => o!.ActiveSelf).ToList();
         var expected = (SceneObject)typeof(Civil).GetField(note)!.GetValue(civil)!;
         Assert.Equal(new[] { expected }, shown);
+        // and the player's ray finds it from across the counter: the note is no limb, so start-up left its collider on
+        var eye = expected.Transform.Position + new Vector3(-0.1f, 0.55f, 1.9f);
+        var ray = f.Game.Scene.FindObjectOfType<PlayerRay>()!;
+        Assert.True(Physics.Raycast(eye, expected.Transform.Position - eye, out var hit, 3f, ray.hitLayer));
+        Assert.Same(expected, hit.SceneObject);
+        Assert.DoesNotContain(civil.colliders, c => c.SceneObject == expected);
     }
 
     [Fact]

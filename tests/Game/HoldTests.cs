@@ -7,6 +7,33 @@ namespace Quillmere.Tests.Game;
 /// <summary>Taking a world item into the hand, and letting it go by a throw, by using it up or by handing it over.</summary>
 public class HoldTests
 {
+    [Theory]
+    [InlineData("airconditioner")]
+    [InlineData("keyboard")]
+    [InlineData("chair")]
+    [InlineData("tv")]
+    [InlineData("Table 1 keyboard")]
+    public void A_taken_item_is_carried_in_sight_in_front_of_the_eye(string tag)
+    {
+        using var s = new InventoryScene();
+        Item item;
+        if (tag.StartsWith("Table", StringComparison.Ordinal))
+        {
+            item = s.Gm.tableManager!.allTables.Single(t => t.SceneObject.Name == "Table 1").keyboard!;
+            s.Ray.TakeItem(item);
+            s.Game.Run(1f);
+            Assert.Same(item, s.Ray.takedItem);
+        }
+        else item = s.Take(tag);
+        var eye = s.Ray.rayStartPos!;
+        var body = item.GetComponent<BoxCollider>()!;
+        var at = Vector3.Transform(item.Transform.TransformPoint(body.Center) - eye.Position, Quaternion.Inverse(eye.Rotation));
+        // its middle well past the near plane and inside the view's 60 degrees
+        Assert.True(at.Z > body.Size.Length() / 2f, $"{tag} is carried at {at}");
+        float half = MathF.Tan(30f * MathF.PI / 180f) * at.Z;
+        Assert.True(MathF.Abs(at.Y) < half && MathF.Abs(at.X) < half * 16f / 9f, $"{tag} is carried out of sight at {at}");
+    }
+
     [Fact]
     public void Taking_a_bat_puts_it_in_its_holder_and_the_hand_slot_with_its_durability_and_frees_its_save_slot()
     {

@@ -168,10 +168,10 @@ public class InventoryTests
         s.Inv.AddItem(s.Def("fan"));
         Assert.Equal("fan", s.Inv.allBackpackSlots[5].item?.itemTag);
         Assert.True(s.Inv.InventoryIsEmpty());
-        s.Inv.AddItem(s.Def("pizza"));
-        Assert.Equal("pizza", s.Inv.handSlot!.item?.itemTag);
+        s.Inv.AddItem(s.Def("menu7"));
+        Assert.Equal("menu7", s.Inv.handSlot!.item?.itemTag);
         Assert.False(s.Inv.InventoryIsEmpty());
-        s.Inv.AddItem(s.Def("bread"));
+        s.Inv.AddItem(s.Def("toastbread"));
         Assert.Null(s.Inv.allBackpackSlots[6].item);
     }
 

@@ -126,4 +126,44 @@ internal sealed class Pilot
         VirtualInput.SetAxis("MouseX", x);
         VirtualInput.SetAxis("MouseY", y);
     }
+
+    /// <summary>The centre of an object's (or its first child's) box collider, in the world.</summary>
+    public static Vector3 ColliderCentre(SceneObject o)
+    {
+        var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
+        return box.Transform.TransformPoint(box.Center);
+    }
+
+    /// <summary>From the street: the garage door opens with E, then the mains on the front wall switch the power on.</summary>
+    public void IntoThePoweredCafe(Scene scene)
+    {
+        var garage = scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
+        Route(new Vector3(0f, 0f, -3f));
+        Assert.True(Face(ColliderCentre(garage.SceneObject)));
+        Press("interact");
+        Wait(3f, 1f / 30f);
+        var mains = Gm.electricalSwitch!;
+        var mainsSpot = ColliderCentre(mains.SceneObject);
+        Route(new Vector3(0f, 0f, 1.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
+        Assert.True(Face(mainsSpot));
+        Press("interact");
+        Wait(0.1f);
+        Assert.True(mains.electric);
+    }
+
+    /// <summary>Walks (by the given points) up to the desk computer, looks at its monitor and sits down with E.</summary>
+    public void SitDown(PlayerComputer pc, params Vector3[] via)
+    {
+        var screen = pc.Transform.Position + new Vector3(0, 1.2f, 0);
+        var front = pc.Transform.TransformPoint(new Vector3(0, 0, -1.6f));
+        Route([.. via, new Vector3(front.X, 0f, front.Z)]);
+        Assert.True(Face(screen));
+        Assert.Equal(DeskComputerBuilder.ItemTag, LookedAtTag);
+        Press("interact");
+        Wait(3f, 1f / 30f);
+        Assert.True(pc.enterCompleted && pc.pcIsControlled && Screen.CursorVisible);
+        // the pointer rests on the screen, so the free look lets the camera settle in front of it
+        Input.MousePosition = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        Wait(3f, 1f / 30f);
+    }
 }

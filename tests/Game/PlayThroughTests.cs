@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
+using static Quillmere.Tests.Game.Pilot;
 
 namespace Quillmere.Tests.Game;
 
@@ -304,12 +305,6 @@ public sealed class PlayThroughTests
             }
         }
     }
-
-    static Vector3 ColliderCentre(SceneObject o)
-    {
-        var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
-        return box.Transform.TransformPoint(box.Center);
-    }
 }
 
 /// <summary>
@@ -337,11 +332,11 @@ public sealed class ComputerPlayThroughTests
             // the garage door, then the mains on the front wall, as on the first day
             var garage = game.Scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
             p.Route(new Vector3(0f, 0f, -3f));
-            Assert.True(p.Face(Centre(garage.SceneObject)));
+            Assert.True(p.Face(ColliderCentre(garage.SceneObject)));
             p.Press("interact");
             p.Wait(3f);
             var mains = gm.electricalSwitch!;
-            var mainsSpot = Centre(mains.SceneObject);
+            var mainsSpot = ColliderCentre(mains.SceneObject);
             p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
             Assert.True(p.Face(mainsSpot));
             Assert.Equal("electricswitch", p.LookedAtTag);
@@ -351,7 +346,7 @@ public sealed class ComputerPlayThroughTests
 
             // to the desk left of the counter; E at its monitor sits down and the desktop takes the pointer
             var pc = gm.computer!.playerComputer!;
-            var screen = Centre(pc.SceneObject);
+            var screen = ColliderCentre(pc.SceneObject);
             p.Route(new Vector3(screen.X, 0f, screen.Z - 1.7f));
             Assert.True(p.Face(screen));
             Assert.Equal("playerComputer", p.LookedAtTag);
@@ -398,11 +393,5 @@ public sealed class ComputerPlayThroughTests
             Assert.True(pc.computerIsStarted);
             Assert.True(p.WalkTo(new Vector3(screen.X, 0f, screen.Z - 3f), within: 0.5f, seconds: 5f));
         }
-    }
-
-    static Vector3 Centre(SceneObject o)
-    {
-        var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
-        return box.Transform.TransformPoint(box.Center);
     }
 }

@@ -196,7 +196,7 @@ public sealed class SaveLoadTests : IDisposable
         using var _n = next;
         next.Run(0.6f);
         var left = loadedSave.startGameItemManager!.items.Where(i => i.Alive()).Select(i => i.startGameItemNumber);
-        Assert.Equal(new[] { 2, 3, 4, 6, 7 }, left);
+        Assert.Equal(new[] { 2, 3, 4, 6, 7, KitchenBuilder.ExtinguisherStartNumber }, left);
         Assert.Equal(3, loaded.lightSwitch!.allLights.Count);
         // a taken lamp while the lights are on switches every lamp off
         Assert.False(loaded.lightSwitch.lightsOn);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
+using static Quillmere.Tests.Game.Pilot;
 
 namespace Quillmere.Tests.Game;
 
@@ -43,7 +44,7 @@ public sealed class ShopPlayThroughTests
 
             // at the desk computer: the shop's window from its desktop icon
             var computer = gm.computer!;
-            SitDown(p, computer.playerComputer!);
+            p.SitDown(computer.playerComputer!);
             p.Press("spacebutton");
             p.Wait(11.5f, Slow);
             p.MakeAccountAndSignIn();
@@ -155,21 +156,6 @@ public sealed class ShopPlayThroughTests
         Assert.True(p.Gm.civilManager!.shopisOpened);
     }
 
-    /// <summary>Walks up to the desk computer, looks at its monitor and sits down with E.</summary>
-    static void SitDown(Pilot p, PlayerComputer pc)
-    {
-        var screen = pc.Transform.Position + new Vector3(0, 1.2f, 0);
-        var front = pc.Transform.TransformPoint(new Vector3(0, 0, -1.6f));
-        p.Route(new Vector3(front.X, 0f, front.Z));
-        Assert.True(p.Face(screen));
-        Assert.Equal(DeskComputerBuilder.ItemTag, p.LookedAtTag);
-        p.Press("interact");
-        p.Wait(3f, Slow);
-        Assert.True(pc.enterCompleted && pc.pcIsControlled && Screen.CursorVisible);
-        Input.MousePosition = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        p.Wait(3f, Slow);
-    }
-
     static SceneObject Find(Transform root, string name) =>
         FindOrNull(root, name) ?? throw new InvalidOperationException($"no {name} under {root.SceneObject.Name}");
 
@@ -182,11 +168,5 @@ public sealed class ShopPlayThroughTests
             if (deeper != null) return deeper;
         }
         return null;
-    }
-
-    static Vector3 ColliderCentre(SceneObject o)
-    {
-        var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
-        return box.Transform.TransformPoint(box.Center);
     }
 }

@@ -30,13 +30,14 @@ public sealed class TableManagerTests
     }
 
     [Fact]
-    public void TheFireRollsComeEvery400SecondsButNoCaseCatchesFireBeforeFireFightingExists()
+    public void TheFireRollsComeEvery400SecondsAndNoCaseOfATableWithoutPowerCatchesFire()
     {
         using var town = new RayDoorTests.Town();
         var manager = town.Gm.tableManager!;
         var tables = manager.allTables.Where(t => t.pccase != null).ToList();
         var cases = tables.Select(t => t.pccase!).ToList();
         Assert.Equal(2, cases.Count);
+        Assert.All(tables, t => Assert.False(t.pcReady));
 
         // the player walks in: the cafe's area says so, and only then do the rolls count
         town.StandAndLook(new Vector3(0f, 0.1f, 4f), new Vector3(0f, 1.5f, 8f));
@@ -47,7 +48,7 @@ public sealed class TableManagerTests
             town.Game.Run(1f);
             Assert.True(manager.fireSpawnTimer < 1f);     // the roll came and went
         }
-        // nothing may happen for longer than a burn lasts; coarse frames cover that stretch of game time
+        // the mains are off, so no table is ready: nothing may happen for longer than a burn lasts (coarse frames)
         town.Game.Run(Item.BurnSeconds + 5f, 0.25f);
         Assert.All(cases, c => Assert.True(c.IsAlive && !c.fired));
         Assert.All(tables, t => Assert.Contains(t.pccase, cases));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
+using static Quillmere.Tests.Game.Pilot;
 
 namespace Quillmere.Tests.Game;
 
@@ -30,10 +31,10 @@ public sealed class UpgradesPlayThroughTests
             gm.money = 20000f;
             var cafe = gm.myCafe!;
 
-            IntoThePoweredCafe(p, game.Scene);
+            p.IntoThePoweredCafe(game.Scene);
             var computer = gm.computer!;
             var pc = computer.playerComputer!;
-            SitDown(p, pc);
+            p.SitDown(pc);
             p.Press("spacebutton");
             p.Wait(11.5f, 1f / 30f);
             p.MakeAccountAndSignIn();
@@ -88,12 +89,14 @@ public sealed class UpgradesPlayThroughTests
             // round the counter's right end and through the open doorway into the back room
             p.Route(new Vector3(2.9f, 0f, 9f), new Vector3(2.9f, 0f, 11.2f), new Vector3(1.5f, 0f, 11.2f), new Vector3(1.5f, 0f, 13.6f));
             Assert.True(p.Feet.Z > CafeBuilder.Depth + 1f);
+            // the back room is the cafe too: the mop's and the spray's meters work there
+            Assert.True(p.Ray.playerIsInside);
 
             // the day's tips wait in the box on the counter: E takes them, and the money is written with the box
             var box = save.tipBox!;
             box.tipboxmoney = 29f;
             p.Route(new Vector3(1.5f, 0f, 11.2f), new Vector3(2.9f, 0f, 11.2f), new Vector3(2.9f, 0f, 9f), new Vector3(-1.3f, 0f, 8.6f));
-            Assert.True(p.Face(Centre(box.SceneObject)));
+            Assert.True(p.Face(ColliderCentre(box.SceneObject)));
             Assert.Equal("tipbox", p.LookedAtTag);
             Assert.Equal("Tip box :29.0$", p.Ray.itemInfoTxt!.Value);
             Assert.Equal("Press to get the money", BottomInfoManager.Instance!.bottomInfoTxt!.Value);
@@ -104,11 +107,13 @@ public sealed class UpgradesPlayThroughTests
             Assert.Equal(0f, SaveStore.GetFloat("tipboxmoney"));
             Assert.Equal(gm.money, SaveStore.GetFloat("money"));
 
-            // customers whose play time is over pay at the counter: by card at the terminal, or the player takes the cash
+            // customers whose play time is over pay at the counter: by card at the terminal, or the player takes the
+            // cash, once the banknote held out and once from the customer's hand
             var payPoint = gm.civilManager!.payPoint!;
-            p.Route(new Vector3(payPoint.Position.X, 0f, payPoint.Position.Z - 1.6f));
-            bool byCard = false;
-            for (int i = 0; i < 8 && !byCard; i++)
+            // behind the counter, where the customers hold out their notes
+            p.Route(new Vector3(2.9f, 0f, 9f), new Vector3(2.9f, 0f, 11.2f), new Vector3(payPoint.Position.X, 0f, 11.2f));
+            bool byCard = false, byNote = false;
+            for (int i = 0; i < 8 && !(byCard && byNote); i++)
             {
                 var civil = gm.civilManager.allCivils[i];
                 civil.StopEverything("empty");
@@ -125,21 +130,35 @@ public sealed class UpgradesPlayThroughTests
                     Assert.Equal(money + 20f, gm.money);
                     continue;
                 }
-                Assert.True(p.Face(civil.Transform.Position + new Vector3(0f, 1.2f, 0f)));
-                Assert.Equal("civilplaceholder", p.LookedAtTag);
-                Assert.Equal("Press the key to receive the payment!", BottomInfoManager.Instance.bottomInfoTxt.Value);
+                if (!byNote)
+                {
+                    Assert.True(civil.TwentyDollar!.ActiveSelf);
+                    Assert.True(p.Face(civil.TwentyDollar.Transform.Position));
+                    Assert.Equal("dollar", p.LookedAtTag);
+                    Assert.Equal("Press to get the money", BottomInfoManager.Instance.bottomInfoTxt.Value);
+                    byNote = true;
+                }
+                else
+                {
+                    Assert.True(p.Face(civil.Transform.Position + new Vector3(0f, 1.2f, 0f)));
+                    Assert.Equal("civilplaceholder", p.LookedAtTag);
+                    Assert.Equal("Press the key to receive the payment!", BottomInfoManager.Instance.bottomInfoTxt.Value);
+                }
                 p.Press("interact");
                 Assert.Equal(money + 20f, gm.money);
                 Assert.NotEqual(CivilEnum.PayTime, civil.myEnum);
+                Assert.False(civil.TwentyDollar!.ActiveSelf);
                 p.Wait(2f);
             }
             Assert.True(byCard, "nobody paid by card");
+            Assert.True(byNote, "nobody paid cash");
 
             // out on the pavement the hot-dog cart's safe holds half a dollar of the vendor's takings: F takes it
             var register = save.cashRegister!;
+            p.Route(new Vector3(2.9f, 0f, 11.2f), new Vector3(2.9f, 0f, 9f), new Vector3(0f, 0f, 6f), new Vector3(0f, 0f, 1.5f), new Vector3(0f, 0f, -1.5f), new Vector3(4.1f, 0f, -2.1f));
+            // what the vendor took on the way there is not counted here
             register.totalMoney = 0.5f;
-            p.Route(new Vector3(0f, 0f, 6f), new Vector3(0f, 0f, 1.5f), new Vector3(0f, 0f, -1.5f), new Vector3(4.1f, 0f, -2.1f));
-            Assert.True(p.Face(Centre(register.SceneObject)));
+            Assert.True(p.Face(ColliderCentre(register.SceneObject)));
             Assert.Equal("cashregister", p.LookedAtTag);
             money = gm.money;
             p.Press("interact2");
@@ -148,39 +167,4 @@ public sealed class UpgradesPlayThroughTests
         }
     }
 
-    static void IntoThePoweredCafe(Pilot p, Scene scene)
-    {
-        var garage = scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
-        p.Route(new Vector3(0f, 0f, -3f));
-        Assert.True(p.Face(Centre(garage.SceneObject)));
-        p.Press("interact");
-        p.Wait(3f, 1f / 30f);
-        var mains = p.Gm.electricalSwitch!;
-        var mainsSpot = Centre(mains.SceneObject);
-        p.Route(new Vector3(0f, 0f, 1.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
-        Assert.True(p.Face(mainsSpot));
-        p.Press("interact");
-        p.Wait(0.1f);
-        Assert.True(mains.electric);
-    }
-
-    static void SitDown(Pilot p, PlayerComputer pc)
-    {
-        var screen = pc.Transform.Position + new Vector3(0, 1.2f, 0);
-        var front = pc.Transform.TransformPoint(new Vector3(0, 0, -1.6f));
-        p.Route(new Vector3(front.X, 0f, front.Z));
-        Assert.True(p.Face(screen));
-        Assert.Equal(DeskComputerBuilder.ItemTag, p.LookedAtTag);
-        p.Press("interact");
-        p.Wait(3f, 1f / 30f);
-        Assert.True(pc.enterCompleted && pc.pcIsControlled);
-        Input.MousePosition = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        p.Wait(3f, 1f / 30f);
-    }
-
-    static Vector3 Centre(SceneObject o)
-    {
-        var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
-        return box.Transform.TransformPoint(box.Center);
-    }
 }

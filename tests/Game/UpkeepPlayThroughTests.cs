@@ -1,24 +1,19 @@
 using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
+using static Quillmere.Tests.Game.Pilot;
 
 namespace Quillmere.Tests.Game;
 
 /// <summary>The player's cleaning in the real game scene, with the player's own inputs.</summary>
 internal static class UpkeepPilot
 {
-    public static Vector3 Centre(SceneObject o)
-    {
-        var box = o.GetComponentInChildren<BoxCollider>(includeInactive: true)!;
-        return box.Transform.TransformPoint(box.Center);
-    }
-
     /// <summary>In through the garage door: E on the door, then a few steps in.</summary>
     public static void WalkIn(this Pilot p)
     {
         var garage = p.Game.Scene.FindObjectsOfType<Door>().Single(d => d.closecafe);
         p.Route(new Vector3(0f, 0f, -3f));
-        Assert.True(p.Face(Centre(garage.SceneObject)));
+        Assert.True(p.Face(ColliderCentre(garage.SceneObject)));
         p.Press("interact");
         p.Wait(3f);
         p.Route(new Vector3(0f, 0f, 1.5f));
@@ -28,7 +23,7 @@ internal static class UpkeepPilot
     public static void TakeTheMop(this Pilot p)
     {
         var mop = p.Gm.mop!.SceneObject;
-        var at = Centre(mop);
+        var at = ColliderCentre(mop);
         p.Route(new Vector3(-3.9f, 0f, 8.8f), new Vector3(-4.7f, 0f, 10.3f));
         Assert.True(p.Face(at));
         Assert.Equal("mop", p.LookedAtTag);
@@ -134,14 +129,14 @@ public sealed class UpkeepPlayThroughTests
             Assert.True(gm.footstepsManager.clean!.ActiveSelf);
 
             // the mains: the power step, then the ready tables; the open switch opens the cafe
-            var mainsSpot = UpkeepPilot.Centre(gm.electricalSwitch!.SceneObject);
+            var mainsSpot = ColliderCentre(gm.electricalSwitch!.SceneObject);
             p.Route(new Vector3(mainsSpot.X + 1f, 0f, 2.5f), new Vector3(mainsSpot.X, 0f, mainsSpot.Z + 1.3f));
             Assert.True(p.Face(mainsSpot));
             p.Press("interact");
             p.Wait(0.2f);
             Assert.Equal(TutorialHelper.BuyPartsStep, tutorial.lastID);
             var sw = game.Scene.FindObjectsOfType<OpenCloseSwitch>().Single();
-            var switchSpot = UpkeepPilot.Centre(sw.SceneObject);
+            var switchSpot = ColliderCentre(sw.SceneObject);
             p.Route(new Vector3(switchSpot.X, 0f, switchSpot.Z + 1.3f));
             Assert.True(p.Face(switchSpot));
             p.Press("interact");
@@ -162,7 +157,7 @@ public sealed class UpkeepPlayThroughTests
             p.ThrowAway();
 
             // the spray from the counter: held down inside, the air is fresh again, and the smell meter shows it
-            var sprayAt = UpkeepPilot.Centre(spray.SceneObject);
+            var sprayAt = ColliderCentre(spray.SceneObject);
             p.Route(new Vector3(sprayAt.X, 0f, 8.9f));
             Assert.True(p.Face(sprayAt, withinDegrees: 0.5f));
             Assert.Equal("airfreshener", p.LookedAtTag);
@@ -181,7 +176,7 @@ public sealed class UpkeepPlayThroughTests
 
             // the thermometer beside it: V reads the hot room
             var thermometer = gm.thermometer!.SceneObject.GetComponent<Thermometer>()!;
-            var thermometerAt = UpkeepPilot.Centre(thermometer.SceneObject);
+            var thermometerAt = ColliderCentre(thermometer.SceneObject);
             p.Route(new Vector3(thermometerAt.X, 0f, 8.9f));
             Assert.True(p.Face(thermometerAt, withinDegrees: 0.5f));
             Assert.True("thermometer" == p.LookedAtTag, $"{p.LookedAtTag} {p.Ray.hit.Collider?.SceneObject.Name} at {thermometerAt} feet {p.Feet} held {p.Ray.takedItemName}");
@@ -192,7 +187,7 @@ public sealed class UpkeepPlayThroughTests
             Assert.True(thermometer.veryHot!.ActiveSelf);
 
             // F at the fan starts it: the room is its degrees cooler
-            var fanAt = UpkeepPilot.Centre(fan.SceneObject);
+            var fanAt = ColliderCentre(fan.SceneObject);
             p.Route(new Vector3(3.5f, 0f, 7.3f));
             Assert.True(p.Face(fanAt));
             Assert.Equal("fan", p.LookedAtTag);
@@ -204,7 +199,7 @@ public sealed class UpkeepPlayThroughTests
             Assert.Equal(36f, room.temp);
 
             // F at the air conditioner opens its panel: on, the slider down to 18, closed; the room is 7 cooler
-            var unitAt = UpkeepPilot.Centre(unit.SceneObject);
+            var unitAt = ColliderCentre(unit.SceneObject);
             p.Route(new Vector3(-3.9f, 0f, 8.8f), new Vector3(-4.3f, 0f, 9.4f));
             Assert.True(p.Face(unitAt));
             Assert.Equal("airconditioner", p.LookedAtTag);

@@ -80,25 +80,29 @@ public sealed class DirtTests : IDisposable
 
     public void Dispose() => s.Dispose();
 
-    // the walls by room number 2 to 7 that are gone (inactive) or missing from the scene
+    // the walls by room number 2 to 7 that are gone (inactive) or missing from the scene; rooms bought out of the
+    // rows' order leave the rooms still closed without dirt
     [Theory]
-    [InlineData("", "", 0)]
-    [InlineData("2", "", 1)]
-    [InlineData("2 3", "", 2)]
-    [InlineData("3", "", 2)]
-    [InlineData("2 3 7", "", 4)]
-    [InlineData("4", "", 5)]
-    [InlineData("5", "", 6)]
-    [InlineData("6", "", 7)]
-    [InlineData("", "2 3 4 5 6 7", 0)]
-    [InlineData("2", "3 4 5 6 7", 1)]
-    public void New_dirt_goes_to_the_areas_of_the_rooms_whose_walls_are_gone(string gone, string missing, int lastArea)
+    [InlineData("", "", "0")]
+    [InlineData("2", "", "0 1")]
+    [InlineData("2 3", "", "0 1 2")]
+    [InlineData("3", "", "0 2")]
+    [InlineData("7", "", "0 3 4")]
+    [InlineData("2 3 7", "", "0 1 2 3 4")]
+    [InlineData("2 3 7 4", "", "0 1 2 3 4 5")]
+    [InlineData("2 3 7 4 5 6", "", "0 1 2 3 4 5 6 7")]
+    [InlineData("4", "", "0 5")]
+    [InlineData("5", "", "0 6")]
+    [InlineData("6", "", "0 7")]
+    [InlineData("", "2 3 4 5 6 7", "0")]
+    [InlineData("2", "3 4 5 6 7", "0 1")]
+    public void New_dirt_goes_to_the_areas_of_the_rooms_whose_walls_are_gone(string gone, string missing, string areas)
     {
         foreach (var n in gone.Split(' ', StringSplitOptions.RemoveEmptyEntries)) s.Walls[int.Parse(n) - 2].SetActive(false);
         foreach (var n in missing.Split(' ', StringSplitOptions.RemoveEmptyEntries)) SetWall(int.Parse(n), null);
         var seen = new HashSet<int>();
         for (int i = 0; i < 400; i++) seen.Add(Array.IndexOf(s.Areas, s.Dirt.DrawArea()));
-        Assert.Equal(Enumerable.Range(0, lastArea + 1), seen.Order());
+        Assert.Equal(areas.Split(' ').Select(int.Parse), seen.Order());
     }
 
     void SetWall(int room, SceneObject? wall)
@@ -182,6 +186,10 @@ public sealed class DirtTests : IDisposable
         var (clean, dirty, veryDirty) = Pictures();
         s.Fill(1, pieces);
         s.Ray.Transform.Position = s.Areas[1].Transform.Position + new Vector3(3f, 0f, 0f);
+        // a room still closed is not read, however near
+        s.Dirt.CalculateDirty();
+        Assert.Same(s.Areas[0], s.Dirt.nearSpawnAre);
+        s.Walls[0].SetActive(false);
         s.Dirt.CalculateDirty();
         Assert.Same(s.Areas[1], s.Dirt.nearSpawnAre);
         Assert.Equal((shown == "clean", shown == "dirty", shown == "veryDirty"), (clean.ActiveSelf, dirty.ActiveSelf, veryDirty.ActiveSelf));
@@ -207,6 +215,7 @@ public sealed class DirtTests : IDisposable
         Pictures();
         var start = s.Fill(0, 5);
         var other = s.Fill(1, 2);
+        s.Walls[0].SetActive(false);
         var tutorial = s.Hud.Hud.tutorial;
         tutorial.OpenTutorialHelperPanel(TutorialHelper.CleanCafeStep);
         s.Dirt.CalculateDirty();
