@@ -3,20 +3,34 @@ using System.Numerics;
 namespace Quillmere.Engine;
 
 /// <summary>
-/// The agents of one surface by where they stand, in square cells, so an agent steering round others looks only at
-/// those within its reach instead of at every agent. Built afresh at the first look of each frame, then kept up to
-/// date as each agent moves; what a look returns is in the agents' own order, so neighbours are met in the same order
-/// (and their pushes add up the same way) as when every agent is looked at.
+/// The agents of one surface by where they stand, in small square cells over the ground they cover, so an agent
+/// steering round others looks only at those within its reach, nearest cells first, and stops once nothing further
+/// off can be among the nearest. Built afresh at the first look of each frame, then kept up to date as each agent
+/// moves; what a look returns is in the agents' own order, so neighbours are met in the same order (and their pushes
+/// add up the same way) as when every agent is looked at.
 /// </summary>
 internal sealed class AgentGrid
 {
-    const float CellSize = 4f;
+    const float CellSize = 1f;
+    // the grid is made coarser rather than larger than this many cells on a side
+    const int MaxCellsPerSide = 256;
     // an agent moved by something other than its own step between two looks of a frame is still found when it has
     // gone no further than this
     internal const float Slack = 0.5f;
+    // cells are taken a little nearer than they are, so rounding never skips one that holds a nearest agent
+    const float Rounding = 1e-3f;
 
-    readonly Dictionary<long, List<NavMeshAgent>> cells = new();
-    readonly List<List<NavMeshAgent>> used = new();
+    // cells hold doubly linked lists of agents by their order in the surface's list; an agent outside the ground
+    // covered when the grid was built is kept in the edge cell nearest to it, which never brings it nearer than it is
+    int[] head = [];
+    int[] next = [];
+    int[] prev = [];
+    int[] cellOf = [];
+    // where each stands, by order, read without going to the agent
+    float[] posX = [], posZ = [];
+    NavMeshAgent[] byOrder = [];
+    float originX, originZ, cell = CellSize;
+    int width, depth;
     int builtFrame = -1;
     bool dirty = true;
 
@@ -26,7 +40,8 @@ internal sealed class AgentGrid
     /// <summary>An agent came or went: the next look builds the grid again.</summary>
     public void Invalidate() => dirty = true;
 
-    static long Key(float x, float z) => (long)MathF.Floor(x / CellSize) << 32 | (uint)(int)MathF.Floor(z / CellSize);
+    int CellX(float x) => Math.Clamp((int)MathF.Floor((x - originX) / cell), 0, width - 1);
+    int CellZ(float z) => Math.Clamp((int)MathF.Floor((z - originZ) / cell), 0, depth - 1);
 
     void EnsureBuilt(List<NavMeshAgent> agents)
     {
@@ -34,40 +49,83 @@ internal sealed class AgentGrid
         if (!dirty && builtFrame == frame) return;
         dirty = false;
         builtFrame = frame;
-        foreach (var list in used) list.Clear();
-        used.Clear();
+        int count = agents.Count;
+        if (byOrder.Length < count)
+        {
+            int size = Math.Max(count, byOrder.Length * 2);
+            byOrder = new NavMeshAgent[size];
+            next = new int[size];
+            prev = new int[size];
+            cellOf = new int[size];
+            posX = new float[size];
+            posZ = new float[size];
+        }
+        else Array.Clear(byOrder, count, byOrder.Length - count);
         float maxRadius = 0f;
-        for (int i = 0; i < agents.Count; i++)
+        float minX = float.MaxValue, minZ = float.MaxValue, maxX = float.MinValue, maxZ = float.MinValue;
+        for (int i = 0; i < count; i++)
         {
             var a = agents[i];
             a.gridOrder = i;
+            byOrder[i] = a;
             maxRadius = MathF.Max(maxRadius, a.Radius);
             var p = a.Transform.Position;
-            a.gridX = p.X;
-            a.gridZ = p.Z;
-            Add(a, Key(p.X, p.Z));
+            posX[i] = p.X;
+            posZ[i] = p.Z;
+            minX = MathF.Min(minX, p.X);
+            maxX = MathF.Max(maxX, p.X);
+            minZ = MathF.Min(minZ, p.Z);
+            maxZ = MathF.Max(maxZ, p.Z);
         }
         MaxRadius = maxRadius;
+        if (count == 0 || !float.IsFinite(minX + maxX + minZ + maxZ))
+        {
+            (minX, maxX, minZ, maxZ) = (0f, 0f, 0f, 0f);
+        }
+        float extent = MathF.Max(maxX - minX, maxZ - minZ);
+        cell = MathF.Max(CellSize, extent / (MaxCellsPerSide - 1));
+        originX = minX;
+        originZ = minZ;
+        width = Math.Clamp((int)((maxX - minX) / cell) + 1, 1, MaxCellsPerSide);
+        depth = Math.Clamp((int)((maxZ - minZ) / cell) + 1, 1, MaxCellsPerSide);
+        int cells = width * depth;
+        if (head.Length < cells) head = new int[Math.Max(cells, head.Length * 2)];
+        Array.Fill(head, -1, 0, cells);
+        for (int i = 0; i < count; i++)
+        {
+            Link(i, CellZ(posZ[i]) * width + CellX(posX[i]));
+        }
     }
 
-    void Add(NavMeshAgent a, long key)
+    void Link(int i, int c)
     {
-        if (!cells.TryGetValue(key, out var list)) cells[key] = list = new List<NavMeshAgent>();
-        if (list.Count == 0) used.Add(list);
-        list.Add(a);
-        a.gridCell = key;
+        int h = head[c];
+        next[i] = h;
+        prev[i] = -1;
+        if (h >= 0) prev[h] = i;
+        head[c] = i;
+        cellOf[i] = c;
+    }
+
+    void Unlink(int i)
+    {
+        int n = next[i], p = prev[i];
+        if (p >= 0) next[p] = n;
+        else head[cellOf[i]] = n;
+        if (n >= 0) prev[n] = p;
     }
 
     /// <summary>The agent was moved to <paramref name="position"/> by its own step or a warp.</summary>
     public void Moved(NavMeshAgent a, Vector3 position)
     {
         if (dirty || builtFrame != GameTime.FrameCount || a.gridOrder < 0) return;
-        a.gridX = position.X;
-        a.gridZ = position.Z;
-        long key = Key(position.X, position.Z);
-        if (key == a.gridCell) return;
-        if (cells.TryGetValue(a.gridCell, out var old)) old.Remove(a);
-        Add(a, key);
+        int i = a.gridOrder;
+        posX[i] = position.X;
+        posZ[i] = position.Z;
+        int c = CellZ(position.Z) * width + CellX(position.X);
+        if (c == cellOf[i]) return;
+        Unlink(i);
+        Link(i, c);
     }
 
     /// <summary>
@@ -77,7 +135,7 @@ internal sealed class AgentGrid
     internal const int MaxNeighbours = 12;
 
     // the nearest found so far, nearest first
-    readonly (float d2, NavMeshAgent agent)[] found = new (float, NavMeshAgent)[MaxNeighbours];
+    readonly (float d2, int order)[] found = new (float, int)[MaxNeighbours];
     int foundCount;
 
     /// <summary>
@@ -91,31 +149,80 @@ internal sealed class AgentGrid
         result.Clear();
         foundCount = 0;
         float r = radius + Slack;
-        long x0 = (long)MathF.Floor((p.X - r) / CellSize), x1 = (long)MathF.Floor((p.X + r) / CellSize);
-        long z0 = (long)MathF.Floor((p.Z - r) / CellSize), z1 = (long)MathF.Floor((p.Z + r) / CellSize);
         float r2 = r * r;
-        for (long x = x0; x <= x1; x++)
-            for (long z = z0; z <= z1; z++)
-                if (cells.TryGetValue(x << 32 | (uint)(int)z, out var list))
-                    foreach (var a in list)
-                    {
-                        float dx = a.gridX - p.X, dz = a.gridZ - p.Z, d2 = dx * dx + dz * dz;
-                        if (d2 <= r2 && !Keep(d2, a)) complete = false;
-                    }
-        for (int i = 0; i < foundCount; i++) result.Add(found[i].agent);
-        Array.Clear(found, 0, foundCount);
-        // a handful, mostly in order already: sorted by insertion
-        for (int i = 1; i < result.Count; i++)
+        // the cells are measured from the point brought onto the covered ground, as the agents outside it are kept
+        float qx = Math.Clamp(p.X, originX, originX + width * cell), qz = Math.Clamp(p.Z, originZ, originZ + depth * cell);
+        int cx = CellX(qx), cz = CellZ(qz);
+        int x0 = CellX(qx - r), x1 = CellX(qx + r), z0 = CellZ(qz - r), z1 = CellZ(qz + r);
+        int rings = Math.Max(Math.Max(cx - x0, x1 - cx), Math.Max(cz - z0, z1 - cz));
+        // how far the point is from the edge of its own cell: every cell of ring k + 1 is at least k cells further
+        float lx = qx - (originX + cx * cell), lz = qz - (originZ + cz * cell);
+        float edge = MathF.Max(0f, MathF.Min(MathF.Min(lx, cell - lx), MathF.Min(lz, cell - lz)));
+        for (int k = 0; k <= rings; k++)
         {
-            var a = result[i];
-            int j = i - 1;
-            while (j >= 0 && result[j].gridOrder > a.gridOrder)
+            if (k > 0 && foundCount == MaxNeighbours)
             {
-                result[j + 1] = result[j];
+                float ring = MathF.Max(0f, (k - 1) * cell + edge - Rounding);
+                // nothing further can be among the nearest; and whether one within reach is left out is known
+                if (ring * ring > found[MaxNeighbours - 1].d2 && (!complete || ring > r)) break;
+            }
+            int zs = Math.Max(cz - k, z0), ze = Math.Min(cz + k, z1);
+            for (int z = zs; z <= ze; z++)
+            {
+                bool rowEdge = z == cz - k || z == cz + k;
+                int xs = Math.Max(cx - k, x0), xe = Math.Min(cx + k, x1);
+                for (int x = xs; x <= xe; x++)
+                {
+                    if (!rowEdge && x != cx - k && x != cx + k)
+                    {
+                        // inside the ring: only its two sides
+                        if (cx + k > xe) break;
+                        x = cx + k;
+                    }
+                    int i = head[z * width + x];
+                    if (i < 0) continue;
+                    // the cell's nearest point to the point looked from
+                    float ddx = MathF.Max(0f, MathF.Max(originX + x * cell - qx, qx - (originX + (x + 1) * cell)) - Rounding);
+                    float ddz = MathF.Max(0f, MathF.Max(originZ + z * cell - qz, qz - (originZ + (z + 1) * cell)) - Rounding);
+                    float cellD2 = ddx * ddx + ddz * ddz;
+                    if (cellD2 > r2) continue;
+                    bool full = foundCount == MaxNeighbours;
+                    if (full && cellD2 > found[MaxNeighbours - 1].d2)
+                    {
+                        // none here can be kept: only whether one within reach is left out
+                        if (!complete) continue;
+                        for (; i >= 0; i = next[i])
+                        {
+                            float dx = posX[i] - p.X, dz = posZ[i] - p.Z;
+                            if (dx * dx + dz * dz <= r2)
+                            {
+                                complete = false;
+                                break;
+                            }
+                        }
+                        continue;
+                    }
+                    for (; i >= 0; i = next[i])
+                    {
+                        float dx = posX[i] - p.X, dz = posZ[i] - p.Z, d2 = dx * dx + dz * dz;
+                        if (d2 <= r2 && !Keep(d2, i)) complete = false;
+                    }
+                }
+            }
+        }
+        // a handful: sorted by insertion
+        for (int i = 1; i < foundCount; i++)
+        {
+            var f = found[i];
+            int j = i - 1;
+            while (j >= 0 && found[j].order > f.order)
+            {
+                found[j + 1] = found[j];
                 j--;
             }
-            result[j + 1] = a;
+            found[j + 1] = f;
         }
+        for (int i = 0; i < foundCount; i++) result.Add(byOrder[found[i].order]);
         return complete;
     }
 
@@ -123,19 +230,19 @@ internal sealed class AgentGrid
     /// Takes an agent into the nearest found, when there is room or it is nearer than the furthest of them (ties go to
     /// the earlier agent); false when one is left out (this one or the furthest).
     /// </summary>
-    bool Keep(float d2, NavMeshAgent a)
+    bool Keep(float d2, int order)
     {
         int at = foundCount;
-        while (at > 0 && Further(found[at - 1], d2, a)) at--;
+        while (at > 0 && Further(found[at - 1], d2, order)) at--;
         if (at >= MaxNeighbours) return false;
         bool full = foundCount == MaxNeighbours;
         int last = Math.Min(foundCount, MaxNeighbours - 1);
         for (int i = last; i > at; i--) found[i] = found[i - 1];
-        found[at] = (d2, a);
+        found[at] = (d2, order);
         if (!full) foundCount++;
         return !full;
     }
 
-    static bool Further((float d2, NavMeshAgent agent) kept, float d2, NavMeshAgent a) =>
-        kept.d2 > d2 || kept.d2 == d2 && kept.agent.gridOrder > a.gridOrder;
+    static bool Further((float d2, int order) kept, float d2, int order) =>
+        kept.d2 > d2 || kept.d2 == d2 && kept.order > order;
 }

@@ -21,8 +21,6 @@ public sealed class NavMeshAgent : Component
     bool wantsPath, hasDestination;
     // where the agent grid keeps it
     internal int gridOrder = -1;
-    internal long gridCell;
-    internal float gridX, gridZ;
     [ThreadStatic] static List<NavMeshAgent>? neighbours;
     // this frame's steering looked at every agent within this reach of this point (the list above holds them); -1 when not
     Vector3 lookedFrom;

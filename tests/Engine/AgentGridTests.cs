@@ -1,0 +1,85 @@
+using System.Numerics;
+using Quillmere.Engine;
+
+namespace Quillmere.Tests.Engine;
+
+public sealed class AgentGridTests
+{
+    // what a look must return: of everyone within reach, the nearest (ties to the earlier agent), in the agents' order
+    static (List<NavMeshAgent> near, bool complete) Expected(List<NavMeshAgent> agents, Dictionary<NavMeshAgent, Vector2> at, Vector3 p, float radius)
+    {
+        float r = radius + AgentGrid.Slack;
+        var within = agents
+            .Select((a, order) => (a, order, d2: Vector2.DistanceSquared(at[a], new Vector2(p.X, p.Z))))
+            .Where(x => x.d2 <= r * r)
+            .OrderBy(x => x.d2).ThenBy(x => x.order)
+            .ToList();
+        var kept = within.Take(AgentGrid.MaxNeighbours).OrderBy(x => x.order).Select(x => x.a).ToList();
+        return (kept, within.Count <= AgentGrid.MaxNeighbours);
+    }
+
+    [Theory]
+    [InlineData(30, 6f, 1)]     // spread out: everyone within reach comes back
+    [InlineData(300, 4f, 2)]    // a dense crowd: only the nearest, and the look says some were left out
+    [InlineData(200, 0f, 3)]    // everyone on one spot: ties go to the earlier agents
+    [InlineData(80, 10f, 4)]    // a dozen close by and more further off within reach
+    public void A_look_returns_the_nearest_within_reach_in_order_wherever_it_is_taken(int count, float spread, int seed)
+    {
+        var rng = new Random(seed);
+        var agents = new List<NavMeshAgent>();
+        using var game = new TestGame(s =>
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var o = new SceneObject("Walker" + i, s);
+                o.Transform.Position = new Vector3(5f + (float)(rng.NextDouble() * 2 - 1) * spread, 0, -3f + (float)(rng.NextDouble() * 2 - 1) * spread);
+                agents.Add(o.AddComponent<NavMeshAgent>());
+            }
+        });
+        var nav = game.Scene.Navigation;
+        var grid = nav.agentGrid;
+        var at = agents.ToDictionary(a => a, a => new Vector2(a.Transform.Position.X, a.Transform.Position.Z));
+        var result = new List<NavMeshAgent>();
+        for (int q = 0; q < 400; q++)
+        {
+            if (q % 4 == 3)
+            {
+                // some walk off, a few well beyond the ground the grid was built over
+                var a = agents[rng.Next(agents.Count)];
+                float far = q % 8 == 7 ? 40f : spread + 2f;
+                var to = new Vector3(5f + (float)(rng.NextDouble() * 2 - 1) * far, 0, -3f + (float)(rng.NextDouble() * 2 - 1) * far);
+                grid.Moved(a, to);
+                at[a] = new Vector2(to.X, to.Z);
+            }
+            float range = q % 5 == 0 ? 50f : spread + 3f;
+            var p = new Vector3(5f + (float)(rng.NextDouble() * 2 - 1) * range, 0, -3f + (float)(rng.NextDouble() * 2 - 1) * range);
+            float radius = 0.5f + (float)rng.NextDouble() * 7f;
+            bool complete = grid.Near(nav.agents, p, radius, result);
+            var (near, expectedComplete) = Expected(nav.agents, at, p, radius);
+            Assert.Equal(near.Select(a => a.Name), result.Select(a => a.Name));
+            Assert.Equal(expectedComplete, complete);
+        }
+    }
+
+    [Fact]
+    public void A_dozen_close_by_and_one_further_within_reach_is_told_as_one_left_out()
+    {
+        var agents = new List<NavMeshAgent>();
+        using var game = new TestGame(s =>
+        {
+            for (int i = 0; i < AgentGrid.MaxNeighbours; i++)
+            {
+                var o = new SceneObject("Close" + i, s);
+                o.Transform.Position = new Vector3(0.02f * i, 0, 0.01f * i);
+                agents.Add(o.AddComponent<NavMeshAgent>());
+            }
+            var far = new SceneObject("Far", s);
+            far.Transform.Position = new Vector3(5f, 0, 0.1f);
+            agents.Add(far.AddComponent<NavMeshAgent>());
+        });
+        var result = new List<NavMeshAgent>();
+        Assert.False(game.Scene.Navigation.agentGrid.Near(game.Scene.Navigation.agents, Vector3.Zero, 6f, result));
+        Assert.Equal(agents.Take(AgentGrid.MaxNeighbours), result);
+        Assert.True(game.Scene.Navigation.agentGrid.Near(game.Scene.Navigation.agents, Vector3.Zero, 3f, result));
+    }
+}
