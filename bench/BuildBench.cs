@@ -20,12 +20,7 @@ public class BuildBench
     [GlobalSetup]
     public void Setup()
     {
-        Runtime.Reset();
-        folder = Path.Combine(Path.GetTempPath(), "quillmere-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, folder);
-        SaveStore.ResetProcess();
-        SaveManager.ConfigureStore();
+        folder = BenchFolder.Open();
         Runtime.LoadFixture("BuildBench", MainSceneBuilder.Build);
         Runtime.Step(Dt);
         var gm = GameManager.Instance!;
@@ -61,9 +56,7 @@ public class BuildBench
     [GlobalCleanup]
     public void Cleanup()
     {
-        Runtime.Reset();
-        SaveStore.ResetProcess();
-        Directory.Delete(folder, recursive: true);
+        BenchFolder.Close(folder);
     }
 
     /// <summary>The game's frame with the keyboard's preview on the table.</summary>

@@ -24,12 +24,7 @@ public class DesktopBench
     [GlobalSetup]
     public void Setup()
     {
-        Runtime.Reset();
-        folder = Path.Combine(Path.GetTempPath(), "quillmere-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, folder);
-        SaveStore.ResetProcess();
-        SaveManager.ConfigureStore();
+        folder = BenchFolder.Open();
         var scene = Runtime.LoadFixture("DesktopBench", MainSceneBuilder.Build);
         Runtime.Step(Dt);
         var gm = GameManager.Instance!;
@@ -60,9 +55,7 @@ public class DesktopBench
     [GlobalCleanup]
     public void Cleanup()
     {
-        Runtime.Reset();
-        SaveStore.ResetProcess();
-        Directory.Delete(folder, recursive: true);
+        BenchFolder.Close(folder);
     }
 
     /// <summary>The game's frame with the player at the desktop.</summary>

@@ -22,13 +22,8 @@ public class DrawListBench
     [GlobalSetup]
     public void Setup()
     {
-        Runtime.Reset();
+        folder = BenchFolder.Open();
         GameRandom.Seed(1);
-        folder = Path.Combine(Path.GetTempPath(), "quillmere-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, folder);
-        SaveStore.ResetProcess();
-        SaveManager.ConfigureStore();
         scene = Runtime.LoadFixture("DrawListBench", MainSceneBuilder.Build);
         for (int i = 0; i < 120; i++) Runtime.Step(Dt);
     }
@@ -36,9 +31,7 @@ public class DrawListBench
     [GlobalCleanup]
     public void Cleanup()
     {
-        Runtime.Reset();
-        SaveStore.ResetProcess();
-        Directory.Delete(folder, recursive: true);
+        BenchFolder.Close(folder);
     }
 
     /// <summary>A frame's step and its gather, as the window does them.</summary>

@@ -16,12 +16,7 @@ public class TownsfolkBench
     [GlobalSetup]
     public void Setup()
     {
-        Runtime.Reset();
-        folder = Path.Combine(Path.GetTempPath(), "quillmere-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, folder);
-        SaveStore.ResetProcess();
-        SaveManager.ConfigureStore();
+        folder = BenchFolder.Open();
         var scene = Runtime.LoadFixture("TownsfolkBench", MainSceneBuilder.Build);
         surface = scene.FindObjectOfType<NavMeshSurface>();
         // past the first Init, so everyone is out walking
@@ -31,9 +26,7 @@ public class TownsfolkBench
     [GlobalCleanup]
     public void Cleanup()
     {
-        Runtime.Reset();
-        SaveStore.ResetProcess();
-        Directory.Delete(folder, recursive: true);
+        BenchFolder.Close(folder);
     }
 
     [Benchmark]

@@ -21,13 +21,8 @@ public class TownsfolkCurveBench
     [GlobalSetup]
     public void Setup()
     {
-        Runtime.Reset();
+        folder = BenchFolder.Open();
         GameRandom.Seed(1);
-        folder = Path.Combine(Path.GetTempPath(), "quillmere-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, folder);
-        SaveStore.ResetProcess();
-        SaveManager.ConfigureStore();
         Runtime.LoadFixture("TownsfolkCurve", scene =>
         {
             MainSceneBuilder.Build(scene);
@@ -40,9 +35,7 @@ public class TownsfolkCurveBench
     [GlobalCleanup]
     public void Cleanup()
     {
-        Runtime.Reset();
-        SaveStore.ResetProcess();
-        Directory.Delete(folder, recursive: true);
+        BenchFolder.Close(folder);
     }
 
     [Benchmark]

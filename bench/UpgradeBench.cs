@@ -20,12 +20,7 @@ public class UpgradeBench
     [GlobalSetup]
     public void Setup()
     {
-        Runtime.Reset();
-        folder = Path.Combine(Path.GetTempPath(), "quillmere-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, folder);
-        SaveStore.ResetProcess();
-        SaveManager.ConfigureStore();
+        folder = BenchFolder.Open();
         Runtime.LoadFixture("UpgradeBench", MainSceneBuilder.Build);
         Runtime.Step(Dt);
         var save = SaveManager.Instance!;
@@ -40,9 +35,7 @@ public class UpgradeBench
     [GlobalCleanup]
     public void Cleanup()
     {
-        Runtime.Reset();
-        SaveStore.ResetProcess();
-        Directory.Delete(folder, recursive: true);
+        BenchFolder.Close(folder);
     }
 
     /// <summary>Every row of the upgrades applied once more.</summary>

@@ -19,12 +19,7 @@ public class UpkeepBench
     [GlobalSetup]
     public void Setup()
     {
-        Runtime.Reset();
-        folder = Path.Combine(Path.GetTempPath(), "quillmere-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, folder);
-        SaveStore.ResetProcess();
-        SaveManager.ConfigureStore();
+        folder = BenchFolder.Open();
         Runtime.LoadFixture("UpkeepBench", MainSceneBuilder.Build);
         Runtime.Step(Dt);
         var gm = GameManager.Instance!;
@@ -53,10 +48,7 @@ public class UpkeepBench
     [GlobalCleanup]
     public void Cleanup()
     {
-        Runtime.Reset();
-        Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, null);
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
+        BenchFolder.Close(folder);
     }
 
     [Benchmark]
