@@ -136,10 +136,13 @@ sealed class LitPrograms : IDisposable
         view++;
     }
 
-    /// <summary>The variant for shapes reached by the point lights of <paramref name="pointMask"/>, with those lights set.</summary>
-    public LitProgram Get(bool rooms, byte pointMask, bool batch)
+    /// <summary>
+    /// The variant for shapes reached by the point lights of <paramref name="pointMask"/>, with those lights set;
+    /// <paramref name="perVertex"/> lights and fogs at the vertices only (never with the room test).
+    /// </summary>
+    public LitProgram Get(bool rooms, byte pointMask, bool batch, bool perVertex = false)
     {
-        var variant = new Shaders.Variant(rooms, BitOperations.PopCount(pointMask));
+        var variant = new Shaders.Variant(rooms, BitOperations.PopCount(pointMask), perVertex && !rooms);
         int i = variant.Index * 2 + (batch ? 1 : 0);
         var p = programs[i] ??= new LitProgram(variant, batch);
         if (frame != null)

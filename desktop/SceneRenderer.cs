@@ -228,6 +228,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         batches.Draw(programs);
 
+        // the opaque shapes are the bulk of the rasteriser's work: it starts on them while the rest is gathered
+        if (main) GlFlush.Now();
         DrawOutlines();
         feeds.DrawScreens();
         worldCanvases.DrawQuads();
@@ -248,6 +250,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
 
         Raylib.EndMode3D();
+        // and on the rain and the signs while the UI is laid out
+        if (main) GlFlush.Now();
         if (!main) DrawnShapes = drawnBefore;
         Rlgl.SetClipPlanes(0.01, 1000.0);
     }
@@ -314,20 +318,64 @@ public sealed unsafe class SceneRenderer : IDisposable
         var batches = currentBatches;
         byte sun = item.SunFaces;
         var model = item.Model;
+        bool perVertex = !rooms && PerVertex(item, s, points, view);
         switch (s.Kind)
         {
-            case ShapeKind.Box: batches.Get(MeshKind.Box, rooms, points).Add(MirrorMatrix(model), color, sun); break;
-            case ShapeKind.Sphere: batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points).Add(MirrorMatrix(model), color, sun); break;
-            case ShapeKind.Cylinder: batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points).Add(MirrorMatrix(model), color, sun); break;
+            case ShapeKind.Box:
+                var mirrored = MirrorMatrix(model);
+                if (perVertex && !grid.Unit) batches.Grids.Add(item, mirrored, color, sun, grid, points);
+                else batches.Get(MeshKind.Box, rooms, points, perVertex).Add(mirrored, color, sun);
+                break;
+            case ShapeKind.Sphere: batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points, perVertex).Add(MirrorMatrix(model), color, sun); break;
+            case ShapeKind.Cylinder: batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points, perVertex).Add(MirrorMatrix(model), color, sun); break;
             case ShapeKind.Capsule:
                 var (body, top, bottom) = CapsuleParts(s.Size, model);
-                batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points).Add(MirrorMatrix(body), color, sun);
-                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points).Add(MirrorMatrix(top), color, sun);
-                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points).Add(MirrorMatrix(bottom), color, sun);
+                batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points, perVertex).Add(MirrorMatrix(body), color, sun);
+                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points, perVertex).Add(MirrorMatrix(top), color, sun);
+                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points, perVertex).Add(MirrorMatrix(bottom), color, sun);
                 break;
-            default: batches.Get(MeshKind.Plane, rooms, points).Add(MirrorMatrix(model), color, sun); break;
+            default: batches.Get(MeshKind.Plane, rooms, points, perVertex).Add(MirrorMatrix(model), color, sun); break;
         }
         DrawnShapes++;
+    }
+
+    readonly LitGrid.Plan grid = new();
+
+    /// <summary>
+    /// Whether the shape looks the same lit and fogged per vertex: a box on a grid fine enough (<see cref="grid"/>
+    /// is left with it), any other shape when no lamp reaches it and the fog changes too little across it. The
+    /// height fog grows fastest right before the eye, so while it lies over the view everything stays per pixel.
+    /// </summary>
+    bool PerVertex(DrawList.Item item, ShapeRenderer s, byte points, in View view)
+    {
+        if (lights.HeightFog.X > 0f) return false;
+        float fogCell = FogCell(item, s, points, view);
+        if (s.Kind == ShapeKind.Box) return LitGrid.TryPlan(MirrorMatrix(item.Model), lights, points, fogCell, grid);
+        return points == 0 && 2f * item.Radius <= fogCell;
+    }
+
+    /// <summary>
+    /// The largest cell across which the fog, worked out at the corners, is off by less than a step of colour
+    /// anywhere: the fog's amount grows steadily with the distance from its start, and is off most where a cell
+    /// holds its start, by a quarter of the cell's growth, times how far the shape's colour lies from the fog's.
+    /// </summary>
+    float FogCell(DrawList.Item item, ShapeRenderer s, byte points, in View view)
+    {
+        if (!lights.FogOn) return float.PositiveInfinity;
+        // wholly short of the fog's start: none anywhere on it
+        if (Vector3.Distance(item.Center, view.Position) + item.Radius < lights.FogRange.X) return float.PositiveInfinity;
+        var light = lights.Ambient;
+        for (int i = 0; i < lights.DirCount; i++) light += lights.DirColor[i];
+        for (int i = 0; i < lights.PointCount; i++) if ((points >> i & 1) != 0) light += lights.PointColor[i];
+        var c = s.Materials[0].Color;
+        var lit = new Vector3(c.r, c.g, c.b) * light;
+        var far = Vector3.Max(lit, lights.FogColor);
+        float apart = MathF.Max(0.02f, MathF.Max(far.X, MathF.Max(far.Y, far.Z)));
+        float growth = 1f / MathF.Max(lights.FogRange.Y - lights.FogRange.X, 0.001f);
+        float cell = 4f * (1.5f / 255f) / (growth * apart);
+        // in steps of half an octave, so a shape's grid keeps while the light shifts a little
+        cell = MathF.Pow(2f, MathF.Floor(MathF.Log2(cell) * 2f) / 2f);
+        return MathF.Min(cell, 4f);
     }
 
     void Record(ShapeKind kind, Vector3 size, in Matrix4x4 model, RColor color, bool coarse)
@@ -557,11 +605,14 @@ sealed class BatchSet : IDisposable
 
     public BatchSet(UnitMesh[] units) => this.units = units;
 
-    static int Key(MeshKind mesh, bool rooms, byte points) => (int)mesh << 9 | (rooms ? 256 : 0) | points;
+    static int Key(MeshKind mesh, bool rooms, byte points, bool perVertex) => (int)mesh << 10 | (perVertex ? 512 : 0) | (rooms ? 256 : 0) | points;
 
-    public ShapeBatch Get(MeshKind mesh, bool rooms, byte points)
+    /// <summary>The boxes drawn on grids of their own.</summary>
+    public readonly GridMeshes Grids = new();
+
+    public ShapeBatch Get(MeshKind mesh, bool rooms, byte points, bool perVertex = false)
     {
-        int key = Key(mesh, rooms, points);
+        int key = Key(mesh, rooms, points, perVertex);
         if (!batches.TryGetValue(key, out var entry))
         {
             entry = (new ShapeBatch(units[(int)mesh]), frame);
@@ -576,6 +627,7 @@ sealed class BatchSet : IDisposable
     public void Begin()
     {
         frame++;
+        Grids.Begin();
         foreach (var (_, b) in order) b.Begin();
         if (frame % 60 != 0) return;
         foreach (var (key, (b, used)) in batches.ToList())
@@ -592,19 +644,40 @@ sealed class BatchSet : IDisposable
         foreach (var (key, b) in order)
         {
             if (b.Count == 0) continue;
-            bool flat = key >> 9 == (int)MeshKind.Plane;
-            var program = programs.Get((key & 256) != 0, (byte)(key & 255), batch: true);
+            bool flat = key >> 10 == (int)MeshKind.Plane;
+            var program = programs.Get((key & 256) != 0, (byte)(key & 255), batch: true, perVertex: (key & 512) != 0);
             program.SetTwoSided(flat);
             if (flat) Rlgl.DisableBackfaceCulling();
             b.Draw(program.Material);
             if (flat) Rlgl.EnableBackfaceCulling();
         }
+        Grids.Draw(programs);
     }
 
     public void Dispose()
     {
+        Grids.Dispose();
         foreach (var (_, b) in order) b.Dispose();
         batches.Clear();
         order.Clear();
+    }
+}
+
+/// <summary>
+/// Hands what is drawn so far to the rasteriser's threads, so they fill those pixels while this thread goes on
+/// with the rest of the frame (a software rasteriser otherwise starts only when the frame is presented).
+/// </summary>
+static class GlFlush
+{
+    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glFlush")]
+    static extern void Flush();
+
+    static bool missing;
+
+    public static void Now()
+    {
+        if (missing) return;
+        try { Flush(); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { missing = true; }
     }
 }

@@ -93,6 +93,13 @@ public sealed class UiRenderer
     {
         if (color.a <= 0f || r.Width <= 0 || r.Height <= 0) return;
         var c = ToRaylib(color);
+        bool flat = FlatShader.Begin();
+        try { Fill(r, c, radius, rotation); }
+        finally { if (flat) FlatShader.End(); }
+    }
+
+    static void Fill(RectF r, RColor c, float radius, float rotation)
+    {
         if (rotation != 0f)
         {
             var center = r.Center;

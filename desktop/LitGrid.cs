@@ -1,0 +1,271 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Quillmere.Desktop;
+
+/// <summary>
+/// Where a box's faces need vertices for light and fog worked out per vertex to look as they do per pixel: a grid
+/// per face, fine within a lamp's reach (cells half the lamp's distance from the face, where its light
+/// curves most), coarse elsewhere (cells within which the fog changes by less than a step of colour). A lamp that
+/// nearly touches a face would need a grid too fine to pay; such a box stays lit per pixel.
+/// Everything here is in renderer space, on the unit box's faces as the batches draw them.
+/// </summary>
+static class LitGrid
+{
+    /// <summary>Closer than this a lamp's light changes too fast across a face for a grid worth its vertices.</summary>
+    public const float NearestLamp = 1.25f;
+    /// <summary>More cells than this in one box and it is cheaper per pixel.</summary>
+    public const int MostCells = 4096;
+    const float LampCell = 0.5f;   // of the lamp's distance from the face
+
+    // each face of the unit box: its outward normal and the two axes across it, u × v = normal
+    static readonly (Vector3 n, Vector3 u, Vector3 v)[] Faces =
+    {
+        (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ),
+        (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
+        (Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX),
+        (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
+        (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
+        (-Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX),
+    };
+
+    /// <summary>One box's grid: per face its lines across u and across v, in unit coordinates from −0.5 to 0.5.</summary>
+    public sealed class Plan
+    {
+        public readonly List<float>[] U = Enumerable.Range(0, 6).Select(_ => new List<float>()).ToArray();
+        public readonly List<float>[] V = Enumerable.Range(0, 6).Select(_ => new List<float>()).ToArray();
+        public int Cells;
+        /// <summary>Every face one cell: the plain unit box will do.</summary>
+        public bool Unit => Cells == 6;
+
+        public int Vertices
+        {
+            get
+            {
+                int n = 0;
+                for (int f = 0; f < 6; f++) n += U[f].Count * V[f].Count;
+                return n;
+            }
+        }
+
+        public bool SameAs(Plan other)
+        {
+            for (int f = 0; f < 6; f++)
+                if (!U[f].SequenceEqual(other.U[f]) || !V[f].SequenceEqual(other.V[f])) return false;
+            return true;
+        }
+
+        public void CopyFrom(Plan other)
+        {
+            for (int f = 0; f < 6; f++)
+            {
+                U[f].Clear(); U[f].AddRange(other.U[f]);
+                V[f].Clear(); V[f].AddRange(other.V[f]);
+            }
+            Cells = other.Cells;
+        }
+    }
+
+    /// <summary>
+    /// Plans the grid of a box with renderer-space matrix <paramref name="model"/> for the point lights of
+    /// <paramref name="mask"/> and cells of at most <paramref name="fogCell"/> metres for the fog (infinity: any size);
+    /// false when it would take a grid too fine (the box is then lit per pixel).
+    /// </summary>
+    public static bool TryPlan(in Matrix4x4 model, FrameLights lights, byte mask, float fogCell, Plan plan)
+    {
+        var eye = lights.FacingPoint;
+        Span<(float lo, float hi, float cell)> fineU = stackalloc (float, float, float)[Shaders.MaxPoint];
+        Span<(float lo, float hi, float cell)> fineV = stackalloc (float, float, float)[Shaders.MaxPoint];
+        plan.Cells = 0;
+        for (int f = 0; f < 6; f++)
+        {
+            var (n0, u0, v0) = Faces[f];
+            var center = Vector3.Transform(n0 * 0.5f, model);
+            var u = Vector3.TransformNormal(u0, model);
+            var v = Vector3.TransformNormal(v0, model);
+            float lu = u.Length(), lv = v.Length();
+            var across = Vector3.Cross(u, v);
+            int fine = 0;
+            // a face turned away is culled, whatever its vertices
+            if (across.LengthSquared() > 1e-12f && Vector3.Dot(eye - center, across) <= 0f)
+            {
+                Lines(0f, fogCell, fineU[..0], plan.U[f]);
+                Lines(0f, fogCell, fineV[..0], plan.V[f]);
+                plan.Cells++;
+                continue;
+            }
+            if (mask != 0 && across.LengthSquared() > 1e-12f)
+            {
+                var normal = Vector3.Normalize(across);
+                for (int i = 0; i < lights.PointCount; i++)
+                {
+                    if ((mask >> i & 1) == 0) continue;
+                    var to = lights.PointPos[i] - center;
+                    float d = Vector3.Dot(to, normal);
+                    // behind the face the light adds nothing to it
+                    if (d <= 0f) continue;
+                    if (d < NearestLamp) return false;
+                    float range = lights.PointRange[i];
+                    if (d >= range) continue;
+                    float reach = MathF.Sqrt(range * range - d * d), cell = d * LampCell;
+                    float su = lu > 1e-6f ? Vector3.Dot(to, u) / (lu * lu) : 0f, sv = lv > 1e-6f ? Vector3.Dot(to, v) / (lv * lv) : 0f;
+                    fineU[fine] = (su - reach / Math.Max(lu, 1e-6f), su + reach / Math.Max(lu, 1e-6f), cell);
+                    fineV[fine] = (sv - reach / Math.Max(lv, 1e-6f), sv + reach / Math.Max(lv, 1e-6f), cell);
+                    fine++;
+                }
+            }
+            Lines(lu, fogCell, fineU[..fine], plan.U[f]);
+            Lines(lv, fogCell, fineV[..fine], plan.V[f]);
+            plan.Cells += (plan.U[f].Count - 1) * (plan.V[f].Count - 1);
+            if (plan.Cells > MostCells) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Lines across one side of a face of <paramref name="length"/> metres, from −0.5 to 0.5.</summary>
+    static void Lines(float length, float cell, ReadOnlySpan<(float lo, float hi, float cell)> fine, List<float> into)
+    {
+        into.Clear();
+        float s = -0.5f;
+        into.Add(s);
+        if (length < 1e-6f) { into.Add(0.5f); return; }
+        float coarse = float.IsFinite(cell) ? cell / length : 1f;
+        while (s < 0.5f)
+        {
+            float step = coarse;
+            // the finest stretch the next cell reaches into sets its size
+            foreach (var (lo, hi, c) in fine)
+                if (lo < s + step && hi > s) step = MathF.Min(step, c / length);
+            s = MathF.Min(0.5f, s + step);
+            into.Add(s);
+        }
+    }
+
+    /// <summary>
+    /// The grid as a mesh in renderer space, its colour on every vertex with the alpha saying whether the sun
+    /// reaches that face (as <see cref="ShapeBatch"/> has it).
+    /// </summary>
+    public static unsafe Mesh Build(Plan plan, in Matrix4x4 model, uint rgb, byte sunFaces)
+    {
+        int verts = plan.Vertices, tris = plan.Cells * 2;
+        var m = new Mesh
+        {
+            VertexCount = verts,
+            TriangleCount = tris,
+            Vertices = (float*)NativeMemory.Alloc((nuint)(verts * 12)),
+            Normals = (float*)NativeMemory.Alloc((nuint)(verts * 12)),
+            Colors = (byte*)NativeMemory.Alloc((nuint)(verts * 4)),
+            Indices = (ushort*)NativeMemory.Alloc((nuint)(tris * 3 * sizeof(ushort))),
+        };
+        var pos = (Vector3*)m.Vertices;
+        var nor = (Vector3*)m.Normals;
+        var col = (uint*)m.Colors;
+        Matrix4x4.Invert(model, out var inv);
+        var normalMatrix = Matrix4x4.Transpose(inv);
+        int vi = 0, ii = 0;
+        for (int f = 0; f < 6; f++)
+        {
+            var (n0, u0, v0) = Faces[f];
+            var n = Vector3.TransformNormal(n0, normalMatrix);
+            uint c = (sunFaces >> DrawList.Face(n0) & 1) != 0 ? rgb | 0xFF000000u : rgb;
+            var us = plan.U[f];
+            var vs = plan.V[f];
+            int first = vi;
+            foreach (float sv in vs)
+                foreach (float su in us)
+                {
+                    pos[vi] = Vector3.Transform(n0 * 0.5f + u0 * su + v0 * sv, model);
+                    nor[vi] = n;
+                    col[vi] = c;
+                    vi++;
+                }
+            int row = us.Count;
+            for (int j = 0; j + 1 < vs.Count; j++)
+                for (int i = 0; i + 1 < row; i++)
+                {
+                    ushort a = (ushort)(first + j * row + i), b = (ushort)(a + 1), d = (ushort)(a + row), e = (ushort)(d + 1);
+                    // counter-clockwise seen from outside: u to the right, v up
+                    m.Indices[ii++] = a; m.Indices[ii++] = b; m.Indices[ii++] = e;
+                    m.Indices[ii++] = a; m.Indices[ii++] = e; m.Indices[ii++] = d;
+                }
+        }
+        Raylib.UploadMesh(ref m, false);
+        return m;
+    }
+}
+
+/// <summary>
+/// The gridded boxes a view draws, each kept as a mesh of its own from frame to frame until its matrix, colour or
+/// grid changes; a box no frame has drawn for a while gives its mesh back.
+/// </summary>
+sealed class GridMeshes : IDisposable
+{
+    sealed class Entry
+    {
+        public Mesh Mesh;
+        public Matrix4x4 Model;
+        public uint Color;
+        public byte Sun;
+        public readonly LitGrid.Plan Plan = new();
+        public int Used;
+    }
+
+    readonly Dictionary<DrawList.Item, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    readonly List<(Entry entry, byte points)> queued = new();
+    int frame;
+    const int KeepFrames = 600;
+
+    public int Count => queued.Count;
+
+    public void Begin()
+    {
+        frame++;
+        queued.Clear();
+        if (frame % 60 != 0) return;
+        foreach (var (item, e) in entries.ToList())
+        {
+            if (frame - e.Used < KeepFrames) continue;
+            Raylib.UnloadMesh(e.Mesh);
+            entries.Remove(item);
+        }
+    }
+
+    public void Add(DrawList.Item item, in Matrix4x4 model, Color color, byte sunFaces, LitGrid.Plan plan, byte points)
+    {
+        uint rgb = (uint)(color.R | color.G << 8 | color.B << 16);
+        if (!entries.TryGetValue(item, out var e)) entries[item] = e = new Entry();
+        else if (!e.Model.Equals(model) || e.Color != rgb || e.Sun != sunFaces || !e.Plan.SameAs(plan))
+        {
+            Raylib.UnloadMesh(e.Mesh);
+            e.Mesh = default;
+        }
+        if (e.Mesh.VertexCount == 0)
+        {
+            e.Model = model;
+            e.Color = rgb;
+            e.Sun = sunFaces;
+            e.Plan.CopyFrom(plan);
+            e.Mesh = LitGrid.Build(plan, model, rgb, sunFaces);
+        }
+        e.Used = frame;
+        queued.Add((e, points));
+    }
+
+    public void Draw(LitPrograms programs)
+    {
+        foreach (var (e, points) in queued)
+        {
+            var program = programs.Get(false, points, batch: true, perVertex: true);
+            program.SetTwoSided(false);
+            Raylib.DrawMesh(e.Mesh, program.Material, Matrix4x4.Identity);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in entries.Values) Raylib.UnloadMesh(e.Mesh);
+        entries.Clear();
+        queued.Clear();
+    }
+}
