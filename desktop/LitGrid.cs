@@ -17,7 +17,7 @@ static class LitGrid
     public const float NearestLamp = 1.25f;
     /// <summary>More cells than this in one box and it is cheaper per pixel.</summary>
     public const int MostCells = 4096;
-    const float LampCell = 0.5f;   // of the lamp's distance from the face
+    const float LampCell = 0.25f;   // of the lamp's distance from the face
 
     // each face of the unit box: its outward normal and the two axes across it, u × v = normal
     static readonly (Vector3 n, Vector3 u, Vector3 v)[] Faces =
@@ -68,15 +68,32 @@ static class LitGrid
     }
 
     /// <summary>
-    /// Plans the grid of a box with renderer-space matrix <paramref name="model"/> for the point lights of
-    /// <paramref name="mask"/> and cells of at most <paramref name="fogCell"/> metres for the fog (infinity: any size);
-    /// false when it would take a grid too fine (the box is then lit per pixel).
+    /// The largest cell across which the fog, worked out at the corners, is off by less than a step of colour
+    /// anywhere: the fog's amount grows steadily with the distance from its start, and is off most where a cell
+    /// holds its start, by a quarter of the cell's growth, times how far the surface's colour (at most
+    /// <paramref name="lit"/>) lies from the fog's.
     /// </summary>
-    public static bool TryPlan(in Matrix4x4 model, FrameLights lights, byte mask, float fogCell, Plan plan)
+    public static float FogCell(Vector3 lit, FrameLights lights)
+    {
+        var far = Vector3.Max(lit, lights.FogColor);
+        float apart = MathF.Max(0.02f, MathF.Max(far.X, MathF.Max(far.Y, far.Z)));
+        float growth = 1f / MathF.Max(lights.FogRange.Y - lights.FogRange.X, 0.001f);
+        float cell = 4f * (1.5f / 255f) / (growth * apart);
+        // in steps of half an octave, so a grid keeps while the light shifts a little
+        cell = MathF.Pow(2f, MathF.Floor(MathF.Log2(cell) * 2f) / 2f);
+        return MathF.Min(cell, 4f);
+    }
+
+    /// <summary>
+    /// Plans the grid of a box with renderer-space matrix <paramref name="model"/> and colour <paramref name="color"/>
+    /// for the point lights of <paramref name="mask"/>, and for the fog when <paramref name="fogged"/> (some of the
+    /// box lies past the fog's start); false when it would take a grid too fine (the box is then lit per pixel).
+    /// </summary>
+    public static bool TryPlan(in Matrix4x4 model, Vector3 color, FrameLights lights, byte mask, bool fogged, Plan plan)
     {
         var eye = lights.FacingPoint;
-        Span<(float lo, float hi, float cell)> fineU = stackalloc (float, float, float)[Shaders.MaxPoint];
-        Span<(float lo, float hi, float cell)> fineV = stackalloc (float, float, float)[Shaders.MaxPoint];
+        Span<(float foot, float reach, float height)> fineU = stackalloc (float, float, float)[Shaders.MaxPoint];
+        Span<(float foot, float reach, float height)> fineV = stackalloc (float, float, float)[Shaders.MaxPoint];
         plan.Cells = 0;
         for (int f = 0; f < 6; f++)
         {
@@ -87,11 +104,15 @@ static class LitGrid
             float lu = u.Length(), lv = v.Length();
             var across = Vector3.Cross(u, v);
             int fine = 0;
+            // the brightest the face can be lit, for how fine the fog needs it
+            var light = lights.Ambient;
+            var outward = across.LengthSquared() > 1e-12f ? Vector3.Normalize(across) : Vector3.Zero;
+            for (int i = 0; i < lights.DirCount; i++) light += lights.DirColor[i] * MathF.Max(0f, Vector3.Dot(outward, -lights.DirDir[i]));
             // a face turned away is culled, whatever its vertices
             if (across.LengthSquared() > 1e-12f && Vector3.Dot(eye - center, across) <= 0f)
             {
-                Lines(0f, fogCell, fineU[..0], plan.U[f]);
-                Lines(0f, fogCell, fineV[..0], plan.V[f]);
+                Lines(0f, 0f, fineU[..0], plan.U[f]);
+                Lines(0f, 0f, fineV[..0], plan.V[f]);
                 plan.Cells++;
                 continue;
             }
@@ -108,13 +129,16 @@ static class LitGrid
                     if (d < NearestLamp) return false;
                     float range = lights.PointRange[i];
                     if (d >= range) continue;
-                    float reach = MathF.Sqrt(range * range - d * d), cell = d * LampCell;
+                    float reach = MathF.Sqrt(range * range - d * d);
+                    float most = 1f - d / range;
+                    light += lights.PointColor[i] * (most * most);
                     float su = lu > 1e-6f ? Vector3.Dot(to, u) / (lu * lu) : 0f, sv = lv > 1e-6f ? Vector3.Dot(to, v) / (lv * lv) : 0f;
-                    fineU[fine] = (su - reach / Math.Max(lu, 1e-6f), su + reach / Math.Max(lu, 1e-6f), cell);
-                    fineV[fine] = (sv - reach / Math.Max(lv, 1e-6f), sv + reach / Math.Max(lv, 1e-6f), cell);
+                    fineU[fine] = (su * lu, reach, d);
+                    fineV[fine] = (sv * lv, reach, d);
                     fine++;
                 }
             }
+            float fogCell = fogged ? FogCell(color * light, lights) : float.PositiveInfinity;
             Lines(lu, fogCell, fineU[..fine], plan.U[f]);
             Lines(lv, fogCell, fineV[..fine], plan.V[f]);
             plan.Cells += (plan.U[f].Count - 1) * (plan.V[f].Count - 1);
@@ -123,22 +147,31 @@ static class LitGrid
         return true;
     }
 
-    /// <summary>Lines across one side of a face of <paramref name="length"/> metres, from −0.5 to 0.5.</summary>
-    static void Lines(float length, float cell, ReadOnlySpan<(float lo, float hi, float cell)> fine, List<float> into)
+    /// <summary>
+    /// Lines across one side of a face of <paramref name="length"/> metres, from −0.5 to 0.5: cells of at most
+    /// <paramref name="cell"/> metres, and within a lamp's reach (from the foot of its perpendicular on the face, in
+    /// metres from the middle, with its height over the face) a share of the lamp's distance, so finest under it.
+    /// </summary>
+    static void Lines(float length, float cell, ReadOnlySpan<(float foot, float reach, float height)> lamps, List<float> into)
     {
         into.Clear();
-        float s = -0.5f;
-        into.Add(s);
+        float s = -0.5f * length;
+        into.Add(-0.5f);
         if (length < 1e-6f) { into.Add(0.5f); return; }
-        float coarse = float.IsFinite(cell) ? cell / length : 1f;
-        while (s < 0.5f)
+        float coarse = float.IsFinite(cell) ? cell : length;
+        float end = 0.5f * length;
+        while (s < end)
         {
             float step = coarse;
-            // the finest stretch the next cell reaches into sets its size
-            foreach (var (lo, hi, c) in fine)
-                if (lo < s + step && hi > s) step = MathF.Min(step, c / length);
-            s = MathF.Min(0.5f, s + step);
-            into.Add(s);
+            foreach (var (foot, reach, height) in lamps)
+            {
+                if (foot - reach >= s + step || foot + reach <= s) continue;
+                // the part of the next cell nearest the lamp's foot sets its size
+                float off = foot < s ? s - foot : foot > s + step ? foot - s - step : 0f;
+                step = MathF.Min(step, LampCell * MathF.Sqrt(height * height + off * off));
+            }
+            s = MathF.Min(end, s + step);
+            into.Add(s >= end ? 0.5f : s / length);
         }
     }
 
@@ -247,6 +280,7 @@ sealed class GridMeshes : IDisposable
             e.Sun = sunFaces;
             e.Plan.CopyFrom(plan);
             e.Mesh = LitGrid.Build(plan, model, rgb, sunFaces);
+            if (Environment.GetEnvironmentVariable("QM_GRIDLOG") != null) Console.WriteLine($"grid {item.Renderer.SceneObject.Name}: {plan.Cells} cells, {plan.Vertices} vertices; " + string.Join(" ", Enumerable.Range(0, 6).Select(f => $"{plan.U[f].Count - 1}x{plan.V[f].Count - 1}")));
         }
         e.Used = frame;
         queued.Add((e, points));

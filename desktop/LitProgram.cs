@@ -19,13 +19,13 @@ sealed unsafe class LitProgram : IDisposable
     byte pointsMask;
     bool? twoSidedNow;
 
-    public LitProgram(Shaders.Variant variant, bool batch)
+    public LitProgram(Shaders.Variant variant, bool batch, bool glow = false)
     {
         points = variant.Points;
         pos = new Vector3[points];
         color = new Vector3[points];
         reach = new float[points];
-        Shader = Raylib.LoadShaderFromMemory(Shaders.Vertex(variant, batch), Shaders.Fragment(variant));
+        Shader = Raylib.LoadShaderFromMemory(Shaders.Vertex(variant, batch, glow), Shaders.Fragment(variant));
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = Shader;
         int L(string n) => Raylib.GetShaderLocation(Shader, n);
@@ -125,7 +125,7 @@ sealed unsafe class LitProgram : IDisposable
 /// <summary>The variants of the lighting shader, compiled the first time a view needs one.</summary>
 sealed class LitPrograms : IDisposable
 {
-    readonly LitProgram?[] programs = new LitProgram?[Shaders.VariantCount * 2];
+    readonly LitProgram?[] programs = new LitProgram?[Shaders.VariantCount * 3];
     FrameLights? frame;
     int view;
 
@@ -138,13 +138,15 @@ sealed class LitPrograms : IDisposable
 
     /// <summary>
     /// The variant for shapes reached by the point lights of <paramref name="pointMask"/>, with those lights set;
-    /// <paramref name="perVertex"/> lights and fogs at the vertices only (never with the room test).
+    /// <paramref name="perVertex"/> lights and fogs at the vertices only (never with the room test); a
+    /// <paramref name="glow"/> batch reads each shape's emission from its vertices.
     /// </summary>
-    public LitProgram Get(bool rooms, byte pointMask, bool batch, bool perVertex = false)
+    public LitProgram Get(bool rooms, byte pointMask, bool batch, bool perVertex = false, bool glow = false)
     {
         var variant = new Shaders.Variant(rooms, BitOperations.PopCount(pointMask), perVertex && !rooms);
-        int i = variant.Index * 2 + (batch ? 1 : 0);
-        var p = programs[i] ??= new LitProgram(variant, batch);
+        glow &= batch;
+        int i = variant.Index * 3 + (glow ? 2 : batch ? 1 : 0);
+        var p = programs[i] ??= new LitProgram(variant, batch, glow);
         if (frame != null)
         {
             p.SetFrame(frame, view);

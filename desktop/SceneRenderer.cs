@@ -221,9 +221,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         opaque.Sort((a, b) => a.dist.CompareTo(b.dist));
         foreach (var (_, item) in opaque)
         {
-            // glowing shapes carry a uniform of their own; mirrored ones (negative scale) turn their winding over
-            bool glows = item.Renderer.Materials[0].Emission is { } e && (e.r > 0 || e.g > 0 || e.b > 0);
-            if (glows || item.Mirrored) DrawShape(item, view);
+            // mirrored ones (negative scale) turn their winding over
+            if (item.Mirrored) DrawShape(item, view);
             else Batch(item, view);
         }
         batches.Draw(programs);
@@ -319,22 +318,26 @@ public sealed unsafe class SceneRenderer : IDisposable
         byte sun = item.SunFaces;
         var model = item.Model;
         bool perVertex = !rooms && PerVertex(item, s, points, view);
+        // glowing shapes go in batches of their own, which carry the emission (gridded boxes do not)
+        var e = s.Materials[0].Emission ?? EColor.black;
+        var glow = new Vector3(e.r, e.g, e.b);
+        bool glows = glow != Vector3.Zero;
         switch (s.Kind)
         {
             case ShapeKind.Box:
                 var mirrored = MirrorMatrix(model);
-                if (perVertex && !grid.Unit) batches.Grids.Add(item, mirrored, color, sun, grid, points);
-                else batches.Get(MeshKind.Box, rooms, points, perVertex).Add(mirrored, color, sun);
+                if (perVertex && !grid.Unit && !glows) batches.Grids.Add(item, mirrored, color, sun, grid, points);
+                else batches.Get(MeshKind.Box, rooms, points, perVertex && grid.Unit, glows).Add(mirrored, color, sun, glow);
                 break;
-            case ShapeKind.Sphere: batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points, perVertex).Add(MirrorMatrix(model), color, sun); break;
-            case ShapeKind.Cylinder: batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points, perVertex).Add(MirrorMatrix(model), color, sun); break;
+            case ShapeKind.Sphere: batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
+            case ShapeKind.Cylinder: batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
             case ShapeKind.Capsule:
                 var (body, top, bottom) = CapsuleParts(s.Size, model);
-                batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points, perVertex).Add(MirrorMatrix(body), color, sun);
-                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points, perVertex).Add(MirrorMatrix(top), color, sun);
-                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points, perVertex).Add(MirrorMatrix(bottom), color, sun);
+                batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points, perVertex, glows).Add(MirrorMatrix(body), color, sun, glow);
+                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points, perVertex, glows).Add(MirrorMatrix(top), color, sun, glow);
+                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points, perVertex, glows).Add(MirrorMatrix(bottom), color, sun, glow);
                 break;
-            default: batches.Get(MeshKind.Plane, rooms, points, perVertex).Add(MirrorMatrix(model), color, sun); break;
+            default: batches.Get(MeshKind.Plane, rooms, points, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
         }
         DrawnShapes++;
     }
@@ -349,33 +352,16 @@ public sealed unsafe class SceneRenderer : IDisposable
     bool PerVertex(DrawList.Item item, ShapeRenderer s, byte points, in View view)
     {
         if (lights.HeightFog.X > 0f) return false;
-        float fogCell = FogCell(item, s, points, view);
-        if (s.Kind == ShapeKind.Box) return LitGrid.TryPlan(MirrorMatrix(item.Model), lights, points, fogCell, grid);
-        return points == 0 && 2f * item.Radius <= fogCell;
-    }
-
-    /// <summary>
-    /// The largest cell across which the fog, worked out at the corners, is off by less than a step of colour
-    /// anywhere: the fog's amount grows steadily with the distance from its start, and is off most where a cell
-    /// holds its start, by a quarter of the cell's growth, times how far the shape's colour lies from the fog's.
-    /// </summary>
-    float FogCell(DrawList.Item item, ShapeRenderer s, byte points, in View view)
-    {
-        if (!lights.FogOn) return float.PositiveInfinity;
-        // wholly short of the fog's start: none anywhere on it
-        if (Vector3.Distance(item.Center, view.Position) + item.Radius < lights.FogRange.X) return float.PositiveInfinity;
+        var c = s.Materials[0].Color;
+        var color = new Vector3(c.r, c.g, c.b);
+        // wholly short of the fog's start, it has none anywhere
+        bool fogged = lights.FogOn && Vector3.Distance(item.Center, view.Position) + item.Radius >= lights.FogRange.X;
+        if (s.Kind == ShapeKind.Box) return LitGrid.TryPlan(MirrorMatrix(item.Model), color, lights, points, fogged, grid);
+        if (points != 0) return false;
+        if (!fogged) return true;
         var light = lights.Ambient;
         for (int i = 0; i < lights.DirCount; i++) light += lights.DirColor[i];
-        for (int i = 0; i < lights.PointCount; i++) if ((points >> i & 1) != 0) light += lights.PointColor[i];
-        var c = s.Materials[0].Color;
-        var lit = new Vector3(c.r, c.g, c.b) * light;
-        var far = Vector3.Max(lit, lights.FogColor);
-        float apart = MathF.Max(0.02f, MathF.Max(far.X, MathF.Max(far.Y, far.Z)));
-        float growth = 1f / MathF.Max(lights.FogRange.Y - lights.FogRange.X, 0.001f);
-        float cell = 4f * (1.5f / 255f) / (growth * apart);
-        // in steps of half an octave, so a shape's grid keeps while the light shifts a little
-        cell = MathF.Pow(2f, MathF.Floor(MathF.Log2(cell) * 2f) / 2f);
-        return MathF.Min(cell, 4f);
+        return 2f * item.Radius <= LitGrid.FogCell(color * light, lights);
     }
 
     void Record(ShapeKind kind, Vector3 size, in Matrix4x4 model, RColor color, bool coarse)
@@ -605,17 +591,18 @@ sealed class BatchSet : IDisposable
 
     public BatchSet(UnitMesh[] units) => this.units = units;
 
-    static int Key(MeshKind mesh, bool rooms, byte points, bool perVertex) => (int)mesh << 10 | (perVertex ? 512 : 0) | (rooms ? 256 : 0) | points;
+    static int Key(MeshKind mesh, bool rooms, byte points, bool perVertex, bool glows) =>
+        (int)mesh << 11 | (glows ? 1024 : 0) | (perVertex ? 512 : 0) | (rooms ? 256 : 0) | points;
 
     /// <summary>The boxes drawn on grids of their own.</summary>
     public readonly GridMeshes Grids = new();
 
-    public ShapeBatch Get(MeshKind mesh, bool rooms, byte points, bool perVertex = false)
+    public ShapeBatch Get(MeshKind mesh, bool rooms, byte points, bool perVertex = false, bool glows = false)
     {
-        int key = Key(mesh, rooms, points, perVertex);
+        int key = Key(mesh, rooms, points, perVertex, glows);
         if (!batches.TryGetValue(key, out var entry))
         {
-            entry = (new ShapeBatch(units[(int)mesh]), frame);
+            entry = (new ShapeBatch(units[(int)mesh], glows), frame);
             order.Add((key, entry.batch));
             // the closed shapes first, then the flat ones with both sides showing
             order.Sort((a, b) => a.key.CompareTo(b.key));
@@ -644,8 +631,8 @@ sealed class BatchSet : IDisposable
         foreach (var (key, b) in order)
         {
             if (b.Count == 0) continue;
-            bool flat = key >> 10 == (int)MeshKind.Plane;
-            var program = programs.Get((key & 256) != 0, (byte)(key & 255), batch: true, perVertex: (key & 512) != 0);
+            bool flat = key >> 11 == (int)MeshKind.Plane;
+            var program = programs.Get((key & 256) != 0, (byte)(key & 255), batch: true, perVertex: (key & 512) != 0, glow: (key & 1024) != 0);
             program.SetTwoSided(flat);
             if (flat) Rlgl.DisableBackfaceCulling();
             b.Draw(program.Material);

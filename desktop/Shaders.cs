@@ -92,15 +92,21 @@ static class Shaders
         """;
 
     /// <summary>
-    /// A batch's vertices are already in world space with their colour (alpha: the sun reaches the face); one shape
-    /// drawn alone has its matrices, colour, emission and sun as uniforms. Both light the vertex here.
+    /// A batch's vertices are already in world space with their colour (alpha: the sun reaches the face) and, for
+    /// glowing shapes, their emission; one shape drawn alone has its matrices, colour, emission and sun as uniforms.
+    /// Both light the vertex here.
     /// </summary>
-    public static string Vertex(Variant v, bool batch) => Defines(v, batch) + (v.PerVertex ? LightAndFog : "") + """
+    public static string Vertex(Variant v, bool batch, bool glow = false) => Defines(v, batch) + (batch && glow ? "#define GLOW\n" : "")
+        + (v.PerVertex ? LightAndFog : "") + """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         uniform mat4 mvp;
         #ifdef BATCH
         in vec4 vertexColor;
+        #ifdef GLOW
+        // a glowing batch carries each shape's emission
+        in vec4 vertexTangent;
+        #endif
         #else
         uniform mat4 matModel;
         uniform mat4 matNormal;
@@ -130,7 +136,11 @@ static class Shaders
             vec3 n = normalize(vertexNormal);
             vec4 color = vertexColor;
             float sun = vertexColor.a;
+        #ifdef GLOW
+            vec3 glow = vertexTangent.rgb;
+        #else
             vec3 glow = vec3(0.0);
+        #endif
         #else
             vec3 pos = vec3(matModel * vec4(vertexPosition, 1.0));
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
