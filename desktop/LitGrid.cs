@@ -175,25 +175,22 @@ static class LitGrid
         }
     }
 
+    /// <summary>The vertices and triangles of a grid, in renderer space, before they go into a buffer.</summary>
+    public sealed class Geometry
+    {
+        public Vector3[] Positions = Array.Empty<Vector3>(), Normals = Array.Empty<Vector3>();
+        public uint[] Colors = Array.Empty<uint>();
+        public ushort[] Indices = Array.Empty<ushort>();
+    }
+
     /// <summary>
-    /// The grid as a mesh in renderer space, its colour on every vertex with the alpha saying whether the sun
-    /// reaches that face (as <see cref="ShapeBatch"/> has it).
+    /// The grid's vertices, its colour on every one with the alpha saying whether the sun reaches that face (as
+    /// <see cref="ShapeBatch"/> has it).
     /// </summary>
-    public static unsafe Mesh Build(Plan plan, in Matrix4x4 model, uint rgb, byte sunFaces)
+    public static Geometry Build(Plan plan, in Matrix4x4 model, uint rgb, byte sunFaces)
     {
         int verts = plan.Vertices, tris = plan.Cells * 2;
-        var m = new Mesh
-        {
-            VertexCount = verts,
-            TriangleCount = tris,
-            Vertices = (float*)NativeMemory.Alloc((nuint)(verts * 12)),
-            Normals = (float*)NativeMemory.Alloc((nuint)(verts * 12)),
-            Colors = (byte*)NativeMemory.Alloc((nuint)(verts * 4)),
-            Indices = (ushort*)NativeMemory.Alloc((nuint)(tris * 3 * sizeof(ushort))),
-        };
-        var pos = (Vector3*)m.Vertices;
-        var nor = (Vector3*)m.Normals;
-        var col = (uint*)m.Colors;
+        var g = new Geometry { Positions = new Vector3[verts], Normals = new Vector3[verts], Colors = new uint[verts], Indices = new ushort[tris * 3] };
         Matrix4x4.Invert(model, out var inv);
         var normalMatrix = Matrix4x4.Transpose(inv);
         int vi = 0, ii = 0;
@@ -208,9 +205,9 @@ static class LitGrid
             foreach (float sv in vs)
                 foreach (float su in us)
                 {
-                    pos[vi] = Vector3.Transform(n0 * 0.5f + u0 * su + v0 * sv, model);
-                    nor[vi] = n;
-                    col[vi] = c;
+                    g.Positions[vi] = Vector3.Transform(n0 * 0.5f + u0 * su + v0 * sv, model);
+                    g.Normals[vi] = n;
+                    g.Colors[vi] = c;
                     vi++;
                 }
             int row = us.Count;
@@ -219,24 +216,24 @@ static class LitGrid
                 {
                     ushort a = (ushort)(first + j * row + i), b = (ushort)(a + 1), d = (ushort)(a + row), e = (ushort)(d + 1);
                     // counter-clockwise seen from outside: u to the right, v up
-                    m.Indices[ii++] = a; m.Indices[ii++] = b; m.Indices[ii++] = e;
-                    m.Indices[ii++] = a; m.Indices[ii++] = e; m.Indices[ii++] = d;
+                    g.Indices[ii++] = a; g.Indices[ii++] = b; g.Indices[ii++] = e;
+                    g.Indices[ii++] = a; g.Indices[ii++] = e; g.Indices[ii++] = d;
                 }
         }
-        Raylib.UploadMesh(ref m, false);
-        return m;
+        return g;
     }
 }
 
 /// <summary>
-/// The gridded boxes a view draws, each kept as a mesh of its own from frame to frame until its matrix, colour or
-/// grid changes; a box no frame has drawn for a while gives its mesh back.
+/// The gridded boxes a view draws. Each box keeps its grid from frame to frame until its matrix, colour or grid
+/// changes; the boxes lit by the same lamps share one buffer, drawn in one call, made again only when one of them
+/// changes or the set of them does; a box no frame has drawn for a while is forgotten.
 /// </summary>
-sealed class GridMeshes : IDisposable
+sealed unsafe class GridMeshes : IDisposable
 {
     sealed class Entry
     {
-        public Mesh Mesh;
+        public LitGrid.Geometry? Geometry;
         public Matrix4x4 Model;
         public uint Color;
         public byte Sun;
@@ -244,62 +241,114 @@ sealed class GridMeshes : IDisposable
         public int Used;
     }
 
+    /// <summary>The boxes of one set of lamps this frame, and the buffers made from them.</summary>
+    sealed class Group
+    {
+        public readonly List<Entry> Entries = new(), Built = new();
+        public readonly List<Mesh> Meshes = new();
+        public bool Changed;
+        public int Used;
+    }
+
     readonly Dictionary<DrawList.Item, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    readonly List<(Entry entry, byte points)> queued = new();
+    readonly Dictionary<byte, Group> groups = new();
     int frame;
     const int KeepFrames = 600;
-
-    public int Count => queued.Count;
 
     public void Begin()
     {
         frame++;
-        queued.Clear();
+        foreach (var g in groups.Values) { g.Entries.Clear(); g.Changed = false; }
         if (frame % 60 != 0) return;
         foreach (var (item, e) in entries.ToList())
-        {
-            if (frame - e.Used < KeepFrames) continue;
-            Raylib.UnloadMesh(e.Mesh);
-            entries.Remove(item);
-        }
+            if (frame - e.Used >= KeepFrames) entries.Remove(item);
+        foreach (var (mask, g) in groups.ToList())
+            if (frame - g.Used >= KeepFrames) { Unload(g); groups.Remove(mask); }
     }
 
     public void Add(DrawList.Item item, in Matrix4x4 model, Color color, byte sunFaces, LitGrid.Plan plan, byte points)
     {
         uint rgb = (uint)(color.R | color.G << 8 | color.B << 16);
         if (!entries.TryGetValue(item, out var e)) entries[item] = e = new Entry();
-        else if (!e.Model.Equals(model) || e.Color != rgb || e.Sun != sunFaces || !e.Plan.SameAs(plan))
-        {
-            Raylib.UnloadMesh(e.Mesh);
-            e.Mesh = default;
-        }
-        if (e.Mesh.VertexCount == 0)
+        bool changed = e.Geometry == null || !e.Model.Equals(model) || e.Color != rgb || e.Sun != sunFaces || !e.Plan.SameAs(plan);
+        if (changed)
         {
             e.Model = model;
             e.Color = rgb;
             e.Sun = sunFaces;
             e.Plan.CopyFrom(plan);
-            e.Mesh = LitGrid.Build(plan, model, rgb, sunFaces);
-            if (Environment.GetEnvironmentVariable("QM_GRIDLOG") != null) Console.WriteLine($"grid {item.Renderer.SceneObject.Name}: {plan.Cells} cells, {plan.Vertices} vertices; " + string.Join(" ", Enumerable.Range(0, 6).Select(f => $"{plan.U[f].Count - 1}x{plan.V[f].Count - 1}")));
+            e.Geometry = LitGrid.Build(plan, model, rgb, sunFaces);
         }
         e.Used = frame;
-        queued.Add((e, points));
+        if (!groups.TryGetValue(points, out var g)) groups[points] = g = new Group();
+        g.Entries.Add(e);
+        g.Changed |= changed;
+        g.Used = frame;
     }
 
     public void Draw(LitPrograms programs)
     {
-        foreach (var (e, points) in queued)
+        foreach (var (points, g) in groups)
         {
+            if (g.Entries.Count == 0) continue;
+            if (g.Changed || !g.Entries.SequenceEqual(g.Built)) Rebuild(g);
             var program = programs.Get(false, points, batch: true, perVertex: true);
             program.SetTwoSided(false);
-            Raylib.DrawMesh(e.Mesh, program.Material, Matrix4x4.Identity);
+            foreach (var m in g.Meshes) Raylib.DrawMesh(m, program.Material, Matrix4x4.Identity);
         }
+    }
+
+    // the group's boxes one after another, in as few buffers as 16-bit indices allow
+    void Rebuild(Group g)
+    {
+        Unload(g);
+        g.Built.Clear();
+        g.Built.AddRange(g.Entries);
+        int start = 0;
+        while (start < g.Entries.Count)
+        {
+            int end = start, verts = 0, indices = 0;
+            while (end < g.Entries.Count && (end == start || verts + g.Entries[end].Geometry!.Positions.Length <= ushort.MaxValue))
+            {
+                verts += g.Entries[end].Geometry!.Positions.Length;
+                indices += g.Entries[end].Geometry!.Indices.Length;
+                end++;
+            }
+            var m = new Mesh
+            {
+                VertexCount = verts,
+                TriangleCount = indices / 3,
+                Vertices = (float*)NativeMemory.Alloc((nuint)(verts * 12)),
+                Normals = (float*)NativeMemory.Alloc((nuint)(verts * 12)),
+                Colors = (byte*)NativeMemory.Alloc((nuint)(verts * 4)),
+                Indices = (ushort*)NativeMemory.Alloc((nuint)(indices * sizeof(ushort))),
+            };
+            int v = 0, i = 0;
+            for (int k = start; k < end; k++)
+            {
+                var geo = g.Entries[k].Geometry!;
+                geo.Positions.CopyTo(new Span<Vector3>((Vector3*)m.Vertices + v, geo.Positions.Length));
+                geo.Normals.CopyTo(new Span<Vector3>((Vector3*)m.Normals + v, geo.Normals.Length));
+                geo.Colors.CopyTo(new Span<uint>((uint*)m.Colors + v, geo.Colors.Length));
+                foreach (ushort index in geo.Indices) m.Indices[i++] = (ushort)(index + v);
+                v += geo.Positions.Length;
+            }
+            Raylib.UploadMesh(ref m, false);
+            g.Meshes.Add(m);
+            start = end;
+        }
+    }
+
+    static void Unload(Group g)
+    {
+        foreach (var m in g.Meshes) Raylib.UnloadMesh(m);
+        g.Meshes.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var e in entries.Values) Raylib.UnloadMesh(e.Mesh);
+        foreach (var g in groups.Values) Unload(g);
+        groups.Clear();
         entries.Clear();
-        queued.Clear();
     }
 }

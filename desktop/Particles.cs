@@ -125,7 +125,9 @@ sealed class Particles
                 em.Quads ??= new QuadBuffer();
                 var quads = em.Quads.Begin(em.Live.Count);
                 int q = 0;
-                foreach (var p in em.Live) Quad(fx.Kind, p, view, quads, q++);
+                var cone = new Cone(view);
+                foreach (var p in em.Live)
+                    if (cone.Sees(p.Pos, fx.Kind == ParticleKind.Rain ? p.Size * 12.1f : p.Size * 1.5f)) Quad(fx.Kind, p, view, quads, q++);
                 em.Quads.Draw(q, flat);
                 if (additive) Rlgl.SetBlendMode(BlendMode.Alpha);
                 continue;
@@ -183,6 +185,34 @@ sealed class Particles
         var r = right * size; var u = up * size;
         quads.Set(q, SceneRenderer.Mirror(p.Pos - r + u), SceneRenderer.Mirror(p.Pos - r - u),
             SceneRenderer.Mirror(p.Pos + r - u), SceneRenderer.Mirror(p.Pos + r + u), UiRenderer.ToRaylib(c));
+    }
+}
+
+/// <summary>The view's cone, for leaving out what lies wholly outside it.</summary>
+readonly struct Cone
+{
+    readonly Vector3 eye, forward, right, up;
+    readonly float near, far, tanX, tanY, growX, growY;
+    readonly bool parallel;
+
+    public Cone(in SceneRenderer.View view)
+    {
+        (eye, forward, right, up, near, far, parallel) = (view.Position, view.Forward, view.Right, view.Up, view.Near, view.Far, view.Orthographic);
+        tanY = MathF.Tan(view.Fov * Mathf.Deg2Rad / 2f);
+        tanX = tanY * view.Aspect;
+        growX = MathF.Sqrt(1 + tanX * tanX);
+        growY = MathF.Sqrt(1 + tanY * tanY);
+    }
+
+    /// <summary>Whether any of the sphere around <paramref name="center"/> may show (a parallel view: always).</summary>
+    public bool Sees(Vector3 center, float radius)
+    {
+        if (parallel) return true;
+        var d = center - eye;
+        float z = Vector3.Dot(d, forward);
+        if (z + radius < near || z - radius > far) return false;
+        if (MathF.Abs(Vector3.Dot(d, right)) - radius * growX > z * tanX) return false;
+        return MathF.Abs(Vector3.Dot(d, up)) - radius * growY <= z * tanY;
     }
 }
 

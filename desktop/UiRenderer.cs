@@ -40,6 +40,33 @@ public sealed class UiRenderer
     /// <summary>Draws every command; <paramref name="scale"/> and <paramref name="offset"/> map canvas pixels to the target.</summary>
     public void Draw(UiDrawList list, float scale = 1f, Vector2 offset = default)
     {
+        // rects sample the glyph page's white corner, so rects and text share one texture and go to the
+        // rasteriser in a handful of calls instead of one each time the two alternate
+        var shapes = Raylib.GetShapesTexture();
+        var shapesRec = Raylib.GetShapesTextureRectangle();
+        if (whitePage.Id != 0) Raylib.SetShapesTexture(whitePage, new Rectangle(0.5f, 0.5f, 0f, 0f));
+        try { DrawCommands(list, scale, offset); }
+        finally { if (whitePage.Id != 0) Raylib.SetShapesTexture(shapes, shapesRec); }
+    }
+
+    Texture2D whitePage;
+
+    /// <summary>The glyph page's texture, its corner texel (which no glyph uses) made white the first time.</summary>
+    unsafe Texture2D PageOf(in GlyphAtlas.Glyph g)
+    {
+        var page = atlas.Page(g.Page);
+        if (g.Page == 0 && whitePage.Id != page.Id)
+        {
+            byte* white = stackalloc byte[] { 255, 255 };
+            Raylib.UpdateTextureRec(page, new Rectangle(0, 0, 1, 1), white);
+            whitePage = page;
+            Raylib.SetShapesTexture(whitePage, new Rectangle(0.5f, 0.5f, 0f, 0f));
+        }
+        return page;
+    }
+
+    void DrawCommands(UiDrawList list, float scale, Vector2 offset)
+    {
         clips.Clear();
         foreach (var cmd in list.Commands)
         {
@@ -93,13 +120,6 @@ public sealed class UiRenderer
     {
         if (color.a <= 0f || r.Width <= 0 || r.Height <= 0) return;
         var c = ToRaylib(color);
-        bool flat = FlatShader.Begin();
-        try { Fill(r, c, radius, rotation); }
-        finally { if (flat) FlatShader.End(); }
-    }
-
-    static void Fill(RectF r, RColor c, float radius, float rotation)
-    {
         if (rotation != 0f)
         {
             var center = r.Center;
@@ -175,7 +195,7 @@ public sealed class UiRenderer
         if (g.Source.Width <= 0 || color.a <= 0f) return;
         float w = g.Source.Width * g.Scale, h = g.Source.Height * g.Scale;
         var dest = new Rectangle(MathF.Round(r.Center.X - w / 2f), MathF.Round(r.Center.Y - h / 2f), w, h);
-        Raylib.DrawTexturePro(atlas.Page(g.Page), g.Source, dest, Vector2.Zero, 0f, ToRaylib(color));
+        Raylib.DrawTexturePro(PageOf(g), g.Source, dest, Vector2.Zero, 0f, ToRaylib(color));
     }
 
     /// <summary>Lays out and draws text in a rect with the given alignment; runs colour spans of it.</summary>
@@ -202,7 +222,7 @@ public sealed class UiRenderer
                 if (g.Source.Width > 0 && c.a > 0f)
                 {
                     var dest = new Rectangle(x + g.OffsetX * g.Scale, baseline + g.OffsetY * g.Scale, g.Source.Width * g.Scale, g.Source.Height * g.Scale);
-                    Raylib.DrawTexturePro(atlas.Page(g.Page), g.Source, dest, Vector2.Zero, 0f, ToRaylib(c));
+                    Raylib.DrawTexturePro(PageOf(g), g.Source, dest, Vector2.Zero, 0f, ToRaylib(c));
                 }
                 x += fonts.Advance(cp, size);
                 i += len;
