@@ -229,6 +229,12 @@ sealed class FrameLights
         }
     }
 
+    /// <summary>
+    /// Every chosen point light, a bit each: what shapes lit per vertex are drawn with, so they share a few draws
+    /// (beyond its range a light adds exactly nothing, and per vertex the extra lights cost next to nothing).
+    /// </summary>
+    public byte AllPoints => (byte)((1 << PointCount) - 1);
+
     /// <summary>Which of the chosen point lights reach into a sphere (engine space), a bit each; beyond its range a light adds nothing.</summary>
     public byte PointsReaching(Vector3 center, float radius)
     {

@@ -318,6 +318,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         byte sun = item.SunFaces;
         var model = item.Model;
         bool perVertex = !rooms && PerVertex(item, s, points, view);
+        // shapes lit per vertex are drawn with every light, in as few draws as can be
+        var pointsOf = perVertex ? lights.AllPoints : points;
         // glowing shapes go in batches of their own, which carry the emission (gridded boxes do not)
         var e = s.Materials[0].Emission ?? EColor.black;
         var glow = new Vector3(e.r, e.g, e.b);
@@ -326,18 +328,19 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             case ShapeKind.Box:
                 var mirrored = MirrorMatrix(model);
-                if (perVertex && !grid.Unit && !glows) batches.Grids.Add(item, mirrored, color, sun, grid, points);
-                else batches.Get(MeshKind.Box, rooms, points, perVertex && grid.Unit, glows).Add(mirrored, color, sun, glow);
+                if (perVertex && !grid.Unit && !glows) batches.Grids.Add(item, mirrored, color, sun, grid, lights.AllPoints);
+                else if (perVertex && grid.Unit) batches.Get(MeshKind.Box, false, lights.AllPoints, true, glows).Add(mirrored, color, sun, glow);
+                else batches.Get(MeshKind.Box, rooms, points, false, glows).Add(mirrored, color, sun, glow);
                 break;
-            case ShapeKind.Sphere: batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
-            case ShapeKind.Cylinder: batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
+            case ShapeKind.Sphere: batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
+            case ShapeKind.Cylinder: batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
             case ShapeKind.Capsule:
                 var (body, top, bottom) = CapsuleParts(s.Size, model);
-                batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points, perVertex, glows).Add(MirrorMatrix(body), color, sun, glow);
-                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points, perVertex, glows).Add(MirrorMatrix(top), color, sun, glow);
-                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points, perVertex, glows).Add(MirrorMatrix(bottom), color, sun, glow);
+                batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(body), color, sun, glow);
+                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(top), color, sun, glow);
+                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(bottom), color, sun, glow);
                 break;
-            default: batches.Get(MeshKind.Plane, rooms, points, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
+            default: batches.Get(MeshKind.Plane, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
         }
         DrawnShapes++;
     }

@@ -222,9 +222,8 @@ static class Shaders
 }
 
 /// <summary>
-/// Untextured shapes of the immediate batch (rain streaks, the UI's plain and rounded rects) in their vertex colour:
-/// the library's own shader samples its white texture for them at every pixel, which the rasteriser pays for.
-/// Made the first time something is drawn with it.
+/// Untextured shapes (the rain's streaks) in their vertex colour: the library's own shader samples its white texture
+/// for them at every pixel, which the rasteriser pays for. Made the first time something is drawn with it.
 /// </summary>
 static class FlatShader
 {
@@ -246,21 +245,6 @@ static class FlatShader
         out vec4 finalColor;
         void main() { finalColor = fragColor; }
         """;
-
-    /// <summary>Draws what follows with the flat shader (until <see cref="End"/>); false when it could not be made.</summary>
-    public static bool Begin()
-    {
-        if (failed) return false;
-        if (shader.Id == 0)
-        {
-            shader = Raylib_cs.Raylib.LoadShaderFromMemory(Vertex, Fragment);
-            if (!Raylib_cs.Raylib.IsShaderValid(shader)) { failed = true; return false; }
-        }
-        Raylib_cs.Raylib.BeginShaderMode(shader);
-        return true;
-    }
-
-    public static void End() => Raylib_cs.Raylib.EndShaderMode();
 
     /// <summary>A material drawing meshes in their vertex colours; none when the shader could not be made.</summary>
     public static Raylib_cs.Material? Material
