@@ -222,7 +222,7 @@ static class Shaders
 }
 
 /// <summary>
-/// Untextured shapes (the rain's streaks) in their vertex colour: the library's own shader samples its white texture
+/// Untextured shapes (the rain's streaks, the UI's largest fills) in their vertex colour: the library's own shader samples its white texture
 /// for them at every pixel, which the rasteriser pays for. Made the first time something is drawn with it.
 /// </summary>
 static class FlatShader

@@ -73,6 +73,12 @@ public sealed class UiRenderer
             var r = new RectF(cmd.Rect.X * scale + offset.X, cmd.Rect.Y * scale + offset.Y, cmd.Rect.Width * scale, cmd.Rect.Height * scale);
             switch (cmd.Kind)
             {
+                case UiDrawKind.Rect when r.Width * r.Height * 8f >= (float)Raylib.GetScreenWidth() * Raylib.GetScreenHeight() && FlatShader.Material is { } flat:
+                    // a fill over much of the window costs the rasteriser more sampled than a call of its own costs
+                    Raylib.BeginShaderMode(flat.Shader);
+                    DrawRect(r, cmd.Color, cmd.CornerRadius * scale, cmd.Rotation);
+                    Raylib.EndShaderMode();
+                    break;
                 case UiDrawKind.Rect: DrawRect(r, cmd.Color, cmd.CornerRadius * scale, cmd.Rotation); break;
                 case UiDrawKind.Image: DrawImage(r, cmd, scale); break;
                 case UiDrawKind.Text:
