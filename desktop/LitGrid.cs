@@ -2,6 +2,8 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
+[assembly: System.Runtime.CompilerServices.InternalsVisibleTo("Quillmere.Tests")]
+
 namespace Quillmere.Desktop;
 
 /// <summary>
@@ -162,17 +164,24 @@ static class LitGrid
         float end = 0.5f * length;
         while (s < end)
         {
+            // the largest next cell that is no wider than the part of it nearest a lamp's foot asks
             float step = coarse;
-            foreach (var (foot, reach, height) in lamps)
-            {
-                if (foot - reach >= s + step || foot + reach <= s) continue;
-                // the part of the next cell nearest the lamp's foot sets its size
-                float off = foot < s ? s - foot : foot > s + step ? foot - s - step : 0f;
-                step = MathF.Min(step, LampCell * MathF.Sqrt(height * height + off * off));
-            }
+            while (step > Needed(s, step, lamps)) step = MathF.Max(step * 0.8f, Needed(s, step, lamps));
             s = MathF.Min(end, s + step);
             into.Add(s >= end ? 0.5f : s / length);
         }
+    }
+
+    static float Needed(float s, float step, ReadOnlySpan<(float foot, float reach, float height)> lamps)
+    {
+        float most = float.PositiveInfinity;
+        foreach (var (foot, reach, height) in lamps)
+        {
+            if (foot - reach >= s + step || foot + reach <= s) continue;
+            float off = foot < s ? s - foot : foot > s + step ? foot - s - step : 0f;
+            most = MathF.Min(most, LampCell * MathF.Sqrt(height * height + off * off));
+        }
+        return most;
     }
 
     /// <summary>The vertices and triangles of a grid, in renderer space, before they go into a buffer.</summary>
