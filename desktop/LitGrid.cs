@@ -19,6 +19,8 @@ static class LitGrid
     public const float NearestLamp = 1.25f;
     /// <summary>More cells than this in one box and it is cheaper per pixel.</summary>
     public const int MostCells = 4096;
+    /// <summary>The grid cells one view takes at most; the boxes past them are lit per pixel.</summary>
+    public const int MostCellsInView = 8192;
     const float LampCell = 0.25f;   // of the lamp's distance from the face
 
     // each face of the unit box: its outward normal and the two axes across it, u × v = normal

@@ -206,6 +206,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         opaque.Clear();
         var batches = currentBatches = main ? mainBatches : otherBatches;
         batches.Begin();
+        gridCells = 0;
         foreach (var item in list.Shapes)
         {
             if (!Visible(view, item)) continue;
@@ -346,6 +347,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     }
 
     readonly LitGrid.Plan grid = new();
+    int gridCells;               // the view's grid cells so far
 
     /// <summary>
     /// Whether the shape looks the same lit and fogged per vertex: a box on a grid fine enough (<see cref="grid"/>
@@ -359,7 +361,15 @@ public sealed unsafe class SceneRenderer : IDisposable
         var color = new Vector3(c.r, c.g, c.b);
         // wholly short of the fog's start, it has none anywhere
         bool fogged = lights.FogOn && Vector3.Distance(item.Center, view.Position) + item.Radius >= lights.FogRange.X;
-        if (s.Kind == ShapeKind.Box) return LitGrid.TryPlan(MirrorMatrix(item.Model), color, lights, points, fogged, grid);
+        if (s.Kind == ShapeKind.Box)
+        {
+            if (!LitGrid.TryPlan(MirrorMatrix(item.Model), color, lights, points, fogged, grid)) return false;
+            if (grid.Unit) return true;
+            // past a view's worth of grids the vertices cost more than the pixels they spare
+            if (gridCells + grid.Cells > LitGrid.MostCellsInView) return false;
+            gridCells += grid.Cells;
+            return true;
+        }
         if (points != 0) return false;
         if (!fogged) return true;
         var light = lights.Ambient;
