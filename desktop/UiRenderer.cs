@@ -40,27 +40,33 @@ public sealed class UiRenderer
     /// <summary>Draws every command; <paramref name="scale"/> and <paramref name="offset"/> map canvas pixels to the target.</summary>
     public void Draw(UiDrawList list, float scale = 1f, Vector2 offset = default)
     {
-        // rects sample the glyph page's white corner, so rects and text share one texture and go to the
+        // rects sample a white texel of the glyph page, so rects and text share one texture and go to the
         // rasteriser in a handful of calls instead of one each time the two alternate
         var shapes = Raylib.GetShapesTexture();
         var shapesRec = Raylib.GetShapesTextureRectangle();
-        if (whitePage.Id != 0) Raylib.SetShapesTexture(whitePage, new Rectangle(0.5f, 0.5f, 0f, 0f));
+        if (whitePage.Id != 0) Raylib.SetShapesTexture(whitePage, whiteTexel);
         try { DrawCommands(list, scale, offset); }
         finally { if (whitePage.Id != 0) Raylib.SetShapesTexture(shapes, shapesRec); }
     }
 
     Texture2D whitePage;
+    Rectangle whiteTexel;
 
-    /// <summary>The glyph page's texture, its corner texel (which no glyph uses) made white the first time.</summary>
+    /// <summary>
+    /// The glyph page's texture, its last texel made white the first time: glyphs keep clear of the page's last row
+    /// and column, so no glyph's filtering reaches it but one packed into the very corner.
+    /// </summary>
     unsafe Texture2D PageOf(in GlyphAtlas.Glyph g)
     {
         var page = atlas.Page(g.Page);
         if (g.Page == 0 && whitePage.Id != page.Id)
         {
             byte* white = stackalloc byte[] { 255, 255 };
-            Raylib.UpdateTextureRec(page, new Rectangle(0, 0, 1, 1), white);
+            Raylib.UpdateTextureRec(page, new Rectangle(page.Width - 1, page.Height - 1, 1, 1), white);
             whitePage = page;
-            Raylib.SetShapesTexture(whitePage, new Rectangle(0.5f, 0.5f, 0f, 0f));
+            // its middle, so filtering reads nothing else
+            whiteTexel = new Rectangle(page.Width - 0.5f, page.Height - 0.5f, 0f, 0f);
+            Raylib.SetShapesTexture(whitePage, whiteTexel);
         }
         return page;
     }
