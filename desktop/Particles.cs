@@ -101,7 +101,7 @@ sealed class Particles
         };
     }
 
-    public void Draw(in SceneRenderer.View view)
+    public void Draw(in SceneRenderer.View view, ShapeDump? dump = null)
     {
         if (emitters.Count == 0) return;
         if (soft.Id == 0)
@@ -128,6 +128,7 @@ sealed class Particles
                 var cone = new Cone(view);
                 foreach (var p in em.Live)
                     if (cone.Sees(p.Pos, fx.Kind == ParticleKind.Rain ? p.Size * 12.1f : p.Size * 1.5f)) Quad(fx.Kind, p, view, quads, q++);
+                if (dump != null) for (int i = 0; i < q; i++) quads.Record(i, dump);
                 em.Quads.Draw(q, flat);
                 if (additive) Rlgl.SetBlendMode(BlendMode.Alpha);
                 continue;
@@ -235,6 +236,13 @@ sealed unsafe class QuadBuffer : IDisposable
             uint rgba = (uint)(c.R | c.G << 8 | c.B << 16 | c.A << 24);
             var k = col + q * 4;
             k[0] = k[1] = k[2] = k[3] = rgba;
+        }
+
+        public void Record(int q, ShapeDump dump)
+        {
+            var p = pos + q * 4;
+            uint k = col[q * 4];
+            dump.AddQuad(p[0], p[1], p[2], p[3], new Raylib_cs.Color((byte)k, (byte)(k >> 8), (byte)(k >> 16), (byte)(k >> 24)));
         }
     }
 

@@ -41,10 +41,12 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// <summary>When set, the main view's shapes are written into it each frame (for the bare comparison).</summary>
     public ShapeDump? Dump { get; set; }
     ShapeDump? dumping;
+    readonly UiRenderer ui;
 
     public SceneRenderer(GlyphAtlas atlas, UiRenderer ui)
     {
         this.atlas = atlas;
+        this.ui = ui;
         worldCanvases = new WorldCanvases(ui);
         flatMaterial = Raylib.LoadMaterialDefault();
 
@@ -145,10 +147,13 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         if (cameraViews.Count > 0) DropUnusedCameraViews(frame);
         list.Gather(scene, frame, RenderSettings.Rooms);
+        ui.Dump = null;
         inPass = true;
         try { RenderMain(scene, width, height, dt); }
         finally { inPass = false; }
         DrawOverlays(width, height);
+        // the screen's canvases come next: their rects and texts join the frame's shapes
+        ui.Dump = Dump;
     }
 
     void RenderMain(Scene scene, int width, int height, float dt)
@@ -246,7 +251,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (main)
         {
             particles.Update(list.Effects, dt);
-            particles.Draw(view);
+            particles.Draw(view, dumping);
         }
 
         Raylib.EndMode3D();

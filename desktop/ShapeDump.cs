@@ -36,5 +36,23 @@ public sealed class ShapeDump
         Count++;
     }
 
+    /// <summary>
+    /// What the frame draws over its shapes, for the bare program's --extras figure only: a quad of the
+    /// particles in renderer space, and the UI's rects and texts in window pixels.
+    /// </summary>
+    public void AddQuad(Vector3 a, Vector3 b, Vector3 d, Vector3 e, Color color)
+    {
+        var c = CultureInfo.InvariantCulture;
+        lines.Append(c, $"quad {color.R} {color.G} {color.B} {color.A}");
+        foreach (var v in new[] { a, b, d, e }) lines.Append(c, $" {v.X:R} {v.Y:R} {v.Z:R}");
+        lines.Append('\n');
+    }
+
+    public void AddRect(float x, float y, float w, float h, float roundness, Color color) =>
+        lines.Append(CultureInfo.InvariantCulture, $"rect {color.R} {color.G} {color.B} {color.A} {x:R} {y:R} {w:R} {h:R} {roundness:R}\n");
+
+    public void AddText(float x, float y, float size, Color color, string text) =>
+        lines.Append(CultureInfo.InvariantCulture, $"text {color.R} {color.G} {color.B} {color.A} {x:R} {y:R} {size:R} {text.ReplaceLineEndings(" ")}\n");
+
     public void Write(string path) => File.WriteAllText(path, "# quillmere shapes 1\n" + header + lines);
 }

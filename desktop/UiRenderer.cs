@@ -28,6 +28,9 @@ public sealed class UiRenderer
             foreach (float size in new[] { 24f, 48f, 96f }) atlas.Get(glyph, size);
     }
 
+    /// <summary>When set, the rects and texts drawn go into it too (the screen's canvases, for the bare comparison).</summary>
+    public ShapeDump? Dump { get; set; }
+
     /// <summary>Renders a camera's picture at a size for a camera view command; none leaves the view empty.</summary>
     public Func<Engine.Camera, int, int, Texture2D?>? CameraViews { get; set; }
 
@@ -77,6 +80,7 @@ public sealed class UiRenderer
         foreach (var cmd in list.Commands)
         {
             var r = new RectF(cmd.Rect.X * scale + offset.X, cmd.Rect.Y * scale + offset.Y, cmd.Rect.Width * scale, cmd.Rect.Height * scale);
+            if (Dump != null) Record(cmd, r, scale);
             switch (cmd.Kind)
             {
                 case UiDrawKind.Rect when r.Width * r.Height * 8f >= (float)Raylib.GetScreenWidth() * Raylib.GetScreenHeight() && FlatShader.Material is { } flat:
@@ -104,6 +108,18 @@ public sealed class UiRenderer
             }
         }
         if (clips.Count > 0) { clips.Clear(); Raylib.EndScissorMode(); }
+    }
+
+    void Record(in UiDrawCommand cmd, RectF r, float scale)
+    {
+        if (cmd.Color.a <= 0f || r.Width <= 0 || r.Height <= 0) return;
+        if (cmd.Kind is UiDrawKind.Rect or UiDrawKind.Image)
+        {
+            float radius = cmd.CornerRadius * scale;
+            Dump!.AddRect(r.X, r.Y, r.Width, r.Height, radius > 0.5f ? Math.Clamp(radius * 2f / MathF.Min(r.Width, r.Height), 0f, 1f) : 0f, ToRaylib(cmd.Color));
+        }
+        else if (cmd.Kind == UiDrawKind.Text && !string.IsNullOrEmpty(cmd.Text))
+            Dump!.AddText(r.X, r.Y + (r.Height - cmd.FontSize * scale) / 2f, cmd.FontSize * scale, ToRaylib(cmd.Color), cmd.Text);
     }
 
     void DrawCameraView(RectF r, in UiDrawCommand cmd)
