@@ -83,7 +83,8 @@ public static class Host
         var atlas = glyphsReady.GetAwaiter().GetResult();
         var ui = new UiRenderer(atlas);
         var renderer = new SceneRenderer(atlas, ui);
-        if (bench && o.BenchShapes != null) renderer.Dump = new ShapeDump();
+        // the shapes of the last frame only: recording every frame would put the recording's own garbage in the figures
+        var dump = bench && o.BenchShapes != null ? new ShapeDump() : null;
         ui.CameraViews = (cam, w, h) => renderer.RenderCameraView(Runtime.CurrentScene, cam, w, h, GameTime.FrameCount);
         var audio = sceneReady.GetAwaiter().GetResult();
 
@@ -112,6 +113,7 @@ public static class Host
             at[1] = at[2] = Stopwatch.GetTimestamp();
 
             Raylib.BeginDrawing();
+            if (dump != null && frameTimes.Count == o.BenchFrames + BenchWarmup - 1) renderer.Dump = dump;
             try
             {
                 renderer.Render(Runtime.CurrentScene, w, h, GameTime.FrameDelta, GameTime.FrameCount);
@@ -170,7 +172,7 @@ public static class Host
                 $"managed heap {gc.HeapSizeBytes / 1048576.0:0} MiB ({gc.TotalCommittedBytes / 1048576.0:0} MiB committed)");
             Console.WriteLine($"bench: medians on the main thread: step {FrameStats.Median(phases[0]):0.00} ms, 3D {FrameStats.Median(phases[1]):0.00} ms, " +
                 $"UI {FrameStats.Median(phases[2]):0.00} ms, present {FrameStats.Median(phases[3]):0.00} ms");
-            if (renderer.Dump is { } dump)
+            if (dump != null)
             {
                 dump.Write(o.BenchShapes!);
                 Console.WriteLine($"bench: {dump.Count} meshes of the last frame written to {o.BenchShapes}");
