@@ -255,8 +255,6 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
 
         Raylib.EndMode3D();
-        // and on the rain and the signs while the UI is laid out
-        if (main) GlFlush.Now();
         if (!main) DrawnShapes = drawnBefore;
         Rlgl.SetClipPlanes(0.01, 1000.0);
     }
