@@ -196,7 +196,7 @@ static class LitGrid
 
     /// <summary>
     /// The grid's vertices, its colour on every one with the alpha saying whether the sun reaches that face (as
-    /// <see cref="ShapeBatch"/> has it).
+    /// <see cref="ShapeBatch"/> has it); <paramref name="sunFaces"/> has the shape's faces in the scene's space.
     /// </summary>
     public static Geometry Build(Plan plan, in Matrix4x4 model, uint rgb, byte sunFaces)
     {
@@ -209,7 +209,8 @@ static class LitGrid
         {
             var (n0, u0, v0) = Faces[f];
             var n = Vector3.TransformNormal(n0, normalMatrix);
-            uint c = (sunFaces >> DrawList.Face(n0) & 1) != 0 ? rgb | 0xFF000000u : rgb;
+            // the mirrored matrix puts the unit box's +Z face on the shape's own −Z face, whose bit it takes
+            uint c = (sunFaces >> DrawList.Face(SceneRenderer.Mirror(n0)) & 1) != 0 ? rgb | 0xFF000000u : rgb;
             var us = plan.U[f];
             var vs = plan.V[f];
             int first = vi;

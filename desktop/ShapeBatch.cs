@@ -14,7 +14,7 @@ namespace Quillmere.Desktop;
 sealed unsafe class ShapeBatch : IDisposable
 {
     readonly Vector3[] unitPos, unitNormal;
-    readonly int[] unitFace;             // the face of the unit box each vertex belongs to, by its normal
+    readonly int[] unitFace;             // the face of the drawn shape each vertex lies on
     readonly ushort[] unitIndices;
     readonly int perBuffer;              // shapes one buffer holds at most (16-bit indices)
     readonly List<(Mesh mesh, int capacity)> buffers = new();
@@ -58,7 +58,7 @@ sealed unsafe class ShapeBatch : IDisposable
 
     /// <summary>
     /// Queues one shape; <paramref name="model"/> is already in renderer space (mirrored), row-vector;
-    /// <paramref name="sunFaces"/> has a bit per face of the unit box (<see cref="DrawList.Face"/>) the sun reaches.
+    /// <paramref name="sunFaces"/> has a bit per face of the shape (<see cref="DrawList.Face"/>, the scene's space) the sun reaches.
     /// </summary>
     public void Add(in Matrix4x4 model, Color color, byte sunFaces = DrawList.AllFaces, Vector3 glow = default) =>
         jobs.Add((model, (uint)(color.R | color.G << 8 | color.B << 16), sunFaces, glow));
@@ -66,12 +66,20 @@ sealed unsafe class ShapeBatch : IDisposable
     void Fill(Mesh m, int slot, int job)
     {
         var (model, rgb, sunFaces, glow) = jobs[job];
+        int first = slot * unitPos.Length, n = unitPos.Length;
+        Place(unitPos, unitNormal, unitFace, model, rgb, sunFaces,
+            new Span<Vector3>((Vector3*)m.Vertices + first, n), new Span<Vector3>((Vector3*)m.Normals + first, n), new Span<uint>((uint*)m.Colors + first, n));
+        if (!glows) return;
+        var emit = (Vector4*)m.Tangents + first;
+        for (int i = 0; i < n; i++) emit[i] = new Vector4(glow, 0f);
+    }
+
+    /// <summary>One shape's vertices from the unit mesh's: placed, turned, and coloured with the sun of their face.</summary>
+    internal static void Place(ReadOnlySpan<Vector3> unitPos, ReadOnlySpan<Vector3> unitNormal, ReadOnlySpan<int> unitFace, in Matrix4x4 model, uint rgb, byte sunFaces,
+        Span<Vector3> pos, Span<Vector3> nor, Span<uint> col)
+    {
         Matrix4x4.Invert(model, out var inv);
         var normalMatrix = Matrix4x4.Transpose(inv);
-        int first = slot * unitPos.Length;
-        var pos = (Vector3*)m.Vertices + first;
-        var nor = (Vector3*)m.Normals + first;
-        var col = (uint*)m.Colors + first;
         uint sunLit = rgb | 0xFF000000u;
         for (int i = 0; i < unitPos.Length; i++)
         {
@@ -79,9 +87,6 @@ sealed unsafe class ShapeBatch : IDisposable
             nor[i] = Vector3.TransformNormal(unitNormal[i], normalMatrix);   // the shader normalises
             col[i] = (sunFaces >> unitFace[i] & 1) != 0 ? sunLit : rgb;
         }
-        if (!glows) return;
-        var emit = (Vector4*)m.Tangents + first;
-        for (int i = 0; i < unitPos.Length; i++) emit[i] = new Vector4(glow, 0f);
     }
 
     /// <summary>Transforms every queued shape (spread over the cores when there are many) and draws them.</summary>
@@ -137,21 +142,45 @@ sealed unsafe class ShapeBatch : IDisposable
 sealed unsafe class UnitMesh
 {
     public readonly Vector3[] Positions, Normals;
+    /// <summary>Per vertex, the face of the drawn shape (<see cref="DrawList.Face"/>, in the scene's space) it lies on.</summary>
     public readonly int[] Faces;
     public readonly ushort[] Indices;
 
-    public UnitMesh(Mesh unit)
+    public UnitMesh(Mesh unit) : this(Read(unit)) { }
+
+    internal UnitMesh(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<Vector3> normals, ReadOnlySpan<ushort> indices) : this((vertices.ToArray(), normals.ToArray(), indices.ToArray())) { }
+
+    // a generated mesh's triangle list, indexed or not
+    static (Vector3[] pos, Vector3[] nor, ushort[]? idx) Read(Mesh unit)
+    {
+        var pos = new Vector3[unit.VertexCount];
+        var nor = new Vector3[unit.VertexCount];
+        for (int v = 0; v < unit.VertexCount; v++)
+        {
+            pos[v] = new Vector3(unit.Vertices[v * 3], unit.Vertices[v * 3 + 1], unit.Vertices[v * 3 + 2]);
+            nor[v] = new Vector3(unit.Normals[v * 3], unit.Normals[v * 3 + 1], unit.Normals[v * 3 + 2]);
+        }
+        ushort[]? idx = null;
+        if (unit.Indices != null)
+        {
+            idx = new ushort[unit.TriangleCount * 3];
+            for (int i = 0; i < idx.Length; i++) idx[i] = unit.Indices[i];
+        }
+        return (pos, nor, idx);
+    }
+
+    UnitMesh((Vector3[] pos, Vector3[] nor, ushort[]? idx) unit)
     {
         var weld = new Dictionary<(Vector3, Vector3), ushort>();
         var pos = new List<Vector3>();
         var nor = new List<Vector3>();
-        int count = unit.Indices != null ? unit.TriangleCount * 3 : unit.VertexCount;
+        int count = unit.idx?.Length ?? unit.pos.Length;
         Indices = new ushort[count];
         for (int i = 0; i < count; i++)
         {
-            int v = unit.Indices != null ? unit.Indices[i] : i;
-            var p = new Vector3(unit.Vertices[v * 3], unit.Vertices[v * 3 + 1], unit.Vertices[v * 3 + 2]);
-            var n = new Vector3(unit.Normals[v * 3], unit.Normals[v * 3 + 1], unit.Normals[v * 3 + 2]);
+            int v = unit.idx != null ? unit.idx[i] : i;
+            var p = unit.pos[v];
+            var n = unit.nor[v];
             var key = (Round(p), Round(n));
             if (!weld.TryGetValue(key, out var index))
             {
@@ -164,7 +193,8 @@ sealed unsafe class UnitMesh
         }
         Positions = pos.ToArray();
         Normals = nor.ToArray();
-        Faces = Normals.Select(DrawList.Face).ToArray();
+        // the batches draw with the mirrored matrix, which puts the unit box's +Z face on the shape's own −Z face
+        Faces = Normals.Select(n => DrawList.Face(SceneRenderer.Mirror(n))).ToArray();
     }
 
     static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4));

@@ -51,6 +51,61 @@ public class DesktopDrawListTests
         Assert.All(list.Shapes, i => Assert.Equal((DrawList.AllFaces, 0), (i.SunFaces, i.SplitFaces)));
     }
 
+    // the unit box as the generators make it: four corners a face, each with the face's normal
+    static UnitMesh UnitBox()
+    {
+        var pos = new List<Vector3>();
+        var nor = new List<Vector3>();
+        var idx = new List<ushort>();
+        foreach (var n in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ })
+        {
+            var u = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
+            var v = Vector3.Cross(n, u);
+            ushort first = (ushort)pos.Count;
+            foreach (var (a, b) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
+            {
+                pos.Add(0.5f * (n + a * u + b * v));
+                nor.Add(n);
+            }
+            idx.AddRange(new[] { first, (ushort)(first + 1), (ushort)(first + 2), first, (ushort)(first + 2), (ushort)(first + 3) });
+        }
+        return new UnitMesh(pos.ToArray(), nor.ToArray(), idx.ToArray());
+    }
+
+    [Theory]
+    [InlineData(0f, 2f, 3.6f, 0.2f)]    // on the room's +Z side
+    [InlineData(0f, -2f, 3.6f, 0.2f)]   // on its -Z side
+    [InlineData(2f, 0f, 0.2f, 3.6f)]    // on its +X side
+    public void A_wall_on_a_rooms_edge_is_sunlit_outside_and_shaded_inside_as_the_batches_draw_it(float x, float z, float sx, float sz)
+    {
+        using var game = new TestGame();
+        var wall = Shape(game.Scene, "Wall", new Vector3(x, 1.5f, z), new Vector3(sx, 3, sz));
+        var list = new DrawList();
+        list.Gather(game.Scene, 1, new[] { Room });
+        var item = list.Shapes.Single(i => i.Renderer == wall);
+        var model = SceneRenderer.MirrorMatrix(item.Model);
+        var outward = Vector3.Normalize(new Vector3(x, 0, z));
+
+        // the batch of plain boxes, and a box on a lamp's grid
+        var unit = UnitBox();
+        var pos = new Vector3[unit.Positions.Length];
+        var nor = new Vector3[pos.Length];
+        var col = new uint[pos.Length];
+        ShapeBatch.Place(unit.Positions, unit.Normals, unit.Faces, model, 0x808080, item.SunFaces, pos, nor, col);
+        var plan = new LitGrid.Plan();
+        Assert.True(LitGrid.TryPlan(model, new Vector3(0.5f), new FrameLights { FacingPoint = new Vector3(0, 1.6f, 9) }, 0, fogged: false, plan));
+        var grid = LitGrid.Build(plan, model, 0x808080, item.SunFaces);
+
+        foreach (var (p, n, c) in pos.Zip(nor, col).Select(t => (t.First, t.Second, t.Third))
+            .Concat(grid.Positions.Zip(grid.Normals, grid.Colors).Select(t => (t.First, t.Second, t.Third))))
+        {
+            // back in the scene's space: the face turned out of the room gets the sun, the one turned in does not
+            float facing = Vector3.Dot(Vector3.Normalize(SceneRenderer.Mirror(n)), outward);
+            if (facing > 0.99f) Assert.True(c >> 24 == 0xFF, $"outer face at {SceneRenderer.Mirror(p)} shaded");
+            if (facing < -0.99f) Assert.True(c >> 24 == 0, $"inner face at {SceneRenderer.Mirror(p)} sunlit");
+        }
+    }
+
     [Theory]
     [InlineData(10, 0, 0, new[] { 0 })]
     [InlineData(0, -10, 0, new[] { 3 })]
