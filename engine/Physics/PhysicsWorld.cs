@@ -451,6 +451,24 @@ public sealed partial class PhysicsWorld : IDisposable
 
     static RigidBody Body(Rigidbody rb) => (RigidBody)rb.body!;
 
+    /// <summary>
+    /// Puts a kinematic body at a pose as the library's own step moves a body: a shape is taken out of the broad phase
+    /// and put back only when it leaves the room kept round it there. Setting the pose through the body instead puts
+    /// every shape back each time, with a look for new pairs through the whole tree, and forgets its contacts.
+    /// </summary>
+    void PlaceKinematic(RigidBody jb, JVector position, JQuaternion orientation)
+    {
+        ref var data = ref jb.Data;
+        data.Position = position;
+        data.Orientation = orientation;
+        var tree = world.DynamicTree;
+        foreach (var shape in jb.Shapes)
+        {
+            shape.UpdateWorldBoundingBox();
+            if (!tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox)) tree.Update(shape);
+        }
+    }
+
     // ---------------- body state ----------------
 
     internal Vector3 GetVelocity(Rigidbody rb) =>
@@ -549,10 +567,7 @@ public sealed partial class PhysicsWorld : IDisposable
                     Vector3 from = restPose;
                     var turn = dq;
                     if (Vector3.DistanceSquared(at, restPose) > 1e-8f || MathF.Abs(Quaternion.Dot(facing, restRot)) < 0.99999f)
-                    {
-                        jb.Position = J(restPose);
-                        jb.Orientation = JQ(restRot);
-                    }
+                        PlaceKinematic(jb, J(restPose), JQ(restRot));
                     else
                     {
                         // from exactly where the last step left it, so rounding never adds up
@@ -579,9 +594,17 @@ public sealed partial class PhysicsWorld : IDisposable
                 // several queries in one frame find the body already where its transform is
                 var to = J(pos + comWorld);
                 var turn = JQ(rot);
-                if (jb.Position != to) jb.Position = to;
-                if (jb.Orientation != turn) jb.Orientation = turn;
-                if (!rb.IsKinematic) jb.SetActivationState(true);
+                if (rb.IsKinematic)
+                {
+                    // the step puts it back where it stood and carries it by velocity: nothing to wake or forget
+                    if (jb.Position != to || jb.Orientation != turn) PlaceKinematic(jb, to, turn);
+                }
+                else
+                {
+                    if (jb.Position != to) jb.Position = to;
+                    if (jb.Orientation != turn) jb.Orientation = turn;
+                    jb.SetActivationState(true);
+                }
             }
             if (forStep) rb.moveRequested = false;
         }
