@@ -267,6 +267,7 @@ public sealed partial class PhysicsWorld : IDisposable
             rb.colliders.Add(c);
             c.attached = rb;
             c.shape = shape;
+            c.poseChain = -1;
             shapesById[shape.ShapeId] = shape;
             if (!skipMass) RecomputeMass(rb);
             jb.SetActivationState(true);
@@ -345,6 +346,18 @@ public sealed partial class PhysicsWorld : IDisposable
     }
 
     /// <summary>The collider's shape centre and rotation in the body's frame (origin at the body object's origin).</summary>
+    /// <summary>The latest change of the transforms from <paramref name="t"/> up to, not taking in, the body's; -1 when the body's is not above it.</summary>
+    static long ChainChanges(Transform t, Transform body)
+    {
+        long latest = 0;
+        for (var x = t; x != null; x = x.Parent)
+        {
+            if (x == body) return latest;
+            latest = Math.Max(latest, x.LocalChange);
+        }
+        return -1;
+    }
+
     static void RelativePose(Collider c, Rigidbody rb, Vector3 scale, out Vector3 pos, out Quaternion rot)
     {
         var bt = rb.Transform;
@@ -655,7 +668,10 @@ public sealed partial class PhysicsWorld : IDisposable
             }
             else if (c.attached is Rigidbody rb && t != rb.Transform)
             {
-                // a child collider moved inside its body
+                // a child collider moved inside its body; one carried along by its body is where it was in it
+                long chain = ChainChanges(t, rb.Transform);
+                if (chain >= 0 && chain == c.poseChain) continue;
+                c.poseChain = chain;
                 RelativePose(c, rb, scale, out var relPos, out var relRot);
                 relRot = Quaternion.Normalize(relRot * c.Spec(scale).Rotation);
                 if (Vector3.DistanceSquared(relPos, shape.RelPos) > 1e-10f || MathF.Abs(Quaternion.Dot(relRot, shape.RelRot)) < 0.999999f)

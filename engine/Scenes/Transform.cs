@@ -255,8 +255,17 @@ public sealed class Transform
 
     internal void DetachChildForDestroy(Transform child) => children.Remove(child);
 
+    static long lastChange;
+
+    /// <summary>
+    /// When this transform itself (its local values or its parent) last changed, on one count for all transforms, so
+    /// the latest along a chain of them tells whether any of the chain changed since.
+    /// </summary>
+    internal long LocalChange { get; private set; }
+
     void MarkDirty()
     {
+        LocalChange = Interlocked.Increment(ref lastChange);
         worldDirty = true;
         hasChanged = true;
         MarkChildren();
