@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quillmere.Engine;
 using Quillmere.Game;
 using Raylib_cs;
@@ -6,7 +7,7 @@ using Raylib_cs;
 namespace Quillmere.Desktop;
 
 /// <summary>The window and its loop: poll input → step the game → draw 3D → draw UI → present.</summary>
-public static class Host
+public static partial class Host
 {
     /// <summary>The scene to start with: the game's main menu when it has one, else the host's own demo.</summary>
     public static string FirstScene() => Runtime.HasScene(GameScenes.MainMenu) ? GameScenes.MainMenu : DemoScene.Name;
@@ -31,6 +32,7 @@ public static class Host
 
     public static int RunWindow(Options o, Stopwatch sinceStart)
     {
+        KeepLargeBlocksInHeap();
         bool bench = o.BenchFrames > 0;
         // a screenshot is the same picture on every run: seeded, and each frame a sixtieth of a second
         bool fixedStep = o.Screenshot != null;
@@ -83,7 +85,8 @@ public static class Host
         var atlas = glyphsReady.GetAwaiter().GetResult();
         var ui = new UiRenderer(atlas);
         var renderer = new SceneRenderer(atlas, ui);
-        if (bench && o.BenchShapes != null) renderer.Dump = new ShapeDump();
+        // the shapes of the last frame only: recording every frame would put the recording's own garbage in the figures
+        var dump = bench && o.BenchShapes != null ? new ShapeDump() : null;
         ui.CameraViews = (cam, w, h) => renderer.RenderCameraView(Runtime.CurrentScene, cam, w, h, GameTime.FrameCount);
         var audio = sceneReady.GetAwaiter().GetResult();
 
@@ -112,6 +115,7 @@ public static class Host
             at[1] = at[2] = Stopwatch.GetTimestamp();
 
             Raylib.BeginDrawing();
+            if (dump != null && frameTimes.Count == o.BenchFrames + BenchWarmup - 1) renderer.Dump = dump;
             try
             {
                 renderer.Render(Runtime.CurrentScene, w, h, GameTime.FrameDelta, GameTime.FrameCount);
@@ -170,7 +174,7 @@ public static class Host
                 $"managed heap {gc.HeapSizeBytes / 1048576.0:0} MiB ({gc.TotalCommittedBytes / 1048576.0:0} MiB committed)");
             Console.WriteLine($"bench: medians on the main thread: step {FrameStats.Median(phases[0]):0.00} ms, 3D {FrameStats.Median(phases[1]):0.00} ms, " +
                 $"UI {FrameStats.Median(phases[2]):0.00} ms, present {FrameStats.Median(phases[3]):0.00} ms");
-            if (renderer.Dump is { } dump)
+            if (dump != null)
             {
                 dump.Write(o.BenchShapes!);
                 Console.WriteLine($"bench: {dump.Count} meshes of the last frame written to {o.BenchShapes}");
@@ -186,6 +190,27 @@ public static class Host
     }
 
     const int BenchWarmup = 30;
+
+    /// <summary>
+    /// The C heap gives a freed block of a few MiB back to the system at once and maps fresh pages for the next one,
+    /// and by default it only learns otherwise from the sizes freed so far: then the rasteriser's buffers of each
+    /// frame cost page faults every frame (about 4 ms). Blocks up to 8 MiB (a 1080p picture) stay in the heap.
+    /// </summary>
+    static void KeepLargeBlocksInHeap()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            Mallopt(MmapThreshold, 8 << 20);
+            Mallopt(TrimThreshold, 16 << 20);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }   // not the GNU C library
+    }
+
+    const int TrimThreshold = -1, MmapThreshold = -3;
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int Mallopt(int param, int value);
 
     // Latin-1 and Cyrillic at the common size, so the first frames do not stall on them
     static readonly string WarmText = new(Enumerable.Range(32, 95).Concat(Enumerable.Range(0xC0, 0x40)).Concat(Enumerable.Range(0x410, 0x40))

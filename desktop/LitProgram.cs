@@ -19,13 +19,13 @@ sealed unsafe class LitProgram : IDisposable
     byte pointsMask;
     bool? twoSidedNow;
 
-    public LitProgram(Shaders.Variant variant, bool batch)
+    public LitProgram(Shaders.Variant variant, bool batch, bool glow = false)
     {
         points = variant.Points;
         pos = new Vector3[points];
         color = new Vector3[points];
         reach = new float[points];
-        Shader = Raylib.LoadShaderFromMemory(Shaders.Vertex(variant, batch), Shaders.Fragment(variant));
+        Shader = Raylib.LoadShaderFromMemory(Shaders.Vertex(variant, batch, glow), Shaders.Fragment(variant));
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = Shader;
         int L(string n) => Raylib.GetShaderLocation(Shader, n);
@@ -125,7 +125,7 @@ sealed unsafe class LitProgram : IDisposable
 /// <summary>The variants of the lighting shader, compiled the first time a view needs one.</summary>
 sealed class LitPrograms : IDisposable
 {
-    readonly LitProgram?[] programs = new LitProgram?[Shaders.VariantCount * 2];
+    readonly LitProgram?[] programs = new LitProgram?[Shaders.VariantCount * 3];
     FrameLights? frame;
     int view;
 
@@ -136,12 +136,17 @@ sealed class LitPrograms : IDisposable
         view++;
     }
 
-    /// <summary>The variant for shapes reached by the point lights of <paramref name="pointMask"/>, with those lights set.</summary>
-    public LitProgram Get(bool rooms, byte pointMask, bool batch)
+    /// <summary>
+    /// The variant for shapes reached by the point lights of <paramref name="pointMask"/>, with those lights set;
+    /// <paramref name="perVertex"/> lights and fogs at the vertices only (never with the room test); a
+    /// <paramref name="glow"/> batch reads each shape's emission from its vertices.
+    /// </summary>
+    public LitProgram Get(bool rooms, byte pointMask, bool batch, bool perVertex = false, bool glow = false)
     {
-        var variant = new Shaders.Variant(rooms, BitOperations.PopCount(pointMask));
-        int i = variant.Index * 2 + (batch ? 1 : 0);
-        var p = programs[i] ??= new LitProgram(variant, batch);
+        var variant = new Shaders.Variant(rooms, BitOperations.PopCount(pointMask), perVertex && !rooms);
+        glow &= batch;
+        int i = variant.Index * 3 + (glow ? 2 : batch ? 1 : 0);
+        var p = programs[i] ??= new LitProgram(variant, batch, glow);
         if (frame != null)
         {
             p.SetFrame(frame, view);
@@ -223,6 +228,12 @@ sealed class FrameLights
             (PointPos[i], PointColor[i], PointRange[i]) = (SceneRenderer.Mirror(points[i].pos), points[i].color, points[i].range);
         }
     }
+
+    /// <summary>
+    /// Every chosen point light, a bit each: what shapes lit per vertex are drawn with, so they share a few draws
+    /// (beyond its range a light adds exactly nothing, and per vertex the extra lights cost next to nothing).
+    /// </summary>
+    public byte AllPoints => (byte)((1 << PointCount) - 1);
 
     /// <summary>Which of the chosen point lights reach into a sphere (engine space), a bit each; beyond its range a light adds nothing.</summary>
     public byte PointsReaching(Vector3 center, float radius)

@@ -18,7 +18,7 @@ sealed unsafe class OffscreenPictures : IDisposable
     {
         if (!targets.TryGetValue((width, height), out var target))
         {
-            target = Raylib.LoadRenderTexture(width, height);
+            target = LoadColourTarget(width, height);
             targets[(width, height)] = target;
         }
         Raylib.BeginTextureMode(target);
@@ -42,6 +42,28 @@ sealed unsafe class OffscreenPictures : IDisposable
         else Raylib.UpdateTexture(tex, crop.Data);
         Raylib.UnloadImage(crop);
         return tex;
+    }
+
+    /// <summary>A render target without a depth buffer: pictures are flat, drawn in order, and a screen-sized
+    /// depth buffer is megabytes.</summary>
+    static RenderTexture2D LoadColourTarget(int width, int height)
+    {
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        target.Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.EnableFramebuffer(target.Id);
+        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableFramebuffer();
+        if (!Rlgl.FramebufferComplete(target.Id))
+        {
+            // the plain kind, with depth, where this one is refused
+            Raylib.UnloadRenderTexture(target);
+            return Raylib.LoadRenderTexture(width, height);
+        }
+        return target;
     }
 
     public bool TryGet(object owner, out Texture2D texture) => shown.TryGetValue(owner, out texture);

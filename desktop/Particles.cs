@@ -20,6 +20,8 @@ sealed class Particles
         public readonly List<P> Live = new();
         public float Owed;
         public int SeenFrame;
+        /// <summary>The streaks' quads, refilled each frame: one buffer per effect, so no draw waits on another's.</summary>
+        public QuadBuffer? Quads;
     }
 
     const int MaxPerEmitter = 3000;
@@ -32,6 +34,7 @@ sealed class Particles
 
     public void Clear()
     {
+        foreach (var em in emitters.Values) em.Quads?.Dispose();
         emitters.Clear();
         if (soft.Id != 0) Raylib.UnloadTexture(soft);
         soft = default;
@@ -48,7 +51,10 @@ sealed class Particles
         }
         // effects that left the scene or went inactive
         foreach (var key in emitters.Where(kv => kv.Value.SeenFrame != frame).Select(kv => kv.Key).ToList())
+        {
+            emitters[key].Quads?.Dispose();
             emitters.Remove(key);
+        }
     }
 
     void Simulate(ParticleEffect fx, Emitter em, float dt)
@@ -95,7 +101,7 @@ sealed class Particles
         };
     }
 
-    public void Draw(in SceneRenderer.View view)
+    public void Draw(in SceneRenderer.View view, ShapeDump? dump = null)
     {
         if (emitters.Count == 0) return;
         if (soft.Id == 0)
@@ -113,6 +119,20 @@ sealed class Particles
             bool additive = fx.Kind is ParticleKind.Fire or ParticleKind.Sparks;
             bool puff = fx.Kind is ParticleKind.Smoke or ParticleKind.Fire or ParticleKind.Snow or ParticleKind.Generic;
             if (additive) Rlgl.SetBlendMode(BlendMode.Additive);
+            // untextured ones go in one buffer in their vertex colours, not vertex by vertex through the library's batch
+            if (!puff && FlatShader.Material is { } flat)
+            {
+                em.Quads ??= new QuadBuffer();
+                var quads = em.Quads.Begin(em.Live.Count);
+                int q = 0;
+                var cone = new Cone(view);
+                foreach (var p in em.Live)
+                    if (cone.Sees(p.Pos, fx.Kind == ParticleKind.Rain ? p.Size * 12.1f : p.Size * 1.5f)) Quad(fx.Kind, p, view, quads, q++);
+                if (dump != null) for (int i = 0; i < q; i++) quads.Record(i, dump);
+                em.Quads.Draw(q, flat);
+                if (additive) Rlgl.SetBlendMode(BlendMode.Alpha);
+                continue;
+            }
             Rlgl.SetTexture(puff ? soft.Id : 0);
             Rlgl.Begin(DrawMode.Quads);
             foreach (var p in em.Live)
@@ -146,5 +166,126 @@ sealed class Particles
         }
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>A particle's quad, as the batch path draws it: colour by its kind and age, corners a, b, d, e.</summary>
+    static void Quad(ParticleKind kind, in P p, in SceneRenderer.View view, QuadBuffer.Span quads, int q)
+    {
+        float t = p.Age / p.Life;
+        var c = p.Color;
+        float size = p.Size;
+        Vector3 right = view.Right, up = view.Up;
+        switch (kind)
+        {
+            case ParticleKind.Rain: up = Vector3.UnitY * 12f; break;
+            case ParticleKind.Smoke: size *= 1f + 3f * t; c = c with { a = c.a * (1 - t) }; break;
+            case ParticleKind.Fire: size *= 1f - 0.7f * t; c = EColor.Lerp(c, new EColor(0.8f, 0.1f, 0.02f), t) with { a = 1 - t }; break;
+            case ParticleKind.Sparks: c = c with { a = 1 - t }; break;
+            default: c = c with { a = c.a * MathF.Min(1, (1 - t) * 4) }; break;
+        }
+        var r = right * size; var u = up * size;
+        quads.Set(q, SceneRenderer.Mirror(p.Pos - r + u), SceneRenderer.Mirror(p.Pos - r - u),
+            SceneRenderer.Mirror(p.Pos + r - u), SceneRenderer.Mirror(p.Pos + r + u), UiRenderer.ToRaylib(c));
+    }
+}
+
+/// <summary>The view's cone, for leaving out what lies wholly outside it.</summary>
+readonly struct Cone
+{
+    readonly Vector3 eye, forward, right, up;
+    readonly float near, far, tanX, tanY, growX, growY;
+    readonly bool parallel;
+
+    public Cone(in SceneRenderer.View view)
+    {
+        (eye, forward, right, up, near, far, parallel) = (view.Position, view.Forward, view.Right, view.Up, view.Near, view.Far, view.Orthographic);
+        tanY = MathF.Tan(view.Fov * Mathf.Deg2Rad / 2f);
+        tanX = tanY * view.Aspect;
+        growX = MathF.Sqrt(1 + tanX * tanX);
+        growY = MathF.Sqrt(1 + tanY * tanY);
+    }
+
+    /// <summary>Whether any of the sphere around <paramref name="center"/> may show (a parallel view: always).</summary>
+    public bool Sees(Vector3 center, float radius)
+    {
+        if (parallel) return true;
+        var d = center - eye;
+        float z = Vector3.Dot(d, forward);
+        if (z + radius < near || z - radius > far) return false;
+        if (MathF.Abs(Vector3.Dot(d, right)) - radius * growX > z * tanX) return false;
+        return MathF.Abs(Vector3.Dot(d, up)) - radius * growY <= z * tanY;
+    }
+}
+
+/// <summary>Quads in one vertex buffer, filled on the CPU and drawn in one call; it grows to what the frames need.</summary>
+sealed unsafe class QuadBuffer : IDisposable
+{
+    Mesh mesh;
+    int capacity;
+
+    public readonly ref struct Span
+    {
+        readonly Vector3* pos;
+        readonly uint* col;
+        public Span(Vector3* pos, uint* col) { this.pos = pos; this.col = col; }
+
+        public void Set(int q, Vector3 a, Vector3 b, Vector3 d, Vector3 e, Raylib_cs.Color c)
+        {
+            var p = pos + q * 4;
+            p[0] = a; p[1] = b; p[2] = d; p[3] = e;
+            uint rgba = (uint)(c.R | c.G << 8 | c.B << 16 | c.A << 24);
+            var k = col + q * 4;
+            k[0] = k[1] = k[2] = k[3] = rgba;
+        }
+
+        public void Record(int q, ShapeDump dump)
+        {
+            var p = pos + q * 4;
+            uint k = col[q * 4];
+            dump.AddQuad(p[0], p[1], p[2], p[3], new Raylib_cs.Color((byte)k, (byte)(k >> 8), (byte)(k >> 16), (byte)(k >> 24)));
+        }
+    }
+
+    public Span Begin(int quads)
+    {
+        if (quads > capacity)
+        {
+            if (capacity > 0) Raylib.UnloadMesh(mesh);
+            capacity = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(64, quads));
+            mesh = new Mesh
+            {
+                VertexCount = capacity * 4,
+                TriangleCount = capacity * 2,
+                Vertices = (float*)System.Runtime.InteropServices.NativeMemory.AllocZeroed((nuint)(capacity * 4 * 12)),
+                Colors = (byte*)System.Runtime.InteropServices.NativeMemory.AllocZeroed((nuint)(capacity * 4 * 4)),
+                Indices = (ushort*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)(capacity * 6 * sizeof(ushort))),
+            };
+            // the library's own split of a quad: 0 1 2 and 0 2 3
+            for (int q = 0; q < capacity; q++)
+            {
+                var i = mesh.Indices + q * 6;
+                ushort v = (ushort)(q * 4);
+                i[0] = v; i[1] = (ushort)(v + 1); i[2] = (ushort)(v + 2);
+                i[3] = v; i[4] = (ushort)(v + 2); i[5] = (ushort)(v + 3);
+            }
+            Raylib.UploadMesh(ref mesh, true);
+        }
+        return new Span((Vector3*)mesh.Vertices, (uint*)mesh.Colors);
+    }
+
+    public void Draw(int quads, Raylib_cs.Material material)
+    {
+        if (quads == 0) return;
+        Raylib.UpdateMeshBuffer(mesh, Mesh.VboIdIndexVertices, mesh.Vertices, quads * 4 * 12, 0);
+        Raylib.UpdateMeshBuffer(mesh, Mesh.VboIdIndexColors, mesh.Colors, quads * 4 * 4, 0);
+        var draw = mesh;
+        draw.TriangleCount = quads * 2;
+        Raylib.DrawMesh(draw, material, System.Numerics.Matrix4x4.Identity);
+    }
+
+    public void Dispose()
+    {
+        if (capacity > 0) Raylib.UnloadMesh(mesh);
+        capacity = 0;
     }
 }

@@ -41,10 +41,12 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// <summary>When set, the main view's shapes are written into it each frame (for the bare comparison).</summary>
     public ShapeDump? Dump { get; set; }
     ShapeDump? dumping;
+    readonly UiRenderer ui;
 
     public SceneRenderer(GlyphAtlas atlas, UiRenderer ui)
     {
         this.atlas = atlas;
+        this.ui = ui;
         worldCanvases = new WorldCanvases(ui);
         flatMaterial = Raylib.LoadMaterialDefault();
 
@@ -145,10 +147,13 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         if (cameraViews.Count > 0) DropUnusedCameraViews(frame);
         list.Gather(scene, frame, RenderSettings.Rooms);
+        ui.Dump = null;
         inPass = true;
         try { RenderMain(scene, width, height, dt); }
         finally { inPass = false; }
         DrawOverlays(width, height);
+        // the screen's canvases come next: their rects and texts join the frame's shapes
+        ui.Dump = Dump;
     }
 
     void RenderMain(Scene scene, int width, int height, float dt)
@@ -206,6 +211,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         opaque.Clear();
         var batches = currentBatches = main ? mainBatches : otherBatches;
         batches.Begin();
+        gridCells = 0;
         foreach (var item in list.Shapes)
         {
             if (!Visible(view, item)) continue;
@@ -221,13 +227,14 @@ public sealed unsafe class SceneRenderer : IDisposable
         opaque.Sort((a, b) => a.dist.CompareTo(b.dist));
         foreach (var (_, item) in opaque)
         {
-            // glowing shapes carry a uniform of their own; mirrored ones (negative scale) turn their winding over
-            bool glows = item.Renderer.Materials[0].Emission is { } e && (e.r > 0 || e.g > 0 || e.b > 0);
-            if (glows || item.Mirrored) DrawShape(item, view);
+            // mirrored ones (negative scale) turn their winding over
+            if (item.Mirrored) DrawShape(item, view);
             else Batch(item, view);
         }
         batches.Draw(programs);
 
+        // the opaque shapes are the bulk of the rasteriser's work: it starts on them while the rest is gathered
+        if (main) GlFlush.Now();
         DrawOutlines();
         feeds.DrawScreens();
         worldCanvases.DrawQuads();
@@ -244,7 +251,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (main)
         {
             particles.Update(list.Effects, dt);
-            particles.Draw(view);
+            particles.Draw(view, dumping);
         }
 
         Raylib.EndMode3D();
@@ -314,20 +321,63 @@ public sealed unsafe class SceneRenderer : IDisposable
         var batches = currentBatches;
         byte sun = item.SunFaces;
         var model = item.Model;
+        bool perVertex = !rooms && PerVertex(item, s, points, view);
+        // shapes lit per vertex are drawn with every light, in as few draws as can be
+        var pointsOf = perVertex ? lights.AllPoints : points;
+        // glowing shapes go in batches of their own, which carry the emission (gridded boxes do not)
+        var e = s.Materials[0].Emission ?? EColor.black;
+        var glow = new Vector3(e.r, e.g, e.b);
+        bool glows = glow != Vector3.Zero;
         switch (s.Kind)
         {
-            case ShapeKind.Box: batches.Get(MeshKind.Box, rooms, points).Add(MirrorMatrix(model), color, sun); break;
-            case ShapeKind.Sphere: batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points).Add(MirrorMatrix(model), color, sun); break;
-            case ShapeKind.Cylinder: batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points).Add(MirrorMatrix(model), color, sun); break;
+            case ShapeKind.Box:
+                var mirrored = MirrorMatrix(model);
+                if (perVertex && !grid.Unit && !glows) batches.Grids.Add(item, mirrored, color, sun, grid, lights.AllPoints);
+                else if (perVertex && grid.Unit) batches.Get(MeshKind.Box, false, lights.AllPoints, true, glows).Add(mirrored, color, sun, glow);
+                else batches.Get(MeshKind.Box, rooms, points, false, glows).Add(mirrored, color, sun, glow);
+                break;
+            case ShapeKind.Sphere: batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
+            case ShapeKind.Cylinder: batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
             case ShapeKind.Capsule:
                 var (body, top, bottom) = CapsuleParts(s.Size, model);
-                batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, points).Add(MirrorMatrix(body), color, sun);
-                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points).Add(MirrorMatrix(top), color, sun);
-                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, points).Add(MirrorMatrix(bottom), color, sun);
+                batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(body), color, sun, glow);
+                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(top), color, sun, glow);
+                batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(bottom), color, sun, glow);
                 break;
-            default: batches.Get(MeshKind.Plane, rooms, points).Add(MirrorMatrix(model), color, sun); break;
+            default: batches.Get(MeshKind.Plane, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
         }
         DrawnShapes++;
+    }
+
+    readonly LitGrid.Plan grid = new();
+    int gridCells;               // the view's grid cells so far
+
+    /// <summary>
+    /// Whether the shape looks the same lit and fogged per vertex: a box on a grid fine enough (<see cref="grid"/>
+    /// is left with it), any other shape when no lamp reaches it and the fog changes too little across it. The
+    /// height fog grows fastest right before the eye, so while it lies over the view everything stays per pixel.
+    /// </summary>
+    bool PerVertex(DrawList.Item item, ShapeRenderer s, byte points, in View view)
+    {
+        if (lights.HeightFog.X > 0f) return false;
+        var c = s.Materials[0].Color;
+        var color = new Vector3(c.r, c.g, c.b);
+        // wholly short of the fog's start, it has none anywhere
+        bool fogged = lights.FogOn && Vector3.Distance(item.Center, view.Position) + item.Radius >= lights.FogRange.X;
+        if (s.Kind == ShapeKind.Box)
+        {
+            if (!LitGrid.TryPlan(MirrorMatrix(item.Model), color, lights, points, fogged, grid)) return false;
+            if (grid.Unit) return true;
+            // past a view's worth of grids the vertices cost more than the pixels they spare
+            if (gridCells + grid.Cells > LitGrid.MostCellsInView) return false;
+            gridCells += grid.Cells;
+            return true;
+        }
+        if (points != 0) return false;
+        if (!fogged) return true;
+        var light = lights.Ambient;
+        for (int i = 0; i < lights.DirCount; i++) light += lights.DirColor[i];
+        return 2f * item.Radius <= LitGrid.FogCell(color * light, lights);
     }
 
     void Record(ShapeKind kind, Vector3 size, in Matrix4x4 model, RColor color, bool coarse)
@@ -557,14 +607,18 @@ sealed class BatchSet : IDisposable
 
     public BatchSet(UnitMesh[] units) => this.units = units;
 
-    static int Key(MeshKind mesh, bool rooms, byte points) => (int)mesh << 9 | (rooms ? 256 : 0) | points;
+    static int Key(MeshKind mesh, bool rooms, byte points, bool perVertex, bool glows) =>
+        (int)mesh << 11 | (glows ? 1024 : 0) | (perVertex ? 512 : 0) | (rooms ? 256 : 0) | points;
 
-    public ShapeBatch Get(MeshKind mesh, bool rooms, byte points)
+    /// <summary>The boxes drawn on grids of their own.</summary>
+    public readonly GridMeshes Grids = new();
+
+    public ShapeBatch Get(MeshKind mesh, bool rooms, byte points, bool perVertex = false, bool glows = false)
     {
-        int key = Key(mesh, rooms, points);
+        int key = Key(mesh, rooms, points, perVertex, glows);
         if (!batches.TryGetValue(key, out var entry))
         {
-            entry = (new ShapeBatch(units[(int)mesh]), frame);
+            entry = (new ShapeBatch(units[(int)mesh], glows), frame);
             order.Add((key, entry.batch));
             // the closed shapes first, then the flat ones with both sides showing
             order.Sort((a, b) => a.key.CompareTo(b.key));
@@ -576,6 +630,7 @@ sealed class BatchSet : IDisposable
     public void Begin()
     {
         frame++;
+        Grids.Begin();
         foreach (var (_, b) in order) b.Begin();
         if (frame % 60 != 0) return;
         foreach (var (key, (b, used)) in batches.ToList())
@@ -592,19 +647,40 @@ sealed class BatchSet : IDisposable
         foreach (var (key, b) in order)
         {
             if (b.Count == 0) continue;
-            bool flat = key >> 9 == (int)MeshKind.Plane;
-            var program = programs.Get((key & 256) != 0, (byte)(key & 255), batch: true);
+            bool flat = key >> 11 == (int)MeshKind.Plane;
+            var program = programs.Get((key & 256) != 0, (byte)(key & 255), batch: true, perVertex: (key & 512) != 0, glow: (key & 1024) != 0);
             program.SetTwoSided(flat);
             if (flat) Rlgl.DisableBackfaceCulling();
             b.Draw(program.Material);
             if (flat) Rlgl.EnableBackfaceCulling();
         }
+        Grids.Draw(programs);
     }
 
     public void Dispose()
     {
+        Grids.Dispose();
         foreach (var (_, b) in order) b.Dispose();
         batches.Clear();
         order.Clear();
+    }
+}
+
+/// <summary>
+/// Hands what is drawn so far to the rasteriser's threads, so they fill those pixels while this thread goes on
+/// with the rest of the frame (a software rasteriser otherwise starts only when the frame is presented).
+/// </summary>
+static class GlFlush
+{
+    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glFlush")]
+    static extern void Flush();
+
+    static bool missing;
+
+    public static void Now()
+    {
+        if (missing) return;
+        try { Flush(); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { missing = true; }
     }
 }

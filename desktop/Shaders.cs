@@ -15,6 +15,9 @@ namespace Quillmere.Desktop;
 /// roof and partly outside it. A face wholly inside or wholly outside has its answer in its vertex colour's alpha
 /// (1 where the sun and moon reach it), worked out once on the CPU.</item>
 /// </list>
+/// Where the point lights and the fog change little enough between a shape's vertices, they are worked out per
+/// vertex too (the <see cref="Variant.PerVertex"/> variants), and the fragment stage only passes the colour on.
+/// Large faces get there on a grid of their own, fine where a lamp's light falls (<see cref="LitGrid"/>).
 /// </summary>
 static class Shaders
 {
@@ -27,30 +30,83 @@ static class Shaders
     /// when the variant is compiled, so the loop is unrolled into plain reads of its uniforms; each draw hands in the
     /// lights that reach its shapes.
     /// </summary>
-    public readonly record struct Variant(bool Rooms, int Points)
+    public readonly record struct Variant(bool Rooms, int Points, bool PerVertex = false)
     {
         public static readonly Variant Fast = new(false, 0);
-        public int Index => (Rooms ? MaxPoint + 1 : 0) + Points;
+        public int Index => (PerVertex ? 2 * (MaxPoint + 1) : 0) + (Rooms ? MaxPoint + 1 : 0) + Points;
     }
 
-    public const int VariantCount = 2 * (MaxPoint + 1);
+    // the room test is never worked out per vertex, so half the per-vertex places stay empty
+    public const int VariantCount = 4 * (MaxPoint + 1);
 
     static string Defines(Variant v, bool batch) =>
         "#version 330\n"
         + (batch ? "#define BATCH\n" : "")
         + (v.Points > 0 ? $"#define POINTS {v.Points}\n" : "")
-        + (v.Rooms ? "#define ROOMS\n" : "");
+        + (v.Rooms ? "#define ROOMS\n" : "")
+        + (v.PerVertex ? "#define PER_VERTEX\n" : "");
+
+    // the point lights and fogs, the same per vertex as per pixel
+    const string LightAndFog = """
+        #ifdef POINTS
+        uniform vec3 pointPos[POINTS];
+        uniform vec3 pointColor[POINTS];
+        // one over each light's range
+        uniform float pointReach[POINTS];
+        vec3 pointLight(vec3 pos, vec3 n)
+        {
+            vec3 light = vec3(0.0);
+            for (int i = 0; i < POINTS; i++)
+            {
+                vec3 d = pointPos[i] - pos;
+                float dd = max(dot(d, d), 1e-8);
+                float inv = inversesqrt(dd);
+                float att = clamp(1.0 - dd * inv * pointReach[i], 0.0, 1.0);
+                light += pointColor[i] * (att * att * max(dot(n, d), 0.0) * inv);
+            }
+            return light;
+        }
+        #endif
+        uniform vec3 viewPos;
+        uniform int fogOn;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        uniform vec2 heightFog;
+        vec3 fogged(vec3 c, vec3 pos)
+        {
+            float eye = length(pos - viewPos);
+            if (heightFog.x > 0.0)
+            {
+                // thickest at the ground, gone at its top height, growing with the distance
+                float low = clamp(1.0 - pos.y / heightFog.y, 0.0, 1.0);
+                c = mix(c, fogColor, heightFog.x * low * (1.0 - exp(-0.12 * eye)));
+            }
+            if (fogOn == 1)
+            {
+                float f = clamp((eye - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+                c = mix(c, fogColor, f);
+            }
+            return c;
+        }
+
+        """;
 
     /// <summary>
-    /// A batch's vertices are already in world space with their colour (alpha: the sun reaches the face); one shape
-    /// drawn alone has its matrices, colour, emission and sun as uniforms. Both light the vertex here.
+    /// A batch's vertices are already in world space with their colour (alpha: the sun reaches the face) and, for
+    /// glowing shapes, their emission; one shape drawn alone has its matrices, colour, emission and sun as uniforms.
+    /// Both light the vertex here.
     /// </summary>
-    public static string Vertex(Variant v, bool batch) => Defines(v, batch) + """
+    public static string Vertex(Variant v, bool batch, bool glow = false) => Defines(v, batch) + (batch && glow ? "#define GLOW\n" : "")
+        + (v.PerVertex ? LightAndFog : "") + """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         uniform mat4 mvp;
         #ifdef BATCH
         in vec4 vertexColor;
+        #ifdef GLOW
+        // a glowing batch carries each shape's emission
+        in vec4 vertexTangent;
+        #endif
         #else
         uniform mat4 matModel;
         uniform mat4 matNormal;
@@ -69,7 +125,7 @@ static class Shaders
         #ifdef ROOMS
         out vec3 fragSun;
         #endif
-        #ifdef POINTS
+        #if defined(POINTS) && !defined(PER_VERTEX)
         out vec3 fragBase;
         out vec3 fragNormal;
         #endif
@@ -80,7 +136,11 @@ static class Shaders
             vec3 n = normalize(vertexNormal);
             vec4 color = vertexColor;
             float sun = vertexColor.a;
+        #ifdef GLOW
+            vec3 glow = vertexTangent.rgb;
+        #else
             vec3 glow = vec3(0.0);
+        #endif
         #else
             vec3 pos = vec3(matModel * vec4(vertexPosition, 1.0));
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
@@ -104,10 +164,16 @@ static class Shaders
             // the room test per pixel decides whether the sun's share is added
             fragLit = vec4(color.rgb * ambient + glow, alpha);
             fragSun = color.rgb * sunLight;
+        #elif defined(PER_VERTEX)
+            vec3 c = color.rgb * (ambient + sun * sunLight) + glow;
+            #ifdef POINTS
+            c += color.rgb * pointLight(pos, n);
+            #endif
+            fragLit = vec4(fogged(c, pos), alpha);
         #else
             fragLit = vec4(color.rgb * (ambient + sun * sunLight) + glow, alpha);
         #endif
-        #ifdef POINTS
+        #if defined(POINTS) && !defined(PER_VERTEX)
             fragBase = color.rgb;
             fragNormal = n;
         #endif
@@ -116,7 +182,7 @@ static class Shaders
         }
         """;
 
-    public static string Fragment(Variant v) => Defines(v, false) + """
+    public static string Fragment(Variant v) => v.PerVertex ? PassOn : Defines(v, false) + LightAndFog + """
         in vec3 fragPos;
         in vec4 fragLit;
         #ifdef ROOMS
@@ -128,16 +194,7 @@ static class Shaders
         #ifdef POINTS
         in vec3 fragBase;
         in vec3 fragNormal;
-        uniform vec3 pointPos[POINTS];
-        uniform vec3 pointColor[POINTS];
-        // one over each light's range
-        uniform float pointReach[POINTS];
         #endif
-        uniform vec3 viewPos;
-        uniform int fogOn;
-        uniform vec3 fogColor;
-        uniform vec2 fogRange;
-        uniform vec2 heightFog;
         out vec4 finalColor;
         void main()
         {
@@ -150,31 +207,63 @@ static class Shaders
             if (!roofed) c += fragSun;
         #endif
         #ifdef POINTS
-            vec3 n = normalize(fragNormal);
-            vec3 light = vec3(0.0);
-            for (int i = 0; i < POINTS; i++)
-            {
-                vec3 d = pointPos[i] - fragPos;
-                float dd = max(dot(d, d), 1e-8);
-                float inv = inversesqrt(dd);
-                float att = clamp(1.0 - dd * inv * pointReach[i], 0.0, 1.0);
-                light += pointColor[i] * (att * att * max(dot(n, d), 0.0) * inv);
-            }
-            c += fragBase * light;
+            c += fragBase * pointLight(fragPos, normalize(fragNormal));
         #endif
-            float eye = length(fragPos - viewPos);
-            if (heightFog.x > 0.0)
-            {
-                // thickest at the ground, gone at its top height, growing with the distance
-                float low = clamp(1.0 - fragPos.y / heightFog.y, 0.0, 1.0);
-                c = mix(c, fogColor, heightFog.x * low * (1.0 - exp(-0.12 * eye)));
-            }
-            if (fogOn == 1)
-            {
-                float f = clamp((eye - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-                c = mix(c, fogColor, f);
-            }
-            finalColor = vec4(c, fragLit.a);
+            finalColor = vec4(fogged(c, fragPos), fragLit.a);
         }
         """;
+
+    const string PassOn = """
+        #version 330
+        in vec4 fragLit;
+        out vec4 finalColor;
+        void main() { finalColor = fragLit; }
+        """;
+}
+
+/// <summary>
+/// Untextured shapes (the rain's streaks, the UI's largest fills) in their vertex colour: the library's own shader samples its white texture
+/// for them at every pixel, which the rasteriser pays for. Made the first time something is drawn with it.
+/// </summary>
+static class FlatShader
+{
+    static Raylib_cs.Shader shader;
+    static bool failed;
+
+    const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec4 fragColor;
+        void main() { fragColor = vertexColor; gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        """;
+
+    const string Fragment = """
+        #version 330
+        in vec4 fragColor;
+        out vec4 finalColor;
+        void main() { finalColor = fragColor; }
+        """;
+
+    /// <summary>A material drawing meshes in their vertex colours; none when the shader could not be made.</summary>
+    public static Raylib_cs.Material? Material
+    {
+        get
+        {
+            if (material is { } m) return m;
+            if (failed) return null;
+            if (shader.Id == 0)
+            {
+                shader = Raylib_cs.Raylib.LoadShaderFromMemory(Vertex, Fragment);
+                if (!Raylib_cs.Raylib.IsShaderValid(shader)) { failed = true; return null; }
+            }
+            var made = Raylib_cs.Raylib.LoadMaterialDefault();
+            made.Shader = shader;
+            material = made;
+            return made;
+        }
+    }
+
+    static Raylib_cs.Material? material;
 }

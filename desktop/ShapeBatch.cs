@@ -20,8 +20,11 @@ sealed unsafe class ShapeBatch : IDisposable
     readonly List<(Mesh mesh, int capacity)> buffers = new();
     const int SmallestBuffer = 32;
 
-    public ShapeBatch(UnitMesh unit)
+    readonly bool glows;                 // each vertex carries its shape's emission too
+
+    public ShapeBatch(UnitMesh unit, bool glows = false)
     {
+        this.glows = glows;
         (unitPos, unitNormal, unitFace, unitIndices) = (unit.Positions, unit.Normals, unit.Faces, unit.Indices);
         perBuffer = Math.Max(1, Math.Min(ushort.MaxValue / unitPos.Length, 4096));
     }
@@ -31,7 +34,7 @@ sealed unsafe class ShapeBatch : IDisposable
 
     public void Begin() => jobs.Clear();
 
-    readonly List<(Matrix4x4 model, uint color, byte sunFaces)> jobs = new();
+    readonly List<(Matrix4x4 model, uint color, byte sunFaces, Vector3 glow)> jobs = new();
 
     Mesh NewBuffer(int shapes)
     {
@@ -43,6 +46,7 @@ sealed unsafe class ShapeBatch : IDisposable
             Vertices = (float*)NativeMemory.AllocZeroed((nuint)(verts * 3 * sizeof(float))),
             Normals = (float*)NativeMemory.AllocZeroed((nuint)(verts * 3 * sizeof(float))),
             Colors = (byte*)NativeMemory.AllocZeroed((nuint)(verts * 4)),
+            Tangents = glows ? (float*)NativeMemory.AllocZeroed((nuint)(verts * 4 * sizeof(float))) : null,
             Indices = (ushort*)NativeMemory.AllocZeroed((nuint)(shapes * unitIndices.Length * sizeof(ushort))),
         };
         for (int k = 0; k < shapes; k++)
@@ -56,12 +60,12 @@ sealed unsafe class ShapeBatch : IDisposable
     /// Queues one shape; <paramref name="model"/> is already in renderer space (mirrored), row-vector;
     /// <paramref name="sunFaces"/> has a bit per face of the unit box (<see cref="DrawList.Face"/>) the sun reaches.
     /// </summary>
-    public void Add(in Matrix4x4 model, Color color, byte sunFaces = DrawList.AllFaces) =>
-        jobs.Add((model, (uint)(color.R | color.G << 8 | color.B << 16), sunFaces));
+    public void Add(in Matrix4x4 model, Color color, byte sunFaces = DrawList.AllFaces, Vector3 glow = default) =>
+        jobs.Add((model, (uint)(color.R | color.G << 8 | color.B << 16), sunFaces, glow));
 
     void Fill(Mesh m, int slot, int job)
     {
-        var (model, rgb, sunFaces) = jobs[job];
+        var (model, rgb, sunFaces, glow) = jobs[job];
         Matrix4x4.Invert(model, out var inv);
         var normalMatrix = Matrix4x4.Transpose(inv);
         int first = slot * unitPos.Length;
@@ -75,6 +79,9 @@ sealed unsafe class ShapeBatch : IDisposable
             nor[i] = Vector3.TransformNormal(unitNormal[i], normalMatrix);   // the shader normalises
             col[i] = (sunFaces >> unitFace[i] & 1) != 0 ? sunLit : rgb;
         }
+        if (!glows) return;
+        var emit = (Vector4*)m.Tangents + first;
+        for (int i = 0; i < unitPos.Length; i++) emit[i] = new Vector4(glow, 0f);
     }
 
     /// <summary>Transforms every queued shape (spread over the cores when there are many) and draws them.</summary>
@@ -108,6 +115,7 @@ sealed unsafe class ShapeBatch : IDisposable
             Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexVertices, m.Vertices, used * 12, 0);
             Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexNormals, m.Normals, used * 4 * 3, 0);
             Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexColors, m.Colors, used * 4, 0);
+            if (glows) Raylib.UpdateMeshBuffer(m, Mesh.VboIdIndexTangents, m.Tangents, used * 4 * sizeof(float), 0);
             var draw = m;
             draw.TriangleCount = shapes * unitIndices.Length / 3;
             Raylib.DrawMesh(draw, material, Matrix4x4.Identity);

@@ -28,6 +28,9 @@ public sealed class UiRenderer
             foreach (float size in new[] { 24f, 48f, 96f }) atlas.Get(glyph, size);
     }
 
+    /// <summary>When set, the rects and texts drawn go into it too (the screen's canvases, for the bare comparison).</summary>
+    public ShapeDump? Dump { get; set; }
+
     /// <summary>Renders a camera's picture at a size for a camera view command; none leaves the view empty.</summary>
     public Func<Engine.Camera, int, int, Texture2D?>? CameraViews { get; set; }
 
@@ -40,12 +43,52 @@ public sealed class UiRenderer
     /// <summary>Draws every command; <paramref name="scale"/> and <paramref name="offset"/> map canvas pixels to the target.</summary>
     public void Draw(UiDrawList list, float scale = 1f, Vector2 offset = default)
     {
+        // rects sample a white texel of the glyph page, so rects and text share one texture and go to the
+        // rasteriser in a handful of calls instead of one each time the two alternate
+        var shapes = Raylib.GetShapesTexture();
+        var shapesRec = Raylib.GetShapesTextureRectangle();
+        if (whitePage.Id != 0) Raylib.SetShapesTexture(whitePage, whiteTexel);
+        try { DrawCommands(list, scale, offset); }
+        finally { if (whitePage.Id != 0) Raylib.SetShapesTexture(shapes, shapesRec); }
+    }
+
+    Texture2D whitePage;
+    Rectangle whiteTexel;
+
+    /// <summary>
+    /// The glyph page's texture, its last texel made white the first time: glyphs keep clear of the page's last row
+    /// and column, so no glyph's filtering reaches it but one packed into the very corner.
+    /// </summary>
+    unsafe Texture2D PageOf(in GlyphAtlas.Glyph g)
+    {
+        var page = atlas.Page(g.Page);
+        if (g.Page == 0 && whitePage.Id != page.Id)
+        {
+            byte* white = stackalloc byte[] { 255, 255 };
+            Raylib.UpdateTextureRec(page, new Rectangle(page.Width - 1, page.Height - 1, 1, 1), white);
+            whitePage = page;
+            // its middle, so filtering reads nothing else
+            whiteTexel = new Rectangle(page.Width - 0.5f, page.Height - 0.5f, 0f, 0f);
+            Raylib.SetShapesTexture(whitePage, whiteTexel);
+        }
+        return page;
+    }
+
+    void DrawCommands(UiDrawList list, float scale, Vector2 offset)
+    {
         clips.Clear();
         foreach (var cmd in list.Commands)
         {
             var r = new RectF(cmd.Rect.X * scale + offset.X, cmd.Rect.Y * scale + offset.Y, cmd.Rect.Width * scale, cmd.Rect.Height * scale);
+            if (Dump != null) Record(cmd, r, scale);
             switch (cmd.Kind)
             {
+                case UiDrawKind.Rect when r.Width * r.Height * 8f >= (float)Raylib.GetScreenWidth() * Raylib.GetScreenHeight() && FlatShader.Material is { } flat:
+                    // a fill over much of the window costs the rasteriser more sampled than a call of its own costs
+                    Raylib.BeginShaderMode(flat.Shader);
+                    DrawRect(r, cmd.Color, cmd.CornerRadius * scale, cmd.Rotation);
+                    Raylib.EndShaderMode();
+                    break;
                 case UiDrawKind.Rect: DrawRect(r, cmd.Color, cmd.CornerRadius * scale, cmd.Rotation); break;
                 case UiDrawKind.Image: DrawImage(r, cmd, scale); break;
                 case UiDrawKind.Text:
@@ -65,6 +108,18 @@ public sealed class UiRenderer
             }
         }
         if (clips.Count > 0) { clips.Clear(); Raylib.EndScissorMode(); }
+    }
+
+    void Record(in UiDrawCommand cmd, RectF r, float scale)
+    {
+        if (cmd.Color.a <= 0f || r.Width <= 0 || r.Height <= 0) return;
+        if (cmd.Kind is UiDrawKind.Rect or UiDrawKind.Image)
+        {
+            float radius = cmd.CornerRadius * scale;
+            Dump!.AddRect(r.X, r.Y, r.Width, r.Height, radius > 0.5f ? Math.Clamp(radius * 2f / MathF.Min(r.Width, r.Height), 0f, 1f) : 0f, ToRaylib(cmd.Color));
+        }
+        else if (cmd.Kind == UiDrawKind.Text && !string.IsNullOrEmpty(cmd.Text))
+            Dump!.AddText(r.X, r.Y + (r.Height - cmd.FontSize * scale) / 2f, cmd.FontSize * scale, ToRaylib(cmd.Color), cmd.Text);
     }
 
     void DrawCameraView(RectF r, in UiDrawCommand cmd)
@@ -168,7 +223,7 @@ public sealed class UiRenderer
         if (g.Source.Width <= 0 || color.a <= 0f) return;
         float w = g.Source.Width * g.Scale, h = g.Source.Height * g.Scale;
         var dest = new Rectangle(MathF.Round(r.Center.X - w / 2f), MathF.Round(r.Center.Y - h / 2f), w, h);
-        Raylib.DrawTexturePro(atlas.Page(g.Page), g.Source, dest, Vector2.Zero, 0f, ToRaylib(color));
+        Raylib.DrawTexturePro(PageOf(g), g.Source, dest, Vector2.Zero, 0f, ToRaylib(color));
     }
 
     /// <summary>Lays out and draws text in a rect with the given alignment; runs colour spans of it.</summary>
@@ -195,7 +250,7 @@ public sealed class UiRenderer
                 if (g.Source.Width > 0 && c.a > 0f)
                 {
                     var dest = new Rectangle(x + g.OffsetX * g.Scale, baseline + g.OffsetY * g.Scale, g.Source.Width * g.Scale, g.Source.Height * g.Scale);
-                    Raylib.DrawTexturePro(atlas.Page(g.Page), g.Source, dest, Vector2.Zero, 0f, ToRaylib(c));
+                    Raylib.DrawTexturePro(PageOf(g), g.Source, dest, Vector2.Zero, 0f, ToRaylib(c));
                 }
                 x += fonts.Advance(cp, size);
                 i += len;

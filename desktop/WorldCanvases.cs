@@ -29,6 +29,8 @@ sealed class WorldCanvases : IDisposable
             if (!c.IsAlive || !c.IsRoot) continue;
             int w = Math.Clamp((int)c.PixelSize.X, 1, 4096), h = Math.Clamp((int)c.PixelSize.Y, 1, 4096);
             var list = c.BuildDrawList();
+            // a screen that shows nothing (a switched-off computer) needs no picture: a clear quad adds nothing
+            if (!ShowsAnything(list)) continue;
             // an unchanged screen keeps its picture
             if (!pictures.TryGet(c, out var texture) || !drawnAs.TryGetValue(c, out var was) || was != (c.Version, w, h))
             {
@@ -41,6 +43,17 @@ sealed class WorldCanvases : IDisposable
         // canvases that went away give their pictures back
         pictures.Keep(seen);
         foreach (var gone in drawnAs.Keys.Where(k => !seen.Contains(k)).ToList()) drawnAs.Remove(gone);
+    }
+
+    /// <summary>Whether any command of a list leaves a mark: clips alone and fully clear colours do not.</summary>
+    public static bool ShowsAnything(UiDrawList list)
+    {
+        foreach (var cmd in list.Commands)
+        {
+            if (cmd.Kind is UiDrawKind.PushClip or UiDrawKind.PopClip) continue;
+            if (cmd.Kind == UiDrawKind.CameraView || cmd.Color.a > 0 || cmd.Runs != null) return true;
+        }
+        return false;
     }
 
     /// <summary>The textures on their quads; inside the 3D pass.</summary>

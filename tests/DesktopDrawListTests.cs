@@ -102,4 +102,30 @@ public class DesktopDrawListTests
         list.Gather(game.Scene, 4, Array.Empty<Bounds>());
         Assert.Equal(2, list.Shapes.Count);
     }
+
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("clips", false)]
+    [InlineData("clear rect", false)]
+    [InlineData("rect", true)]
+    [InlineData("clipped text", true)]
+    [InlineData("clear text with coloured runs", true)]
+    [InlineData("camera view", true)]
+    public void A_world_screen_needs_a_picture_only_when_something_on_it_shows(string what, bool shows)
+    {
+        var list = new UiDrawList();
+        var r = new RectF(0, 0, 100, 50);
+        switch (what)
+        {
+            case "clips": list.PushClip(r); list.PopClip(); break;
+            case "clear rect": list.Rect(r, new Color(1, 1, 1, 0)); break;
+            case "rect": list.Rect(r, Color.black); break;
+            case "clipped text": list.PushClip(r); list.Text(r, "Hi", 24, Color.white, TextAnchor.MiddleCenter, false); list.PopClip(); break;
+            case "clear text with coloured runs":
+                list.Add(new UiDrawCommand { Kind = UiDrawKind.Text, Rect = r, Text = "Hi", FontSize = 24, Color = new Color(0, 0, 0, 0), Runs = new() { (0, 2, Color.red) } });
+                break;
+            case "camera view": list.Add(new UiDrawCommand { Kind = UiDrawKind.CameraView, Rect = r }); break;
+        }
+        Assert.Equal(shows, WorldCanvases.ShowsAnything(list));
+    }
 }

@@ -1,10 +1,12 @@
 // A bare Raylib window drawing the shapes the game drew in one frame (written by the game with
 // `--bench-frames N --bench-shapes FILE`), each with Raylib's own mesh and default shader, in a loop timed the way
 // the game's --bench-frames times its own. Without a file it draws a grid of cubes.
-//   BareRaylib [--shapes FILE [--limit N]] [--draw mesh|batch] [--frames N] [--size WxH] [--cubes N]
+//   BareRaylib [--shapes FILE [--limit N] [--extras]] [--draw mesh|batch] [--frames N] [--size WxH] [--cubes N]
 // --draw mesh (the default) draws each shape with DrawMesh, one draw call each; --draw batch draws them through
 // Raylib's immediate-mode batch (DrawCube, DrawSphereEx … under the shape's matrix), a handful of draw calls in all.
 // --limit draws only the file's first N meshes, to see where a picture's cost lies.
+// --extras also draws what the game drew over its shapes (its particles' quads, its UI's rects and texts, in
+// Raylib's own font), for a second figure beside the headline one, which draws the shapes alone.
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
@@ -13,7 +15,8 @@ using Raylib_cs;
 var started = Stopwatch.StartNew();
 string? file = null;
 int frames = 300, width = 1280, height = 720, cubes = 100, limit = int.MaxValue;
-bool batch = false;
+bool batch = false, extras = false;
+args = args.Where(a => { if (a != "--extras") return true; extras = true; return false; }).ToArray();
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
     switch (args[i])
@@ -49,6 +52,9 @@ var camera = new Camera3D(new Vector3(0, 10, 20), Vector3.Zero, Vector3.UnitY, 6
 var background = new Color(115, 153, 204, 255);
 double near = 0.05, far = 500;
 var shapes = new List<(string kind, Mesh mesh, Matrix4x4 transform, Color color)>();
+var quads = new List<(Color color, Vector3[] corners)>();
+var rects = new List<(Color color, Rectangle rect, float roundness)>();
+var texts = new List<(Color color, Vector2 at, float size, string text)>();
 if (file != null)
 {
     foreach (var line in File.ReadLines(file))
@@ -63,6 +69,14 @@ if (file != null)
             (near, far) = (F(12), F(13));
         }
         else if (p[0] == "background") background = new Color(B(1), B(2), B(3), (byte)255);
+        else if (p[0] is "quad" or "rect" or "text")
+        {
+            if (!extras) continue;
+            var color = new Color(B(1), B(2), B(3), B(4));
+            if (p[0] == "quad") quads.Add((color, Enumerable.Range(0, 4).Select(k => new Vector3(F(5 + k * 3), F(6 + k * 3), F(7 + k * 3))).ToArray()));
+            else if (p[0] == "rect") rects.Add((color, new Rectangle(F(5), F(6), F(7), F(8)), F(9)));
+            else texts.Add((color, new Vector2(F(5), F(6)), F(7), string.Join(' ', p.Skip(8))));
+        }
         else
         {
             var m = new Matrix4x4();
@@ -110,7 +124,28 @@ while (!Raylib.WindowShouldClose() && times.Count < frames + warmup)
         unsafe { material.Maps[(int)MaterialMapIndex.Albedo].Color = color; }
         Raylib.DrawMesh(mesh, material, transform);
     }
+    if (quads.Count > 0)
+    {
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Begin(DrawMode.Quads);
+        foreach (var (color, c) in quads)
+        {
+            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+            foreach (var v in c) Rlgl.Vertex3f(v.X, v.Y, v.Z);
+        }
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+    }
     Raylib.EndMode3D();
+    foreach (var (color, rect, roundness) in rects)
+    {
+        if (roundness > 0) Raylib.DrawRectangleRounded(rect, roundness, 6, color);
+        else Raylib.DrawRectangleRec(rect, color);
+    }
+    foreach (var (color, at, size, text) in texts) Raylib.DrawTextEx(Raylib.GetFontDefault(), text, at, size, size / 10, color);
     Raylib.EndDrawing();
     if (first)
     {
@@ -129,7 +164,8 @@ double cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtWarm).TotalM
 double peak = 0;
 foreach (var line in File.ReadLines("/proc/self/status"))
     if (line.StartsWith("VmHWM:", StringComparison.Ordinal)) peak = double.Parse(line[6..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024.0;
-Console.WriteLine($"bare: {samples.Length} frames at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {shapes.Count} meshes ({(batch ? "batched" : "a draw each")}): " +
+string drawn = extras ? $" and {quads.Count} quads, {rects.Count} rects, {texts.Count} texts over them" : "";
+Console.WriteLine($"bare: {samples.Length} frames at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {shapes.Count} meshes ({(batch ? "batched" : "a draw each")}){drawn}: " +
     $"median {median:0.00} ms, p95 {p95:0.00} ms, peak memory {peak:0} MiB, CPU {cpu:0.00} ms a frame (all threads)");
 Raylib.CloseWindow();
 return 0;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 using Jitter2.Collision;
@@ -54,9 +55,10 @@ public sealed partial class PhysicsWorld
     static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, int> listenerCache = new();
     const int LCollision = 1, LTrigger = 2;
 
-    static int ListenerBits(Type t) => listenerCache.TryGetValue(t, out int bits) ? bits : listenerCache.GetOrAdd(t, FindListenerBits);
+    static int ListenerBits([DynamicallyAccessedMembers(Component.Methods)] Type t) =>
+        listenerCache.TryGetValue(t, out int bits) ? bits : listenerCache.GetOrAdd(t, FindListenerBits(t));
 
-    static int FindListenerBits(Type t)
+    static int FindListenerBits([DynamicallyAccessedMembers(Component.Methods)] Type t)
     {
         int bits = 0;
         if (Overrides(t, nameof(Component.OnCollisionEnter), typeof(Collision)) || Overrides(t, nameof(Component.OnCollisionStay), typeof(Collision))
@@ -66,7 +68,7 @@ public sealed partial class PhysicsWorld
         return bits;
     }
 
-    static bool Overrides(Type t, string name, Type arg)
+    static bool Overrides([DynamicallyAccessedMembers(Component.Methods)] Type t, string name, Type arg)
     {
         var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, new[] { arg });
         return m != null && m.DeclaringType != typeof(Component);

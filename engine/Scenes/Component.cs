@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 
@@ -8,8 +9,12 @@ namespace Quillmere.Engine;
 /// Base of every behaviour on a scene object. Override only the calls you use; the scene keeps
 /// per-frame lists of just the components whose type overrides Update, LateUpdate or FixedUpdate.
 /// </summary>
+// lifecycle overrides and methods called by name are found by reflection, so every component type keeps its methods
+[DynamicallyAccessedMembers(Component.Methods)]
 public abstract class Component
 {
+    internal const DynamicallyAccessedMemberTypes Methods = DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     SceneObject? owner;
     bool enabled = true;
     internal bool awoken;
@@ -116,16 +121,16 @@ internal sealed class ComponentTypeInfo
     static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, ComponentTypeInfo> cache = new();
     public bool HasUpdate, HasLateUpdate, HasFixedUpdate;
 
-    public static ComponentTypeInfo Of(Type t) => cache.TryGetValue(t, out var info) ? info : cache.GetOrAdd(t, Make);
+    public static ComponentTypeInfo Of([DynamicallyAccessedMembers(Component.Methods)] Type t) => cache.TryGetValue(t, out var info) ? info : cache.GetOrAdd(t, Make(t));
 
-    static ComponentTypeInfo Make(Type t) => new()
+    static ComponentTypeInfo Make([DynamicallyAccessedMembers(Component.Methods)] Type t) => new()
     {
         HasUpdate = Overrides(t, nameof(Component.Update)),
         HasLateUpdate = Overrides(t, nameof(Component.LateUpdate)),
         HasFixedUpdate = Overrides(t, nameof(Component.FixedUpdate)),
     };
 
-    static bool Overrides(Type t, string name)
+    static bool Overrides([DynamicallyAccessedMembers(Component.Methods)] Type t, string name)
     {
         var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
         return m != null && m.DeclaringType != typeof(Component);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quillmere.Game;
@@ -69,7 +70,7 @@ public sealed class RayBranches
     }
 
     /// <summary>The branches the marked methods of <paramref name="type"/> add, the methods taken by name.</summary>
-    public static RayBranches Collect(Type type)
+    public static RayBranches Collect([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
         var table = new RayBranches();
         var methods = type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
