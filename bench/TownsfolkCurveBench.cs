@@ -1,3 +1,4 @@
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Quillmere.Engine;
 using Quillmere.Game;
@@ -29,6 +30,59 @@ public class TownsfolkCurveBench
             TownsfolkBuilder.AddCharacters(scene, Characters - TownsfolkBuilder.Count);
         });
         // past the first Init and the crowding at the walk points, so everyone is out walking
+        for (int i = 0; i < 600; i++) Runtime.Step(Dt);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        BenchFolder.Close(folder);
+    }
+
+    [Benchmark]
+    public void Frame() => Runtime.Step(Dt);
+}
+
+/// <summary>
+/// The same frame with the walk points spread over the streets, as many for the crowd as the town's dozen has
+/// (fourteen to twelve): what the characters cost without the crowding of a dozen points shared by all.
+/// </summary>
+[SteadyState]
+[MemoryDiagnoser]
+public class TownsfolkSpreadBench
+{
+    const float Dt = 1f / 60f;
+    string folder = "";
+
+    [Params(200, 400)]
+    public int Characters;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        folder = BenchFolder.Open();
+        GameRandom.Seed(1);
+        var scene = Runtime.LoadFixture("TownsfolkSpread", scene =>
+        {
+            MainSceneBuilder.Build(scene);
+            TownsfolkBuilder.AddCharacters(scene, Characters - TownsfolkBuilder.Count);
+        });
+        // the streets are baked at the first step; the points are laid before anyone starts walking
+        scene.FindObjectOfType<NavMeshSurface>()!.BuildNavMesh();
+        var walkable = new List<Vector3>();
+        for (float z = -16.5f; z <= -2f; z += 1.5f)
+            for (float x = -29f; x <= 29f; x += 1.5f)
+                if (NavMesh.SamplePosition(new Vector3(x, 0.1f, z), out var hit, 0.2f)) walkable.Add(hit.Position);
+        int count = Math.Min(walkable.Count, Characters * 14 / 12);
+        var group = World.Group(scene.Find("Townsfolk/Points")!.Transform, "Spread walk points", Vector3.Zero).Transform;
+        var points = new Transform[count];
+        for (int i = 0; i < count; i++)
+        {
+            var o = World.Group(group, "Spread " + (i + 1), walkable[(int)((long)i * walkable.Count / count)]);
+            o.AddComponent<CivilWalkPoint>();
+            points[i] = o.Transform;
+        }
+        scene.FindObjectOfType<CivilManager>(includeInactive: true)!.civilWalkPosition = points;
         for (int i = 0; i < 600; i++) Runtime.Step(Dt);
     }
 

@@ -27,6 +27,9 @@ public sealed class Animator : Component
     }
 
     readonly Dictionary<string, Parameter> parameters = new(StringComparer.Ordinal);
+    // by transition number, the parameters its conditions read (null where one is not made yet), so the conditions
+    // checked every frame go to no name
+    Parameter?[]?[] conditionParameters = [];
     readonly List<PoseSlot> poseSlots = new();
     HashSet<string>? reportedMissing;
     AnimatorController? controller;
@@ -41,6 +44,8 @@ public sealed class Animator : Component
         {
             controller = value;
             parameters.Clear();
+            conditionParameters = [];
+            stuckState = null;
             if (value != null)
                 foreach (var (name, (type, v)) in value.parameters) parameters[name] = new Parameter { Type = type, Value = v };
             state = null;
@@ -86,9 +91,22 @@ public sealed class Animator : Component
 
     void Set(string name, AnimatorParameterType type, float value)
     {
-        if (!parameters.TryGetValue(name, out var p)) parameters[name] = p = new Parameter { Type = type };
+        if (!parameters.TryGetValue(name, out var p))
+        {
+            parameters[name] = p = new Parameter { Type = type };
+            parameterChanges++;
+        }
+        // flags set every frame to what they are change nothing
+        if (p.Value.Equals(value)) return;
         p.Value = value;
+        parameterChanges++;
     }
+
+    // what the last look for a transition found none from: while the state, the parameters and the controller stay
+    // as they were and no way out waits on time, none can go, so it is not looked for again
+    int parameterChanges;
+    AnimatorState? stuckState;
+    int stuckChanges, stuckEdits;
 
     /// <summary>Starts a state by name at once, at a normalised time into it.</summary>
     public void Play(string stateName, float normalizedTime = 0f)
@@ -191,30 +209,56 @@ public sealed class Animator : Component
     {
         var c = controller;
         if (c == null || state == null) return;
+        if (state == stuckState && parameterChanges == stuckChanges && c.edits == stuckEdits) return;
+        bool timed = false;
         foreach (var t in c.anyState)
         {
             if (t.To == state && !t.CanTransitionToSelf) continue;
             if (Try(t)) return;
+            timed |= t.HasExitTime;
         }
         foreach (var t in state.transitions)
+        {
             if (Try(t)) return;
+            timed |= t.HasExitTime;
+        }
+        (stuckState, stuckChanges, stuckEdits) = timed ? (null, 0, 0) : (state, parameterChanges, c.edits);
     }
 
     bool Try(AnimatorTransition t)
     {
         if (t.HasExitTime && NormalizedTime < t.ExitTime) return false;
-        foreach (var cond in t.conditions)
-            if (!Holds(cond)) return false;
+        var conditions = t.conditions;
+        if (conditions.Count == 0)
+        {
+            Enter(t.To, 0f);
+            return true;
+        }
+        var read = ConditionParameters(t);
+        for (int i = 0; i < conditions.Count; i++)
+        {
+            var p = read[i] ??= parameters.GetValueOrDefault(conditions[i].Parameter);
+            if (!Holds(conditions[i], p?.Value ?? 0f)) return false;
+        }
         // triggers are used up by the transition that needed them
-        foreach (var cond in t.conditions)
-            if (parameters.TryGetValue(cond.Parameter, out var p) && p.Type == AnimatorParameterType.Trigger) p.Value = 0f;
+        for (int i = 0; i < conditions.Count; i++)
+            if (read[i] is { Type: AnimatorParameterType.Trigger } p) p.Value = 0f;
         Enter(t.To, 0f);
         return true;
     }
 
-    bool Holds(AnimatorCondition c)
+    Parameter?[] ConditionParameters(AnimatorTransition t)
     {
-        float v = Get(c.Parameter);
+        if (t.index >= conditionParameters.Length)
+            Array.Resize(ref conditionParameters, Math.Max(t.index + 1, controller?.transitionCount ?? 0));
+        var read = conditionParameters[t.index];
+        // conditions may be added to a transition after it was first checked
+        if (read == null || read.Length != t.conditions.Count) conditionParameters[t.index] = read = new Parameter?[t.conditions.Count];
+        return read;
+    }
+
+    static bool Holds(AnimatorCondition c, float v)
+    {
         return c.Mode switch
         {
             AnimatorConditionMode.If => v != 0f,
@@ -240,9 +284,23 @@ public sealed class Animator : Component
             var s = poseSlots[i];
             if (!s.transform.SceneObject.IsAlive) continue;
             var p = s.target;
-            if (p.LocalPosition is { } pos) s.transform.LocalPosition = Vector3.Lerp(s.fromPosition, pos, k);
-            if (p.LocalRotation is { } rot) s.transform.LocalRotation = Quaternion.Slerp(s.fromRotation, rot, k);
-            if (p.LocalScale is { } scale) s.transform.LocalScale = Vector3.Lerp(s.fromScale, scale, k);
+            var t = s.transform;
+            // a pose already reached is not set again, which would tell everything below it that it moved
+            if (p.LocalPosition is { } pos)
+            {
+                var v = Vector3.Lerp(s.fromPosition, pos, k);
+                if (v != t.LocalPosition) t.LocalPosition = v;
+            }
+            if (p.LocalRotation is { } rot)
+            {
+                var q = Quaternion.Slerp(s.fromRotation, rot, k);
+                if (Quaternion.Normalize(q) != t.LocalRotation) t.LocalRotation = q;
+            }
+            if (p.LocalScale is { } scale)
+            {
+                var v = Vector3.Lerp(s.fromScale, scale, k);
+                if (v != t.LocalScale) t.LocalScale = v;
+            }
         }
     }
 

@@ -66,27 +66,37 @@ public sealed class AnimatorTransition
 {
     internal readonly List<AnimatorCondition> conditions = new();
 
-    internal AnimatorTransition(AnimatorState? from, AnimatorState to)
+    // the transition's number in its controller, where an animator keeps the parameters its conditions read
+    internal readonly int index;
+    readonly AnimatorController owner;
+    bool hasExitTime;
+    float exitTime = 1f;
+    bool canTransitionToSelf;
+
+    internal AnimatorTransition(AnimatorController owner, AnimatorState? from, AnimatorState to, int index)
     {
+        this.owner = owner;
         From = from;
         To = to;
+        this.index = index;
     }
 
     /// <summary>Null for a transition from any state.</summary>
     public AnimatorState? From { get; }
     public AnimatorState To { get; }
     public IReadOnlyList<AnimatorCondition> Conditions => conditions;
-    public bool HasExitTime { get; set; }
+    public bool HasExitTime { get => hasExitTime; set { hasExitTime = value; owner.edits++; } }
 
     /// <summary>Normalised time of the source state (1 = played once) before the transition may go.</summary>
-    public float ExitTime { get; set; } = 1f;
+    public float ExitTime { get => exitTime; set { exitTime = value; owner.edits++; } }
 
     /// <summary>For transitions from any state: whether it may go to the state already playing.</summary>
-    public bool CanTransitionToSelf { get; set; }
+    public bool CanTransitionToSelf { get => canTransitionToSelf; set { canTransitionToSelf = value; owner.edits++; } }
 
     public AnimatorTransition When(string parameter, AnimatorConditionMode mode, float threshold = 0f)
     {
         conditions.Add(new AnimatorCondition(parameter, mode, threshold));
+        owner.edits++;
         return this;
     }
 
@@ -111,6 +121,9 @@ public sealed class AnimatorController
     internal readonly Dictionary<string, AnimatorState> states = new(StringComparer.Ordinal);
     internal readonly List<AnimatorTransition> anyState = new();
     internal readonly Dictionary<string, (AnimatorParameterType type, float value)> parameters = new(StringComparer.Ordinal);
+    internal int transitionCount;
+    // counts every change to the states and transitions, so an animator knows what it found still stands
+    internal int edits;
 
     public AnimatorController(string name = "Animator") => Name = name;
 
@@ -123,6 +136,7 @@ public sealed class AnimatorController
     {
         var s = new AnimatorState(name, length, loop);
         states[name] = s;
+        edits++;
         DefaultState ??= name;
         return s;
     }
@@ -138,15 +152,17 @@ public sealed class AnimatorController
     public AnimatorTransition AddTransition(string from, string to)
     {
         var f = GetState(from) ?? throw new KeyNotFoundException($"No state '{from}' in '{Name}'.");
-        var t = new AnimatorTransition(f, GetState(to) ?? throw new KeyNotFoundException($"No state '{to}' in '{Name}'."));
+        var t = new AnimatorTransition(this, f, GetState(to) ?? throw new KeyNotFoundException($"No state '{to}' in '{Name}'."), transitionCount++);
         f.transitions.Add(t);
+        edits++;
         return t;
     }
 
     public AnimatorTransition AddAnyStateTransition(string to)
     {
-        var t = new AnimatorTransition(null, GetState(to) ?? throw new KeyNotFoundException($"No state '{to}' in '{Name}'."));
+        var t = new AnimatorTransition(this, null, GetState(to) ?? throw new KeyNotFoundException($"No state '{to}' in '{Name}'."), transitionCount++);
         anyState.Add(t);
+        edits++;
         return t;
     }
 

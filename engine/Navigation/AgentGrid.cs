@@ -134,6 +134,12 @@ internal sealed class AgentGrid
     /// </summary>
     internal const int MaxNeighbours = 12;
 
+    /// <summary>
+    /// How far round its point the last look left no one out: every agent nearer than this is among those it returned
+    /// (all within reach and the slack when it was complete, else all nearer than the furthest of the nearest).
+    /// </summary>
+    public float Covered { get; private set; }
+
     // the nearest found so far, nearest first
     readonly (float d2, int order)[] found = new (float, int)[MaxNeighbours];
     int foundCount;
@@ -210,6 +216,7 @@ internal sealed class AgentGrid
                 }
             }
         }
+        Covered = complete ? r : MathF.Sqrt(found[MaxNeighbours - 1].d2);
         // a handful: sorted by insertion
         for (int i = 1; i < foundCount; i++)
         {

@@ -25,6 +25,8 @@ public sealed class NavMeshAgent : Component
     // this frame's steering looked at every agent within this reach of this point (the list above holds them); -1 when not
     Vector3 lookedFrom;
     float lookedReach = -1f;
+    // when it left some out: every agent nearer than this to the point is in the list
+    float lookedCovered = -1f;
 
     public float Speed { get; set; } = 3.5f;
     /// <summary>Degrees per second.</summary>
@@ -286,6 +288,7 @@ public sealed class NavMeshAgent : Component
     Vector3 Avoid(Vector3 desired, Vector3 ground)
     {
         lookedReach = -1f;
+        lookedCovered = -1f;
         if (nav == null || desired == Vector3.Zero) return desired;
         float speed = desired.Length();
         var fwd = desired / speed;
@@ -294,7 +297,9 @@ public sealed class NavMeshAgent : Component
         var near = neighbours ??= new List<NavMeshAgent>();
         var grid = nav.agentGrid;
         float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + speed * AvoidHorizon + 0.5f;
-        if (grid.Near(nav.agents, ground, reach, near)) (lookedFrom, lookedReach) = (ground, reach);
+        lookedFrom = ground;
+        if (grid.Near(nav.agents, ground, reach, near)) lookedReach = reach;
+        else lookedCovered = grid.Covered;
         foreach (var other in near)
         {
             if (other == this || !other.IsActiveAndEnabled) continue;
@@ -335,9 +340,13 @@ public sealed class NavMeshAgent : Component
         var grid = nav.agentGrid;
         float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + Margin;
         var from = next;
-        // the steering's look holds everyone this one would find, when it left no one out and reached as far
-        if (lookedReach < 0f || Vector3.Distance(from, lookedFrom) + reach > lookedReach) grid.Near(nav.agents, from, reach, near);
+        // the steering's look holds everyone this one would find, when it left no one out and reached as far, or when
+        // all it found nearer than the furthest it kept take in this one's reach and slack (a little to spare for rounding)
+        bool holds = lookedReach >= 0f ? !(Vector3.Distance(from, lookedFrom) + reach > lookedReach)
+            : lookedCovered >= 0f && Vector3.Distance(from, lookedFrom) + reach + AgentGrid.Slack + 1e-3f < lookedCovered;
+        if (!holds) grid.Near(nav.agents, from, reach, near);
         lookedReach = -1f;
+        lookedCovered = -1f;
         for (int pass = 0; pass < 2; pass++)
         {
             bool changed = false;

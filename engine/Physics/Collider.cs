@@ -19,6 +19,9 @@ public abstract class Collider : Component
     internal object? ownBody;            // a static (or controller) body that belongs to this collider alone
     internal Rigidbody? attached;
     internal Vector3 builtScale;
+    // the latest change of the transforms from this collider up to its body when its place in the body was last worked
+    // out (-1: not yet)
+    internal long poseChain = -1;
 
     /// <summary>Overlaps are reported through the trigger calls and nothing is pushed.</summary>
     public bool IsTrigger

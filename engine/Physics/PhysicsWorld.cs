@@ -267,6 +267,7 @@ public sealed partial class PhysicsWorld : IDisposable
             rb.colliders.Add(c);
             c.attached = rb;
             c.shape = shape;
+            c.poseChain = -1;
             shapesById[shape.ShapeId] = shape;
             if (!skipMass) RecomputeMass(rb);
             jb.SetActivationState(true);
@@ -345,6 +346,18 @@ public sealed partial class PhysicsWorld : IDisposable
     }
 
     /// <summary>The collider's shape centre and rotation in the body's frame (origin at the body object's origin).</summary>
+    /// <summary>The latest change of the transforms from <paramref name="t"/> up to, not taking in, the body's; -1 when the body's is not above it.</summary>
+    static long ChainChanges(Transform t, Transform body)
+    {
+        long latest = 0;
+        for (var x = t; x != null; x = x.Parent)
+        {
+            if (x == body) return latest;
+            latest = Math.Max(latest, x.LocalChange);
+        }
+        return -1;
+    }
+
     static void RelativePose(Collider c, Rigidbody rb, Vector3 scale, out Vector3 pos, out Quaternion rot)
     {
         var bt = rb.Transform;
@@ -451,6 +464,24 @@ public sealed partial class PhysicsWorld : IDisposable
 
     static RigidBody Body(Rigidbody rb) => (RigidBody)rb.body!;
 
+    /// <summary>
+    /// Puts a kinematic body at a pose as the library's own step moves a body: a shape is taken out of the broad phase
+    /// and put back only when it leaves the room kept round it there. Setting the pose through the body instead puts
+    /// every shape back each time, with a look for new pairs through the whole tree, and forgets its contacts.
+    /// </summary>
+    void PlaceKinematic(RigidBody jb, JVector position, JQuaternion orientation)
+    {
+        ref var data = ref jb.Data;
+        data.Position = position;
+        data.Orientation = orientation;
+        var tree = world.DynamicTree;
+        foreach (var shape in jb.Shapes)
+        {
+            shape.UpdateWorldBoundingBox();
+            if (!tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox)) tree.Update(shape);
+        }
+    }
+
     // ---------------- body state ----------------
 
     internal Vector3 GetVelocity(Rigidbody rb) =>
@@ -549,10 +580,7 @@ public sealed partial class PhysicsWorld : IDisposable
                     Vector3 from = restPose;
                     var turn = dq;
                     if (Vector3.DistanceSquared(at, restPose) > 1e-8f || MathF.Abs(Quaternion.Dot(facing, restRot)) < 0.99999f)
-                    {
-                        jb.Position = J(restPose);
-                        jb.Orientation = JQ(restRot);
-                    }
+                        PlaceKinematic(jb, J(restPose), JQ(restRot));
                     else
                     {
                         // from exactly where the last step left it, so rounding never adds up
@@ -579,9 +607,17 @@ public sealed partial class PhysicsWorld : IDisposable
                 // several queries in one frame find the body already where its transform is
                 var to = J(pos + comWorld);
                 var turn = JQ(rot);
-                if (jb.Position != to) jb.Position = to;
-                if (jb.Orientation != turn) jb.Orientation = turn;
-                if (!rb.IsKinematic) jb.SetActivationState(true);
+                if (rb.IsKinematic)
+                {
+                    // the step puts it back where it stood and carries it by velocity: nothing to wake or forget
+                    if (jb.Position != to || jb.Orientation != turn) PlaceKinematic(jb, to, turn);
+                }
+                else
+                {
+                    if (jb.Position != to) jb.Position = to;
+                    if (jb.Orientation != turn) jb.Orientation = turn;
+                    jb.SetActivationState(true);
+                }
             }
             if (forStep) rb.moveRequested = false;
         }
@@ -632,7 +668,10 @@ public sealed partial class PhysicsWorld : IDisposable
             }
             else if (c.attached is Rigidbody rb && t != rb.Transform)
             {
-                // a child collider moved inside its body
+                // a child collider moved inside its body; one carried along by its body is where it was in it
+                long chain = ChainChanges(t, rb.Transform);
+                if (chain >= 0 && chain == c.poseChain) continue;
+                c.poseChain = chain;
                 RelativePose(c, rb, scale, out var relPos, out var relRot);
                 relRot = Quaternion.Normalize(relRot * c.Spec(scale).Rotation);
                 if (Vector3.DistanceSquared(relPos, shape.RelPos) > 1e-10f || MathF.Abs(Quaternion.Dot(relRot, shape.RelRot)) < 0.999999f)

@@ -21,8 +21,28 @@ public sealed class Transform
 
     public SceneObject SceneObject { get; }
 
+    bool hasChanged = true;
+    // every transform below this one has changed too, so a change above need not walk down here again; cleared on the
+    // way up whenever one below is cleared
+    bool subtreeChanged;
+
     /// <summary>Set on every change to this transform or an ancestor; physics and the host clear it when they have caught up.</summary>
-    public bool HasChanged { get; set; } = true;
+    public bool HasChanged
+    {
+        get => hasChanged;
+        set
+        {
+            if (value)
+            {
+                hasChanged = true;
+                return;
+            }
+            // unset, no transform above can hold that all below it are set
+            if (!hasChanged) return;
+            hasChanged = false;
+            for (var t = this; t != null && t.subtreeChanged; t = t.parent) t.subtreeChanged = false;
+        }
+    }
 
     public Transform? Parent => parent;
     public IReadOnlyList<Transform> Children => children;
@@ -235,21 +255,35 @@ public sealed class Transform
 
     internal void DetachChildForDestroy(Transform child) => children.Remove(child);
 
+    static long lastChange;
+
+    /// <summary>
+    /// When this transform itself (its local values or its parent) last changed, on one count for all transforms, so
+    /// the latest along a chain of them tells whether any of the chain changed since.
+    /// </summary>
+    internal long LocalChange { get; private set; }
+
     void MarkDirty()
     {
+        LocalChange = Interlocked.Increment(ref lastChange);
         worldDirty = true;
-        HasChanged = true;
+        hasChanged = true;
         MarkChildren();
     }
 
     void MarkChildren()
     {
-        foreach (var c in children)
+        for (int i = 0; i < children.Count; i++)
         {
+            var c = children[i];
+            // a dirty world pose is dirty all the way down (it is worked out from the top), so a child still marked
+            // through and through since the last change is left as it is
+            if (c.worldDirty && c.subtreeChanged) continue;
             c.worldDirty = true;
-            c.HasChanged = true;
+            c.hasChanged = true;
             c.MarkChildren();
         }
+        subtreeChanged = true;
     }
 
     void EnsureWorld()

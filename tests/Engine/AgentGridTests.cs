@@ -82,4 +82,36 @@ public sealed class AgentGridTests
         Assert.Equal(agents.Take(AgentGrid.MaxNeighbours), result);
         Assert.True(game.Scene.Navigation.agentGrid.Near(game.Scene.Navigation.agents, Vector3.Zero, 3f, result));
     }
+
+    [Theory]
+    [InlineData(300, 4f, 5)]    // dense: the nearest dozen are all it can vouch for
+    [InlineData(40, 8f, 6)]     // spread out: everyone within reach
+    public void Every_agent_nearer_than_what_a_look_covered_is_among_those_it_returned(int count, float spread, int seed)
+    {
+        var rng = new Random(seed);
+        var agents = new List<NavMeshAgent>();
+        using var game = new TestGame(s =>
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var o = new SceneObject("Walker" + i, s);
+                o.Transform.Position = new Vector3((float)(rng.NextDouble() * 2 - 1) * spread, 0, (float)(rng.NextDouble() * 2 - 1) * spread);
+                agents.Add(o.AddComponent<NavMeshAgent>());
+            }
+        });
+        var nav = game.Scene.Navigation;
+        var result = new List<NavMeshAgent>();
+        for (int q = 0; q < 200; q++)
+        {
+            var p = new Vector3((float)(rng.NextDouble() * 2 - 1) * (spread + 2f), 0, (float)(rng.NextDouble() * 2 - 1) * (spread + 2f));
+            nav.agentGrid.Near(nav.agents, p, 0.5f + (float)rng.NextDouble() * 4f, result);
+            float covered = nav.agentGrid.Covered;
+            Assert.True(covered > 0f);
+            foreach (var a in agents)
+            {
+                var at = a.Transform.Position;
+                if (Vector2.Distance(new Vector2(at.X, at.Z), new Vector2(p.X, p.Z)) < covered) Assert.Contains(a, result);
+            }
+        }
+    }
 }

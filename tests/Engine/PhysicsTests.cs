@@ -576,6 +576,41 @@ public sealed class CompoundBodyTests
         Assert.Equal(1, onCart.Count("collision-enter Floor"));
         Assert.Same(wheelCollider, onCart.Enters[0].Contacts[0].ThisCollider);
     }
+
+    [Fact]
+    public void A_child_collider_is_found_where_it_is_in_its_body_whether_the_body_carried_it_or_it_moved_itself()
+    {
+        SceneObject body = null!, arm = null!, hand = null!;
+        using var game = new TestGame(s =>
+        {
+            body = new SceneObject("Body", s);
+            Kinematic(body);
+            arm = body.Child("Arm", new Vector3(1, 0, 0));
+            hand = arm.Child("Hand", new Vector3(1, 0, 0));
+            hand.AddComponent<BoxCollider>().Size = new Vector3(0.2f, 0.2f, 0.2f);
+        });
+        game.Step();
+
+        // where a ray down through a point finds the hand
+        bool HandAt(float x, float z) =>
+            Physics.Raycast(new Vector3(x, 5, z), -Vector3.UnitY, out var hit, 10f) && hit.Collider.SceneObject == hand;
+
+        Assert.True(HandAt(2, 0));
+        body.Transform.Position = new Vector3(0, 0, 3);
+        game.Step();
+        Assert.True(HandAt(2, 3));
+        // the arm turns inside the body, which stays put
+        arm.Transform.LocalEulerAngles = new Vector3(0, -90, 0);
+        game.Step();
+        Assert.False(HandAt(2, 3));
+        Assert.True(HandAt(1, 4));
+        // the hand moves across to the body itself, at the same local place
+        hand.Transform.SetParent(body.Transform, worldPositionStays: false);
+        game.Step();
+        Assert.True(HandAt(1, 3));
+        body.Transform.Position = new Vector3(0, 0, -3);
+        Assert.True(HandAt(1, -3));
+    }
 }
 
 /// <summary>Switches another collider off when its own trigger is left.</summary>
