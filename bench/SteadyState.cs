@@ -14,3 +14,19 @@ public sealed class SteadyStateAttribute : Attribute, IConfigSource
     public IConfig Config { get; } = ManualConfig.CreateEmpty()
         .AddJob(Job.Default.WithLaunchCount(1).WithWarmupCount(15).WithIterationCount(10).WithId("Steady"));
 }
+
+/// <summary>
+/// For a scene that changes as it runs (a crowd that packs closer over game time): every call is a fixed number of
+/// frames and every run makes the same calls, so each run measures the same stretch of game time (the town is the
+/// same from its seed on every run) and what differs between runs is the machine.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class FixedStretchAttribute : Attribute, IConfigSource
+{
+    /// <summary>Frames in one call of the benchmark.</summary>
+    public const int Frames = 300;
+
+    public IConfig Config { get; } = ManualConfig.CreateEmpty()
+        .AddJob(Job.Default.WithLaunchCount(1).WithWarmupCount(15).WithIterationCount(10)
+            .WithInvocationCount(1).WithUnrollFactor(1).WithId("FixedStretch"));
+}

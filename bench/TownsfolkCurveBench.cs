@@ -7,9 +7,10 @@ namespace Quillmere.Bench;
 
 /// <summary>
 /// A frame of the game scene with more and more townsfolk (the game's own characters, walking its points, the cafe
-/// closed): the cost should grow in proportion to their number.
+/// closed): the cost should grow in proportion to their number. Figures are a frame's mean over the same stretch of
+/// frames in every run.
 /// </summary>
-[SteadyState]
+[FixedStretch]
 [MemoryDiagnoser]
 public class TownsfolkCurveBench
 {
@@ -39,15 +40,18 @@ public class TownsfolkCurveBench
         BenchFolder.Close(folder);
     }
 
-    [Benchmark]
-    public void Frame() => Runtime.Step(Dt);
+    [Benchmark(OperationsPerInvoke = FixedStretchAttribute.Frames)]
+    public void Frame()
+    {
+        for (int i = 0; i < FixedStretchAttribute.Frames; i++) Runtime.Step(Dt);
+    }
 }
 
 /// <summary>
 /// The same frame with the walk points spread over the streets, as many for the crowd as the town's dozen has
 /// (fourteen to twelve): what the characters cost without the crowding of a dozen points shared by all.
 /// </summary>
-[SteadyState]
+[FixedStretch]
 [MemoryDiagnoser]
 public class TownsfolkSpreadBench
 {
@@ -92,6 +96,9 @@ public class TownsfolkSpreadBench
         BenchFolder.Close(folder);
     }
 
-    [Benchmark]
-    public void Frame() => Runtime.Step(Dt);
+    [Benchmark(OperationsPerInvoke = FixedStretchAttribute.Frames)]
+    public void Frame()
+    {
+        for (int i = 0; i < FixedStretchAttribute.Frames; i++) Runtime.Step(Dt);
+    }
 }
