@@ -321,7 +321,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         var batches = currentBatches;
         byte sun = item.SunFaces;
         var model = item.Model;
-        bool perVertex = !rooms && PerVertex(item, s, points, view);
+        var mirrored = MirrorMatrix(model);
+        bool perVertex = !rooms && PerVertex(item, s, mirrored, points, view);
         // shapes lit per vertex are drawn with every light, in as few draws as can be
         var pointsOf = perVertex ? lights.AllPoints : points;
         // glowing shapes go in batches of their own, which carry the emission (gridded boxes do not)
@@ -331,20 +332,19 @@ public sealed unsafe class SceneRenderer : IDisposable
         switch (s.Kind)
         {
             case ShapeKind.Box:
-                var mirrored = MirrorMatrix(model);
                 if (perVertex && !grid.Unit && !glows) batches.Grids.Add(item, mirrored, color, sun, grid, lights.AllPoints);
                 else if (perVertex && grid.Unit) batches.Get(MeshKind.Box, false, lights.AllPoints, true, glows).Add(mirrored, color, sun, glow);
                 else batches.Get(MeshKind.Box, rooms, points, false, glows).Add(mirrored, color, sun, glow);
                 break;
-            case ShapeKind.Sphere: batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
-            case ShapeKind.Cylinder: batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
+            case ShapeKind.Sphere: batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, pointsOf, perVertex, glows).Add(mirrored, color, sun, glow); break;
+            case ShapeKind.Cylinder: batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, pointsOf, perVertex, glows).Add(mirrored, color, sun, glow); break;
             case ShapeKind.Capsule:
                 var (body, top, bottom) = CapsuleParts(s.Size, model);
                 batches.Get(coarse ? MeshKind.CylinderLow : MeshKind.Cylinder, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(body), color, sun, glow);
                 batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(top), color, sun, glow);
                 batches.Get(coarse ? MeshKind.SphereLow : MeshKind.Sphere, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(bottom), color, sun, glow);
                 break;
-            default: batches.Get(MeshKind.Plane, rooms, pointsOf, perVertex, glows).Add(MirrorMatrix(model), color, sun, glow); break;
+            default: batches.Get(MeshKind.Plane, rooms, pointsOf, perVertex, glows).Add(mirrored, color, sun, glow); break;
         }
         DrawnShapes++;
     }
@@ -357,7 +357,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// is left with it), any other shape when no lamp reaches it and the fog changes too little across it. The
     /// height fog grows fastest right before the eye, so while it lies over the view everything stays per pixel.
     /// </summary>
-    bool PerVertex(DrawList.Item item, ShapeRenderer s, byte points, in View view)
+    bool PerVertex(DrawList.Item item, ShapeRenderer s, in Matrix4x4 mirrored, byte points, in View view)
     {
         if (lights.HeightFog.X > 0f) return false;
         var c = s.Materials[0].Color;
@@ -366,7 +366,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         bool fogged = lights.FogOn && Vector3.Distance(item.Center, view.Position) + item.Radius >= lights.FogRange.X;
         if (s.Kind == ShapeKind.Box)
         {
-            if (!LitGrid.TryPlan(MirrorMatrix(item.Model), color, lights, points, fogged, grid)) return false;
+            if (!LitGrid.TryPlan(mirrored, color, lights, points, fogged, grid)) return false;
             if (grid.Unit) return true;
             // past a view's worth of grids the vertices cost more than the pixels they spare
             if (gridCells + grid.Cells > LitGrid.MostCellsInView) return false;
