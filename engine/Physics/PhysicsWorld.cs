@@ -12,11 +12,17 @@ namespace Quillmere.Engine;
 internal sealed class ColliderShape : TransformedShape
 {
     public readonly Collider Collider;
+    public readonly bool Solid;     // not a trigger: a trigger's flag is never switched on a shape, it is built again
+    public bool OnDynamic;          // its body is simulated, kept with the body's motion type
     public Vector3 RelPos;          // shape centre in the body's frame, from the object's origin
     public Quaternion RelRot;
 
     public ColliderShape(Collider collider, RigidBodyShape inner, JVector translation, JMatrix rotation)
-        : base(inner, translation, rotation) => Collider = collider;
+        : base(inner, translation, rotation)
+    {
+        Collider = collider;
+        Solid = !collider.IsTrigger;
+    }
 }
 
 /// <summary>
@@ -36,6 +42,7 @@ public sealed partial class PhysicsWorld : IDisposable
     readonly Dictionary<ulong, ColliderShape> shapesById = new();
     readonly uint[] ignoreMatrix = new uint[32];
     readonly PairFilter filter;
+    readonly Func<IDynamicTreeProxy, IDynamicTreeProxy, bool> treeFilter;
     int nextId;
     bool disposed;
     Vector3 gravity = new(0f, -9.81f, 0f);
@@ -47,6 +54,8 @@ public sealed partial class PhysicsWorld : IDisposable
         world.Gravity = J(gravity);
         filter = new PairFilter(this);
         world.BroadPhaseFilter = filter;
+        treeFilter = TreePair;
+        world.DynamicTree.Filter = treeFilter;
         rayPre = RayPre;
         rayPost = RayPost;
         sweepPre = RayPre;
@@ -112,6 +121,32 @@ public sealed partial class PhysicsWorld : IDisposable
             if (ca.IsTrigger || cb.IsTrigger) return false;
             return owner.LayersCollide(ca.SceneObject.Layer, cb.SceneObject.Layer);
         }
+    }
+
+    /// <summary>
+    /// The pairs the broad phase keeps and hands to the narrow phase each step. Only a simulated body is ever pushed,
+    /// and a trigger pushes nothing, so other pairs would only be looked at and thrown away there every step; a crowd
+    /// of kinematic characters makes many of them. What it reads must not change while a shape is in the tree, save
+    /// the motion type, on whose change the pairs are made again.
+    /// </summary>
+    static bool TreePair(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not ColliderShape a || proxyB is not ColliderShape b) return World.DefaultDynamicTreeFilter(proxyA, proxyB);
+        return a.Solid && b.Solid && (a.OnDynamic || b.OnDynamic) && a.RigidBody != b.RigidBody;
+    }
+
+    /// <summary>The broad phase's pairs made again after a body's motion type changed.</summary>
+    void RefreshPairs(RigidBody jb, bool dynamic)
+    {
+        bool changed = false;
+        foreach (var shape in jb.Shapes)
+            if (shape is ColliderShape cs && cs.OnDynamic != dynamic)
+            {
+                cs.OnDynamic = dynamic;
+                changed = true;
+            }
+        // pairs left over from a body that stops being simulated are passed over and pruned in time
+        if (changed && dynamic) world.DynamicTree.Filter = treeFilter;
     }
 
     // ---------------- registration ----------------
@@ -263,6 +298,7 @@ public sealed partial class PhysicsWorld : IDisposable
             shape.RelPos = relPos;
             shape.RelRot = relRot;
             var jb = Body(rb);
+            shape.OnDynamic = jb.MotionType == MotionType.Dynamic;
             jb.AddShape(shape, MassInertiaUpdateMode.Preserve);
             rb.colliders.Add(c);
             c.attached = rb;
@@ -432,9 +468,10 @@ public sealed partial class PhysicsWorld : IDisposable
         if (rb.body is RigidBody jb) ApplySettings(rb, jb);
     }
 
-    static void ApplyMotion(Rigidbody rb, RigidBody jb)
+    void ApplyMotion(Rigidbody rb, RigidBody jb)
     {
         jb.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        RefreshPairs(jb, !rb.IsKinematic);
         if (rb.IsKinematic)
         {
             jb.Velocity = JVector.Zero;

@@ -143,6 +143,45 @@ public sealed class PhysicsBodyTests
     }
 
     [Fact]
+    public void A_kinematic_body_let_go_where_it_was_carried_lands_on_what_is_just_under_it_each_time()
+    {
+        // carried by its transform, the broad phase keeps room round it, so it falls a little way unseen there: only
+        // its switch to falling brings the floor into its pairs in time
+        Rigidbody crate = null!;
+        CallRecorder calls = null!;
+        using var game = new TestGame(s =>
+        {
+            Floor(s);
+            var o = Box(s, "Crate", new Vector3(0, 1f, 0), Vector3.One);
+            crate = Kinematic(o);
+            calls = o.AddComponent<CallRecorder>();
+        });
+        for (int round = 1; round <= 2; round++)
+        {
+            for (int i = 1; i <= 30; i++)
+            {
+                crate.Transform.Position = new Vector3(0, 1f - 0.48f * i / 30f, 0);
+                game.Step();
+            }
+            game.Run(0.5f);
+            crate.IsKinematic = false;
+            float lowest = float.MaxValue;
+            for (int i = 0; i < 90; i++)
+            {
+                game.Step();
+                lowest = MathF.Min(lowest, crate.Transform.Position.Y);
+            }
+            Assert.InRange(lowest, 0.47f, 0.53f);
+            Assert.Equal(round, calls.Count("collision-enter Floor"));
+
+            // picked up again
+            crate.IsKinematic = true;
+            crate.Transform.Position = new Vector3(0, 1f, 0);
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void Ragdoll_falls_over_as_a_dynamic_body_and_gets_up_kinematic_and_upright()
     {
         SceneObject man = null!;
