@@ -39,6 +39,9 @@ public sealed partial class PhysicsWorld : IDisposable
     readonly List<Collider> colliders = new();
     readonly List<Collider> triggers = new();
     readonly List<Rigidbody> bodies = new();
+    // beside them, their transforms: the syncs look at every one of them several times a frame
+    readonly List<Transform> colliderTransforms = new();
+    readonly List<Transform> bodyTransforms = new();
     readonly Dictionary<ulong, ColliderShape> shapesById = new();
     readonly uint[] ignoreMatrix = new uint[32];
     readonly PairFilter filter;
@@ -158,6 +161,7 @@ public sealed partial class PhysicsWorld : IDisposable
         c.physicsId = ++nextId;
         c.slot = colliders.Count;
         colliders.Add(c);
+        colliderTransforms.Add(c.Transform);
         if (c.IsTrigger) AddTrigger(c);
         Attach(c);
     }
@@ -170,6 +174,7 @@ public sealed partial class PhysicsWorld : IDisposable
         Detach(c);
         if (rb != null && rb.body != null) RecomputeMass(rb);
         RemoveTrigger(c);
+        SwapRemove(colliderTransforms, c.slot, null);
         SwapRemove(colliders, c.slot, static (x, i) => x.slot = i);
         c.slot = -1;
         c.world = null;
@@ -205,14 +210,14 @@ public sealed partial class PhysicsWorld : IDisposable
         c.triggerSlot = -1;
     }
 
-    static void SwapRemove<T>(List<T> list, int index, Action<T, int> setSlot)
+    static void SwapRemove<T>(List<T> list, int index, Action<T, int>? setSlot)
     {
         int last = list.Count - 1;
         if (index < 0 || index > last) return;
         if (index != last)
         {
             list[index] = list[last];
-            setSlot(list[index], index);
+            setSlot?.Invoke(list[index], index);
         }
         list.RemoveAt(last);
     }
@@ -223,6 +228,7 @@ public sealed partial class PhysicsWorld : IDisposable
         rb.world = this;
         rb.slot = bodies.Count;
         bodies.Add(rb);
+        bodyTransforms.Add(rb.Transform);
         var jb = world.CreateRigidBody();
         jb.Tag = rb;
         jb.Friction = 0.6f;
@@ -263,6 +269,7 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var c in moved) Detach(c);
         world.Remove(jb);
         rb.body = null;
+        SwapRemove(bodyTransforms, rb.slot, null);
         SwapRemove(bodies, rb.slot, static (x, i) => x.slot = i);
         rb.slot = -1;
         rb.world = null;
@@ -582,9 +589,9 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         for (int i = 0; i < bodies.Count; i++)
         {
+            var t = bodyTransforms[i];
+            if (!t.HasChanged && !bodies[i].moveRequested) continue;
             var rb = bodies[i];
-            var t = rb.Transform;
-            if (!t.HasChanged && !rb.moveRequested) continue;
             var jb = Body(rb);
             var pos = t.Position;
             var rot = t.Rotation;
@@ -661,9 +668,9 @@ public sealed partial class PhysicsWorld : IDisposable
 
         for (int i = 0; i < colliders.Count; i++)
         {
-            var c = colliders[i];
-            var t = c.Transform;
+            var t = colliderTransforms[i];
             if (!t.HasChanged) continue;
+            var c = colliders[i];
             if (c.shape is not ColliderShape shape) continue;
             var scale = Vector3.Abs(t.LossyScale);
             if (Vector3.DistanceSquared(scale, c.builtScale) > 1e-10f)
@@ -699,7 +706,9 @@ public sealed partial class PhysicsWorld : IDisposable
                 }
                 else
                 {
-                    own.Position = J(t.Position);
+                    // one move of the body, not one for its position and one for its rotation: it is put back in
+                    // the broad phase and what touches it is woken as before, once
+                    own.Data.Position = J(t.Position);
                     own.Orientation = JQ(t.Rotation);
                 }
             }
@@ -725,8 +734,8 @@ public sealed partial class PhysicsWorld : IDisposable
 
         // flags are cleared only now: several colliders may share one transform
         if (!forStep) return;
-        for (int i = 0; i < bodies.Count; i++) bodies[i].Transform.HasChanged = false;
-        for (int i = 0; i < colliders.Count; i++) colliders[i].Transform.HasChanged = false;
+        for (int i = 0; i < bodyTransforms.Count; i++) bodyTransforms[i].HasChanged = false;
+        for (int i = 0; i < colliderTransforms.Count; i++) colliderTransforms[i].HasChanged = false;
     }
 
     void WriteBack(float dt)
@@ -830,8 +839,10 @@ public sealed partial class PhysicsWorld : IDisposable
             rb.slot = -1;
         }
         colliders.Clear();
+        colliderTransforms.Clear();
         triggers.Clear();
         bodies.Clear();
+        bodyTransforms.Clear();
         shapesById.Clear();
         contactPairs.Clear();
         triggerPairs.Clear();
