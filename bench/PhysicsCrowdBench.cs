@@ -45,9 +45,10 @@ public class PhysicsCrowdBench
             Box(s, "Kerb " + i, new Vector3(-20 + i * 6, 0.1f, 3), new Vector3(4, 0.2f, 0.3f), GameLayers.Wall, trigger: false);
         Box(s, "Shop door", new Vector3(0, 1, 0), new Vector3(3, 2, 3), GameLayers.Interactable, trigger: true);
 
-        // the crowd grows denser with its number, as townsfolk sharing a dozen walk points do
+        // the crowd packs closer as it grows, as townsfolk sharing a dozen walk points do: about three others within a
+        // metre of each at 200, nearly five at 400
         var walkers = new Transform[Characters];
-        float radius = MathF.Sqrt(Characters) * 0.45f;
+        float radius = 7f * MathF.Pow(Characters / 200f, 0.4f);
         var rng = new Random(5);
         for (int i = 0; i < Characters; i++)
         {

@@ -226,7 +226,7 @@ public sealed partial class PhysicsWorld
                 var o = os.Collider;
                 if (o == t || ob == tb) continue;
                 // two colliders that never move never report each other
-                if (!tMoves && ob.MotionType == MotionType.Static) continue;
+                if (!tMoves && os.OnStatic) continue;
                 if (!LayersCollide(tLayer, o.SceneObject.Layer)) continue;
                 long key = PairKey(t.physicsId, o.physicsId);
                 if (triggerPairs.TryGetValue(key, out var existing) && existing.Stamp == stamp) continue;

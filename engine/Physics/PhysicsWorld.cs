@@ -14,6 +14,7 @@ internal sealed class ColliderShape : TransformedShape
     public readonly Collider Collider;
     public readonly bool Solid;     // not a trigger: a trigger's flag is never switched on a shape, it is built again
     public bool OnDynamic;          // its body is simulated, kept with the body's motion type
+    public bool OnStatic;           // on a static body of its own, which stays static
     public Vector3 RelPos;          // shape centre in the body's frame, from the object's origin
     public Quaternion RelRot;
 
@@ -340,6 +341,7 @@ public sealed partial class PhysicsWorld : IDisposable
                 jb.Position = J(t.Position);
             }
             shape = MakeShape(c, spec, offset, rot);
+            shape.OnStatic = jb.MotionType == MotionType.Static;
             shape.RelPos = offset;
             shape.RelRot = rot;
             jb.AddShape(shape, MassInertiaUpdateMode.Preserve);
