@@ -29,6 +29,9 @@ internal sealed class AgentGrid
     // where each stands, by order, read without going to the agent
     float[] posX = [], posZ = [];
     NavMeshAgent[] byOrder = [];
+    // what steering round a neighbour reads of it, by order: a copy kept equal to the agent's own values, so a look's
+    // neighbours are read from one place instead of from objects all over memory
+    Neighbour[] neighbour = [];
     float originX, originZ, cell = CellSize;
     int width, depth;
     int builtFrame = -1;
@@ -59,6 +62,7 @@ internal sealed class AgentGrid
             cellOf = new int[size];
             posX = new float[size];
             posZ = new float[size];
+            neighbour = new Neighbour[size];
         }
         else Array.Clear(byOrder, count, byOrder.Length - count);
         float maxRadius = 0f;
@@ -72,6 +76,11 @@ internal sealed class AgentGrid
             var p = a.Transform.Position;
             posX[i] = p.X;
             posZ[i] = p.Z;
+            neighbour[i] = new Neighbour
+            {
+                X = p.X, Z = p.Z, Fresh = true, Velocity = a.Velocity, Radius = a.Radius,
+                Priority = a.AvoidancePriority, Active = a.IsActiveAndEnabled,
+            };
             minX = MathF.Min(minX, p.X);
             maxX = MathF.Max(maxX, p.X);
             minZ = MathF.Min(minZ, p.Z);
@@ -128,6 +137,50 @@ internal sealed class AgentGrid
         Link(i, c);
     }
 
+    /// <summary>The agent's transform may have moved (its own step, a warp, or something above it): read it again when next needed.</summary>
+    public void PoseChanged(NavMeshAgent a)
+    {
+        if (!dirty && a.gridOrder >= 0) neighbour[a.gridOrder].Fresh = false;
+    }
+
+    public void VelocityChanged(NavMeshAgent a)
+    {
+        if (!dirty && a.gridOrder >= 0) neighbour[a.gridOrder].Velocity = a.Velocity;
+    }
+
+    public void AvoidanceChanged(NavMeshAgent a)
+    {
+        if (dirty || a.gridOrder < 0) return;
+        neighbour[a.gridOrder].Radius = a.Radius;
+        neighbour[a.gridOrder].Priority = a.AvoidancePriority;
+    }
+
+    /// <summary>What steering reads of the agent of this order in the last look: as the agent itself would give it.</summary>
+    public ref readonly Neighbour At(int order)
+    {
+        ref var n = ref neighbour[order];
+        if (!n.Fresh)
+        {
+            var p = byOrder[order].Transform.Position;
+            n.X = p.X;
+            n.Z = p.Z;
+            n.Fresh = true;
+        }
+        return ref n;
+    }
+
+    internal struct Neighbour
+    {
+        // where its transform is on the ground
+        public float X, Z;
+        public Vector3 Velocity;
+        public float Radius;
+        public int Priority;
+        public bool Active;
+        // false once the transform may have moved since X and Z were read
+        public bool Fresh;
+    }
+
     /// <summary>
     /// The most agents a look returns: the nearest. Steering round a crowd needs only those close by, and it keeps a
     /// frame's cost in proportion to the number of agents however tightly they stand; fewer within reach are all returned.
@@ -149,6 +202,16 @@ internal sealed class AgentGrid
     /// at most <see cref="MaxNeighbours"/> of them, the nearest; in their order. True when none within reach was left out.
     /// </summary>
     public bool Near(List<NavMeshAgent> agents, Vector3 p, float radius, List<NavMeshAgent> result)
+    {
+        var orders = new List<int>();
+        bool complete = Near(agents, p, radius, orders);
+        result.Clear();
+        foreach (int i in orders) result.Add(byOrder[i]);
+        return complete;
+    }
+
+    /// <summary>The same look, giving the agents' orders (for <see cref="At"/>).</summary>
+    public bool Near(List<NavMeshAgent> agents, Vector3 p, float radius, List<int> result)
     {
         bool complete = true;
         EnsureBuilt(agents);
@@ -229,7 +292,7 @@ internal sealed class AgentGrid
             }
             found[j + 1] = f;
         }
-        for (int i = 0; i < foundCount; i++) result.Add(byOrder[found[i].order]);
+        for (int i = 0; i < foundCount; i++) result.Add(found[i].order);
         return complete;
     }
 

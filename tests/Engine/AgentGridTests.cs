@@ -114,4 +114,50 @@ public sealed class AgentGridTests
             }
         }
     }
+    [Fact]
+    public void What_steering_reads_of_a_neighbour_is_what_the_neighbour_itself_holds_after_anything_moves_it()
+    {
+        var agents = new List<NavMeshAgent>();
+        SceneObject? group = null;
+        using var game = new TestGame(s =>
+        {
+            group = new SceneObject("Group", s);
+            group.Transform.Position = new Vector3(2f, 0, 1f);
+            for (int i = 0; i < 6; i++)
+            {
+                var o = new SceneObject("Walker" + i, s);
+                o.Transform.SetParent(group.Transform);
+                o.Transform.LocalPosition = new Vector3(0.4f * i, 0, 0.3f * i);
+                agents.Add(o.AddComponent<NavMeshAgent>());
+            }
+        });
+        var nav = game.Scene.Navigation;
+        var grid = nav.agentGrid;
+        var orders = new List<int>();
+        void Check()
+        {
+            grid.Near(nav.agents, agents[0].Transform.Position, 5f, orders);
+            Assert.Equal(agents.Count, orders.Count);
+            foreach (int order in orders)
+            {
+                var a = nav.agents[order];
+                var n = grid.At(order);
+                Assert.Equal((a.Transform.Position.X, a.Transform.Position.Z), (n.X, n.Z));
+                Assert.Equal((a.Velocity, a.Radius, a.AvoidancePriority, a.IsActiveAndEnabled), (n.Velocity, n.Radius, n.Priority, n.Active));
+            }
+        }
+        Check();
+        // within one frame: the group turned and moved, one walker put elsewhere, another told its speed and size
+        group!.Transform.Rotation = QuaternionEx.Euler(new Vector3(0, 37f, 0));
+        Check();
+        group.Transform.Position += new Vector3(0.3f, 0, -0.7f);
+        agents[2].Transform.LocalPosition += new Vector3(0.1f, 0, 0.2f);
+        agents[3].Velocity = new Vector3(0.5f, 0, -1f);
+        agents[4].Radius = 0.7f;
+        agents[4].AvoidancePriority = 10;
+        agents[5].Warp(new Vector3(-1f, 0, 4f));
+        Check();
+        group.Transform.LocalScale = new Vector3(1.5f, 1f, 1.5f);
+        Check();
+    }
 }
