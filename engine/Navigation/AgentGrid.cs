@@ -52,6 +52,7 @@ internal sealed class AgentGrid
         if (!dirty && builtFrame == frame) return;
         dirty = false;
         builtFrame = frame;
+        lastCount = -1;
         int count = agents.Count;
         if (byOrder.Length < count)
         {
@@ -128,6 +129,7 @@ internal sealed class AgentGrid
     public void Moved(NavMeshAgent a, Vector3 position)
     {
         if (dirty || builtFrame != GameTime.FrameCount || a.gridOrder < 0) return;
+        lastCount = -1;
         int i = a.gridOrder;
         posX[i] = position.X;
         posZ[i] = position.Z;
@@ -193,9 +195,19 @@ internal sealed class AgentGrid
     /// </summary>
     public float Covered { get; private set; }
 
-    // the nearest found so far, nearest first
-    readonly (float d2, int order)[] found = new (float, int)[MaxNeighbours];
-    int foundCount;
+    /// <summary>How many the look taken for steering keeps: a few more than it returns, so the look that follows from
+    /// a step away can most often be answered from them.</summary>
+    internal const int Kept = 16;
+
+    // the nearest found so far, nearest first (ties to the earlier agent)
+    readonly (float d2, int order)[] found = new (float, int)[Kept];
+    int foundCount, capacity = MaxNeighbours;
+    // the last look that kept more, while nobody has moved since: where from, and how far it left no one out
+    readonly (float d2, int order)[] last = new (float, int)[Kept];
+    int lastCount = -1;
+    Vector3 lastFrom;
+    float lastCovered;
+    readonly (float d2, int order)[] picked = new (float, int)[Kept];
 
     /// <summary>
     /// The agents standing within <paramref name="radius"/> of a point on the ground (and a few a little further),
@@ -213,10 +225,97 @@ internal sealed class AgentGrid
     /// <summary>The same look, giving the agents' orders (for <see cref="At"/>).</summary>
     public bool Near(List<NavMeshAgent> agents, Vector3 p, float radius, List<int> result)
     {
-        bool complete = true;
         EnsureBuilt(agents);
+        bool complete = Look(p, radius, MaxNeighbours);
+        Covered = complete ? radius + Slack : MathF.Sqrt(found[MaxNeighbours - 1].d2);
+        Emit(found, foundCount, result);
+        return complete;
+    }
+
+    /// <summary>
+    /// The same look, keeping the few nearest beyond those it returns until someone moves, for
+    /// <see cref="NearAgain"/>.
+    /// </summary>
+    public bool NearKeeping(List<NavMeshAgent> agents, Vector3 p, float radius, List<int> result)
+    {
+        EnsureBuilt(agents);
+        bool completeKept = Look(p, radius, Kept);
+        float r = radius + Slack;
+        Array.Copy(found, last, foundCount);
+        lastCount = foundCount;
+        lastFrom = p;
+        lastCovered = completeKept ? r : MathF.Sqrt(found[Kept - 1].d2);
+        // the nearest dozen of the nearest few are the nearest dozen
+        bool complete = completeKept && foundCount <= MaxNeighbours;
+        Covered = complete ? r : MathF.Sqrt(found[MaxNeighbours - 1].d2);
+        Emit(found, Math.Min(foundCount, MaxNeighbours), result);
+        return complete;
+    }
+
+    /// <summary>
+    /// What <see cref="Near(List{NavMeshAgent}, Vector3, float, List{int})"/> returns, worked out from the last look
+    /// that kept more when everyone it could return is sure to be among those (they are measured as a look measures them).
+    /// </summary>
+    public bool NearAgain(List<NavMeshAgent> agents, Vector3 p, float radius, List<int> result)
+    {
+        EnsureBuilt(agents);
+        if (lastCount >= 0)
+        {
+            float r = radius + Slack;
+            float r2 = r * r;
+            float sx = p.X - lastFrom.X, sz = p.Z - lastFrom.Z;
+            // nobody left out of the last look is nearer to this point than this (a little to spare for rounding)
+            float vouched = lastCovered - MathF.Sqrt(sx * sx + sz * sz) - 1e-3f;
+            int n = 0;
+            for (int c = 0; c < lastCount; c++)
+            {
+                int i = last[c].order;
+                float dx = posX[i] - p.X, dz = posZ[i] - p.Z, d2 = dx * dx + dz * dz;
+                if (d2 > r2) continue;
+                int at = n++;
+                while (at > 0 && Further(picked[at - 1], d2, i))
+                {
+                    picked[at] = picked[at - 1];
+                    at--;
+                }
+                picked[at] = (d2, i);
+            }
+            if (n > MaxNeighbours ? MathF.Sqrt(picked[MaxNeighbours - 1].d2) < vouched : r < vouched)
+            {
+                bool complete = n <= MaxNeighbours;
+                Covered = complete ? r : MathF.Sqrt(picked[MaxNeighbours - 1].d2);
+                Emit(picked, Math.Min(n, MaxNeighbours), result);
+                return complete;
+            }
+        }
+        return Near(agents, p, radius, result);
+    }
+
+    // the first of the nearest, in the agents' order (a handful: sorted by insertion)
+    static void Emit((float d2, int order)[] nearest, int count, List<int> result)
+    {
         result.Clear();
+        for (int i = 1; i < count; i++)
+        {
+            var f = nearest[i];
+            int j = i - 1;
+            while (j >= 0 && nearest[j].order > f.order)
+            {
+                nearest[j + 1] = nearest[j];
+                j--;
+            }
+            nearest[j + 1] = f;
+        }
+        for (int i = 0; i < count; i++) result.Add(nearest[i].order);
+    }
+
+    // the nearest (up to keep of them) within radius and the slack into found, nearest first; true when none within
+    // reach was left out
+    bool Look(Vector3 p, float radius, int keep)
+    {
+        bool complete = true;
         foundCount = 0;
+        capacity = keep;
         float r = radius + Slack;
         float r2 = r * r;
         // the cells are measured from the point brought onto the covered ground, as the agents outside it are kept
@@ -229,11 +328,11 @@ internal sealed class AgentGrid
         float edge = MathF.Max(0f, MathF.Min(MathF.Min(lx, cell - lx), MathF.Min(lz, cell - lz)));
         for (int k = 0; k <= rings; k++)
         {
-            if (k > 0 && foundCount == MaxNeighbours)
+            if (k > 0 && foundCount == keep)
             {
                 float ring = MathF.Max(0f, (k - 1) * cell + edge - Rounding);
                 // nothing further can be among the nearest; and whether one within reach is left out is known
-                if (ring * ring > found[MaxNeighbours - 1].d2 && (!complete || ring > r)) break;
+                if (ring * ring > found[keep - 1].d2 && (!complete || ring > r)) break;
             }
             int zs = Math.Max(cz - k, z0), ze = Math.Min(cz + k, z1);
             for (int z = zs; z <= ze; z++)
@@ -255,8 +354,8 @@ internal sealed class AgentGrid
                     float ddz = MathF.Max(0f, MathF.Max(originZ + z * cell - qz, qz - (originZ + (z + 1) * cell)) - Rounding);
                     float cellD2 = ddx * ddx + ddz * ddz;
                     if (cellD2 > r2) continue;
-                    bool full = foundCount == MaxNeighbours;
-                    if (full && cellD2 > found[MaxNeighbours - 1].d2)
+                    bool full = foundCount == keep;
+                    if (full && cellD2 > found[keep - 1].d2)
                     {
                         // none here can be kept: only whether one within reach is left out
                         if (!complete) continue;
@@ -279,20 +378,6 @@ internal sealed class AgentGrid
                 }
             }
         }
-        Covered = complete ? r : MathF.Sqrt(found[MaxNeighbours - 1].d2);
-        // a handful: sorted by insertion
-        for (int i = 1; i < foundCount; i++)
-        {
-            var f = found[i];
-            int j = i - 1;
-            while (j >= 0 && found[j].order > f.order)
-            {
-                found[j + 1] = found[j];
-                j--;
-            }
-            found[j + 1] = f;
-        }
-        for (int i = 0; i < foundCount; i++) result.Add(found[i].order);
         return complete;
     }
 
@@ -304,9 +389,9 @@ internal sealed class AgentGrid
     {
         int at = foundCount;
         while (at > 0 && Further(found[at - 1], d2, order)) at--;
-        if (at >= MaxNeighbours) return false;
-        bool full = foundCount == MaxNeighbours;
-        int last = Math.Min(foundCount, MaxNeighbours - 1);
+        if (at >= capacity) return false;
+        bool full = foundCount == capacity;
+        int last = Math.Min(foundCount, capacity - 1);
         for (int i = last; i > at; i--) found[i] = found[i - 1];
         found[at] = (d2, order);
         if (!full) foundCount++;

@@ -319,7 +319,7 @@ public sealed class NavMeshAgent : Component
         var grid = nav.agentGrid;
         float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + speed * AvoidHorizon + 0.5f;
         lookedFrom = ground;
-        if (grid.Near(nav.agents, ground, reach, near)) lookedReach = reach;
+        if (grid.NearKeeping(nav.agents, ground, reach, near)) lookedReach = reach;
         else lookedCovered = grid.Covered;
         foreach (int order in near)
         {
@@ -366,7 +366,7 @@ public sealed class NavMeshAgent : Component
         // all it found nearer than the furthest it kept take in this one's reach and slack (a little to spare for rounding)
         bool holds = lookedReach >= 0f ? !(Vector3.Distance(from, lookedFrom) + reach > lookedReach)
             : lookedCovered >= 0f && Vector3.Distance(from, lookedFrom) + reach + AgentGrid.Slack + 1e-3f < lookedCovered;
-        if (!holds) grid.Near(nav.agents, from, reach, near);
+        if (!holds) grid.NearAgain(nav.agents, from, reach, near);
         lookedReach = -1f;
         lookedCovered = -1f;
         for (int pass = 0; pass < 2; pass++)

@@ -160,4 +160,52 @@ public sealed class AgentGridTests
         group.Transform.LocalScale = new Vector3(1.5f, 1f, 1.5f);
         Check();
     }
+    [Theory]
+    [InlineData(300, 4f, 7)]    // dense: the next look is mostly answered from the few kept
+    [InlineData(60, 8f, 8)]     // spread out
+    [InlineData(200, 0.5f, 9)]  // packed on a spot: ties to the earlier agents
+    public void A_look_from_a_step_away_answers_as_a_look_of_its_own_does(int count, float spread, int seed)
+    {
+        var rng = new Random(seed);
+        var agents = new List<NavMeshAgent>();
+        using var game = new TestGame(s =>
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var o = new SceneObject("Walker" + i, s);
+                o.Transform.Position = new Vector3((float)(rng.NextDouble() * 2 - 1) * spread, 0, (float)(rng.NextDouble() * 2 - 1) * spread);
+                agents.Add(o.AddComponent<NavMeshAgent>());
+            }
+        });
+        var nav = game.Scene.Navigation;
+        var grid = nav.agentGrid;
+        var kept = new List<int>();
+        var again = new List<int>();
+        var own = new List<int>();
+        for (int q = 0; q < 400; q++)
+        {
+            var p = new Vector3((float)(rng.NextDouble() * 2 - 1) * (spread + 1f), 0, (float)(rng.NextDouble() * 2 - 1) * (spread + 1f));
+            float radius = 0.5f + (float)rng.NextDouble() * 4f;
+            bool keptComplete = grid.NearKeeping(nav.agents, p, radius, kept);
+            float keptCovered = grid.Covered;
+            Assert.Equal(grid.Near(nav.agents, p, radius, own), keptComplete);
+            Assert.Equal(own, kept);
+            Assert.Equal(grid.Covered, keptCovered);
+            if (q % 7 == 6)
+            {
+                // someone moved in between: what was kept no longer holds
+                var a = agents[rng.Next(agents.Count)];
+                grid.Moved(a, p + new Vector3(0.05f, 0, 0.02f));
+            }
+            float step = q % 3 == 0 ? 0.02f : q % 3 == 1 ? 0.3f : 2f;
+            var to = p + new Vector3((float)(rng.NextDouble() * 2 - 1) * step, 0, (float)(rng.NextDouble() * 2 - 1) * step);
+            float reach = 0.5f + (float)rng.NextDouble() * 3f;
+            if (q % 7 != 6) grid.NearKeeping(nav.agents, p, radius, kept);
+            bool againComplete = grid.NearAgain(nav.agents, to, reach, again);
+            float againCovered = grid.Covered;
+            Assert.Equal(grid.Near(nav.agents, to, reach, own), againComplete);
+            Assert.Equal(own, again);
+            Assert.Equal(grid.Covered, againCovered);
+        }
+    }
 }
