@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quillmere.Engine;
 
@@ -199,15 +200,20 @@ internal sealed class AgentGrid
     /// a step away can most often be answered from them.</summary>
     internal const int Kept = 16;
 
-    // the nearest found so far, nearest first (ties to the earlier agent)
-    readonly (float d2, int order)[] found = new (float, int)[Kept];
+    // the nearest found so far, nearest first (ties to the earlier agent), each as one number: the squared distance's
+    // bits (in the same order as the distances, none being negative) above the agent's order
+    readonly ulong[] found = new ulong[Kept];
     int foundCount, capacity = MaxNeighbours;
     // the last look that kept more, while nobody has moved since: where from, and how far it left no one out
-    readonly (float d2, int order)[] last = new (float, int)[Kept];
+    readonly ulong[] last = new ulong[Kept];
     int lastCount = -1;
     Vector3 lastFrom;
     float lastCovered;
-    readonly (float d2, int order)[] picked = new (float, int)[Kept];
+    readonly ulong[] picked = new ulong[Kept];
+
+    static ulong Key(float d2, int order) => (ulong)BitConverter.SingleToUInt32Bits(d2) << 32 | (uint)order;
+    static float D2(ulong key) => BitConverter.UInt32BitsToSingle((uint)(key >> 32));
+    static int Order(ulong key) => (int)(uint)key;
 
     /// <summary>
     /// The agents standing within <paramref name="radius"/> of a point on the ground (and a few a little further),
@@ -227,7 +233,7 @@ internal sealed class AgentGrid
     {
         EnsureBuilt(agents);
         bool complete = Look(p, radius, MaxNeighbours);
-        Covered = complete ? radius + Slack : MathF.Sqrt(found[MaxNeighbours - 1].d2);
+        Covered = complete ? radius + Slack : MathF.Sqrt(D2(found[MaxNeighbours - 1]));
         Emit(found, foundCount, result);
         return complete;
     }
@@ -244,10 +250,10 @@ internal sealed class AgentGrid
         Array.Copy(found, last, foundCount);
         lastCount = foundCount;
         lastFrom = p;
-        lastCovered = completeKept ? r : MathF.Sqrt(found[Kept - 1].d2);
+        lastCovered = completeKept ? r : MathF.Sqrt(D2(found[Kept - 1]));
         // the nearest dozen of the nearest few are the nearest dozen
         bool complete = completeKept && foundCount <= MaxNeighbours;
-        Covered = complete ? r : MathF.Sqrt(found[MaxNeighbours - 1].d2);
+        Covered = complete ? r : MathF.Sqrt(D2(found[MaxNeighbours - 1]));
         Emit(found, Math.Min(foundCount, MaxNeighbours), result);
         return complete;
     }
@@ -269,21 +275,22 @@ internal sealed class AgentGrid
             int n = 0;
             for (int c = 0; c < lastCount; c++)
             {
-                int i = last[c].order;
+                int i = Order(last[c]);
                 float dx = posX[i] - p.X, dz = posZ[i] - p.Z, d2 = dx * dx + dz * dz;
                 if (d2 > r2) continue;
+                ulong key = Key(d2, i);
                 int at = n++;
-                while (at > 0 && Further(picked[at - 1], d2, i))
+                while (at > 0 && picked[at - 1] > key)
                 {
                     picked[at] = picked[at - 1];
                     at--;
                 }
-                picked[at] = (d2, i);
+                picked[at] = key;
             }
-            if (n > MaxNeighbours ? MathF.Sqrt(picked[MaxNeighbours - 1].d2) < vouched : r < vouched)
+            if (n > MaxNeighbours ? MathF.Sqrt(D2(picked[MaxNeighbours - 1])) < vouched : r < vouched)
             {
                 bool complete = n <= MaxNeighbours;
-                Covered = complete ? r : MathF.Sqrt(picked[MaxNeighbours - 1].d2);
+                Covered = complete ? r : MathF.Sqrt(D2(picked[MaxNeighbours - 1]));
                 Emit(picked, Math.Min(n, MaxNeighbours), result);
                 return complete;
             }
@@ -292,21 +299,21 @@ internal sealed class AgentGrid
     }
 
     // the first of the nearest, in the agents' order (a handful: sorted by insertion)
-    static void Emit((float d2, int order)[] nearest, int count, List<int> result)
+    static void Emit(ulong[] nearest, int count, List<int> result)
     {
-        result.Clear();
-        for (int i = 1; i < count; i++)
+        CollectionsMarshal.SetCount(result, count);
+        var orders = CollectionsMarshal.AsSpan(result);
+        for (int i = 0; i < count; i++)
         {
-            var f = nearest[i];
+            int order = Order(nearest[i]);
             int j = i - 1;
-            while (j >= 0 && nearest[j].order > f.order)
+            while (j >= 0 && orders[j] > order)
             {
-                nearest[j + 1] = nearest[j];
+                orders[j + 1] = orders[j];
                 j--;
             }
-            nearest[j + 1] = f;
+            orders[j + 1] = order;
         }
-        for (int i = 0; i < count; i++) result.Add(nearest[i].order);
     }
 
     // the nearest (up to keep of them) within radius and the slack into found, nearest first; true when none within
@@ -332,7 +339,7 @@ internal sealed class AgentGrid
             {
                 float ring = MathF.Max(0f, (k - 1) * cell + edge - Rounding);
                 // nothing further can be among the nearest; and whether one within reach is left out is known
-                if (ring * ring > found[keep - 1].d2 && (!complete || ring > r)) break;
+                if (ring * ring > D2(found[keep - 1]) && (!complete || ring > r)) break;
             }
             int zs = Math.Max(cz - k, z0), ze = Math.Min(cz + k, z1);
             for (int z = zs; z <= ze; z++)
@@ -355,7 +362,7 @@ internal sealed class AgentGrid
                     float cellD2 = ddx * ddx + ddz * ddz;
                     if (cellD2 > r2) continue;
                     bool full = foundCount == keep;
-                    if (full && cellD2 > found[keep - 1].d2)
+                    if (full && cellD2 > D2(found[keep - 1]))
                     {
                         // none here can be kept: only whether one within reach is left out
                         if (!complete) continue;
@@ -387,17 +394,15 @@ internal sealed class AgentGrid
     /// </summary>
     bool Keep(float d2, int order)
     {
+        ulong key = Key(d2, order);
         int at = foundCount;
-        while (at > 0 && Further(found[at - 1], d2, order)) at--;
+        while (at > 0 && found[at - 1] > key) at--;
         if (at >= capacity) return false;
         bool full = foundCount == capacity;
         int last = Math.Min(foundCount, capacity - 1);
         for (int i = last; i > at; i--) found[i] = found[i - 1];
-        found[at] = (d2, order);
+        found[at] = key;
         if (!full) foundCount++;
         return !full;
     }
-
-    static bool Further((float d2, int order) kept, float d2, int order) =>
-        kept.d2 > d2 || kept.d2 == d2 && kept.order > order;
 }
