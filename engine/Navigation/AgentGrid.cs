@@ -277,7 +277,7 @@ internal sealed class AgentGrid
             {
                 int i = Order(last[c]);
                 float dx = posX[i] - p.X, dz = posZ[i] - p.Z, d2 = dx * dx + dz * dz;
-                if (d2 > r2) continue;
+                if (!(d2 <= r2)) continue;
                 ulong key = Key(d2, i);
                 int at = n++;
                 while (at > 0 && picked[at - 1] > key)
