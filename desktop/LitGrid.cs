@@ -267,9 +267,13 @@ sealed unsafe class GridMeshes : IDisposable
     int frame;
     const int KeepFrames = 600;
 
+    /// <summary>The triangles of this frame's boxes so far.</summary>
+    public int Triangles { get; private set; }
+
     public void Begin()
     {
         frame++;
+        Triangles = 0;
         foreach (var g in groups.Values) { g.Entries.Clear(); g.Changed = false; }
         if (frame % 60 != 0) return;
         foreach (var (item, e) in entries.ToList())
@@ -292,6 +296,7 @@ sealed unsafe class GridMeshes : IDisposable
             e.Geometry = LitGrid.Build(plan, model, rgb, sunFaces);
         }
         e.Used = frame;
+        Triangles += e.Geometry!.Indices.Length / 3;
         if (!groups.TryGetValue(points, out var g)) groups[points] = g = new Group();
         g.Entries.Add(e);
         g.Changed |= changed;

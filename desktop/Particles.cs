@@ -70,6 +70,8 @@ sealed class Particles
             p.Pos += p.Vel * dt;
             // a drop that reaches a roof is gone
             if (fx.Shelters.Count > 0 && fx.Sheltered(p.Pos)) { list[i] = list[^1]; list.RemoveAt(list.Count - 1); continue; }
+            // and one that has gone into the ground, top and all
+            if (p.Pos.Y + HalfHeight(fx.Kind, p.Size) < fx.Ground) { list[i] = list[^1]; list.RemoveAt(list.Count - 1); continue; }
             list[i] = p;
         }
         if (!fx.IsPlaying || !fx.Enabled || dt <= 0f) return;
@@ -83,6 +85,15 @@ sealed class Particles
         }
         if (em.Owed >= 1f) em.Owed = 0f;
     }
+
+    /// <summary>Where the live particles of an effect are.</summary>
+    internal IEnumerable<Vector3> Positions(ParticleEffect fx) =>
+        emitters.TryGetValue(fx, out var em) ? em.Live.Select(p => p.Pos) : [];
+
+    /// <summary>How far a particle's quad reaches above its centre (a rain streak is drawn along its fall).</summary>
+    static float HalfHeight(ParticleKind kind, float size) => kind == ParticleKind.Rain ? size * RainStretch : size;
+
+    const float RainStretch = 12f;
 
     P Spawn(ParticleEffect fx, Vector3 o)
     {
@@ -127,7 +138,7 @@ sealed class Particles
                 int q = 0;
                 var cone = new Cone(view);
                 foreach (var p in em.Live)
-                    if (cone.Sees(p.Pos, fx.Kind == ParticleKind.Rain ? p.Size * 12.1f : p.Size * 1.5f)) Quad(fx.Kind, p, view, quads, q++);
+                    if (cone.Sees(p.Pos, fx.Kind == ParticleKind.Rain ? p.Size * (RainStretch + 0.1f) : p.Size * 1.5f)) Quad(fx.Kind, p, view, quads, q++);
                 if (dump != null) for (int i = 0; i < q; i++) quads.Record(i, dump);
                 em.Quads.Draw(q, flat);
                 if (additive) Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -143,7 +154,7 @@ sealed class Particles
                 Vector3 right = view.Right, up = view.Up;
                 switch (fx.Kind)
                 {
-                    case ParticleKind.Rain: up = Vector3.UnitY * 12f; break;                  // a streak along the fall
+                    case ParticleKind.Rain: up = Vector3.UnitY * RainStretch; break;          // a streak along the fall
                     case ParticleKind.Smoke: size *= 1f + 3f * t; c = c with { a = c.a * (1 - t) }; break;
                     case ParticleKind.Fire: size *= 1f - 0.7f * t; c = EColor.Lerp(c, new EColor(0.8f, 0.1f, 0.02f), t) with { a = 1 - t }; break;
                     case ParticleKind.Sparks: c = c with { a = 1 - t }; break;
@@ -177,7 +188,7 @@ sealed class Particles
         Vector3 right = view.Right, up = view.Up;
         switch (kind)
         {
-            case ParticleKind.Rain: up = Vector3.UnitY * 12f; break;
+            case ParticleKind.Rain: up = Vector3.UnitY * RainStretch; break;
             case ParticleKind.Smoke: size *= 1f + 3f * t; c = c with { a = c.a * (1 - t) }; break;
             case ParticleKind.Fire: size *= 1f - 0.7f * t; c = EColor.Lerp(c, new EColor(0.8f, 0.1f, 0.02f), t) with { a = 1 - t }; break;
             case ParticleKind.Sparks: c = c with { a = 1 - t }; break;

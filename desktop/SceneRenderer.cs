@@ -231,7 +231,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             if (item.Mirrored) DrawShape(item, view);
             else Batch(item, view);
         }
-        batches.Draw(programs);
+        batches.Draw(programs, flushBeforeLargeGrids: main);
 
         // the opaque shapes are the bulk of the rasteriser's work: it starts on them while the rest is gathered
         if (main) GlFlush.Now();
@@ -642,11 +642,19 @@ sealed class BatchSet : IDisposable
         }
     }
 
-    public void Draw(LitPrograms programs)
+    // a grid this large takes the main thread longer to hand over than a flush costs (about 0.3 µs a triangle)
+    const int LargeGrid = 512;
+    // past this many shapes the rasteriser is still on them when the rest of the frame wants a pass of its own,
+    // and the main thread would wait for it instead of going on
+    const int FewShapes = 32;
+
+    public void Draw(LitPrograms programs, bool flushBeforeLargeGrids = false)
     {
+        int shapes = 0;
         foreach (var (key, b) in order)
         {
             if (b.Count == 0) continue;
+            shapes += b.Count;
             bool flat = key >> 11 == (int)MeshKind.Plane;
             var program = programs.Get((key & 256) != 0, (byte)(key & 255), batch: true, perVertex: (key & 512) != 0, glow: (key & 1024) != 0);
             program.SetTwoSided(flat);
@@ -654,6 +662,8 @@ sealed class BatchSet : IDisposable
             b.Draw(program.Material);
             if (flat) Rlgl.EnableBackfaceCulling();
         }
+        // a few shapes before a large grid: the rasteriser draws them while the grid is handed over
+        if (flushBeforeLargeGrids && Grids.Triangles >= LargeGrid && shapes <= FewShapes) GlFlush.Now();
         Grids.Draw(programs);
     }
 

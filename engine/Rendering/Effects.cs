@@ -15,6 +15,12 @@ public sealed class ParticleEffect : Component
     /// <summary>World boxes the particles never enter (rain and snow stay out of the buildings around the player).</summary>
     public List<Bounds> Shelters { get; } = new();
 
+    /// <summary>
+    /// The world height of the ground rain and snow fall onto: a drop wholly below it is gone, as the ground hides it
+    /// from any eye above; none by default.
+    /// </summary>
+    public float Ground { get; set; } = float.NegativeInfinity;
+
     /// <summary>Whether a point lies in one of the <see cref="Shelters"/>.</summary>
     public bool Sheltered(System.Numerics.Vector3 point)
     {

@@ -166,6 +166,8 @@ internal static class MainMenuBuilder
         fx.PlayOnAwake = false;
         fx.Rate = 40f;
         fx.Radius = 0.7f;
+        // the road's top: it lies under all of the rain and the eye
+        fx.Ground = 0f;
         rain.SetActive(false);
         manager.rainObj = rain;
         manager.rainParticles = new[] { fx };
