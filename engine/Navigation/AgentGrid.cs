@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quillmere.Engine;
 
@@ -29,6 +30,9 @@ internal sealed class AgentGrid
     // where each stands, by order, read without going to the agent
     float[] posX = [], posZ = [];
     NavMeshAgent[] byOrder = [];
+    // what steering round a neighbour reads of it, by order: a copy kept equal to the agent's own values, so a look's
+    // neighbours are read from one place instead of from objects all over memory
+    Neighbour[] neighbour = [];
     float originX, originZ, cell = CellSize;
     int width, depth;
     int builtFrame = -1;
@@ -49,6 +53,7 @@ internal sealed class AgentGrid
         if (!dirty && builtFrame == frame) return;
         dirty = false;
         builtFrame = frame;
+        lastCount = -1;
         int count = agents.Count;
         if (byOrder.Length < count)
         {
@@ -59,6 +64,7 @@ internal sealed class AgentGrid
             cellOf = new int[size];
             posX = new float[size];
             posZ = new float[size];
+            neighbour = new Neighbour[size];
         }
         else Array.Clear(byOrder, count, byOrder.Length - count);
         float maxRadius = 0f;
@@ -72,6 +78,11 @@ internal sealed class AgentGrid
             var p = a.Transform.Position;
             posX[i] = p.X;
             posZ[i] = p.Z;
+            neighbour[i] = new Neighbour
+            {
+                X = p.X, Z = p.Z, Fresh = true, Velocity = a.Velocity, Radius = a.Radius,
+                Priority = a.AvoidancePriority, Active = a.IsActiveAndEnabled,
+            };
             minX = MathF.Min(minX, p.X);
             maxX = MathF.Max(maxX, p.X);
             minZ = MathF.Min(minZ, p.Z);
@@ -119,6 +130,7 @@ internal sealed class AgentGrid
     public void Moved(NavMeshAgent a, Vector3 position)
     {
         if (dirty || builtFrame != GameTime.FrameCount || a.gridOrder < 0) return;
+        lastCount = -1;
         int i = a.gridOrder;
         posX[i] = position.X;
         posZ[i] = position.Z;
@@ -126,6 +138,50 @@ internal sealed class AgentGrid
         if (c == cellOf[i]) return;
         Unlink(i);
         Link(i, c);
+    }
+
+    /// <summary>The agent's transform may have moved (its own step, a warp, or something above it): read it again when next needed.</summary>
+    public void PoseChanged(NavMeshAgent a)
+    {
+        if (!dirty && a.gridOrder >= 0) neighbour[a.gridOrder].Fresh = false;
+    }
+
+    public void VelocityChanged(NavMeshAgent a)
+    {
+        if (!dirty && a.gridOrder >= 0) neighbour[a.gridOrder].Velocity = a.Velocity;
+    }
+
+    public void AvoidanceChanged(NavMeshAgent a)
+    {
+        if (dirty || a.gridOrder < 0) return;
+        neighbour[a.gridOrder].Radius = a.Radius;
+        neighbour[a.gridOrder].Priority = a.AvoidancePriority;
+    }
+
+    /// <summary>What steering reads of the agent of this order in the last look: as the agent itself would give it.</summary>
+    public ref readonly Neighbour At(int order)
+    {
+        ref var n = ref neighbour[order];
+        if (!n.Fresh)
+        {
+            var p = byOrder[order].Transform.Position;
+            n.X = p.X;
+            n.Z = p.Z;
+            n.Fresh = true;
+        }
+        return ref n;
+    }
+
+    internal struct Neighbour
+    {
+        // where its transform is on the ground
+        public float X, Z;
+        public Vector3 Velocity;
+        public float Radius;
+        public int Priority;
+        public bool Active;
+        // false once the transform may have moved since X and Z were read
+        public bool Fresh;
     }
 
     /// <summary>
@@ -140,9 +196,24 @@ internal sealed class AgentGrid
     /// </summary>
     public float Covered { get; private set; }
 
-    // the nearest found so far, nearest first
-    readonly (float d2, int order)[] found = new (float, int)[MaxNeighbours];
-    int foundCount;
+    /// <summary>How many the look taken for steering keeps: a few more than it returns, so the look that follows from
+    /// a step away can most often be answered from them.</summary>
+    internal const int Kept = 16;
+
+    // the nearest found so far, nearest first (ties to the earlier agent), each as one number: the squared distance's
+    // bits (in the same order as the distances, none being negative) above the agent's order
+    readonly ulong[] found = new ulong[Kept];
+    int foundCount, capacity = MaxNeighbours;
+    // the last look that kept more, while nobody has moved since: where from, and how far it left no one out
+    readonly ulong[] last = new ulong[Kept];
+    int lastCount = -1;
+    Vector3 lastFrom;
+    float lastCovered;
+    readonly ulong[] picked = new ulong[Kept];
+
+    static ulong Key(float d2, int order) => (ulong)BitConverter.SingleToUInt32Bits(d2) << 32 | (uint)order;
+    static float D2(ulong key) => BitConverter.UInt32BitsToSingle((uint)(key >> 32));
+    static int Order(ulong key) => (int)(uint)key;
 
     /// <summary>
     /// The agents standing within <paramref name="radius"/> of a point on the ground (and a few a little further),
@@ -150,10 +221,108 @@ internal sealed class AgentGrid
     /// </summary>
     public bool Near(List<NavMeshAgent> agents, Vector3 p, float radius, List<NavMeshAgent> result)
     {
-        bool complete = true;
-        EnsureBuilt(agents);
+        var orders = new List<int>();
+        bool complete = Near(agents, p, radius, orders);
         result.Clear();
+        foreach (int i in orders) result.Add(byOrder[i]);
+        return complete;
+    }
+
+    /// <summary>The same look, giving the agents' orders (for <see cref="At"/>).</summary>
+    public bool Near(List<NavMeshAgent> agents, Vector3 p, float radius, List<int> result)
+    {
+        EnsureBuilt(agents);
+        bool complete = Look(p, radius, MaxNeighbours);
+        Covered = complete ? radius + Slack : MathF.Sqrt(D2(found[MaxNeighbours - 1]));
+        Emit(found, foundCount, result);
+        return complete;
+    }
+
+    /// <summary>
+    /// The same look, keeping the few nearest beyond those it returns until someone moves, for
+    /// <see cref="NearAgain"/>.
+    /// </summary>
+    public bool NearKeeping(List<NavMeshAgent> agents, Vector3 p, float radius, List<int> result)
+    {
+        EnsureBuilt(agents);
+        bool completeKept = Look(p, radius, Kept);
+        float r = radius + Slack;
+        Array.Copy(found, last, foundCount);
+        lastCount = foundCount;
+        lastFrom = p;
+        lastCovered = completeKept ? r : MathF.Sqrt(D2(found[Kept - 1]));
+        // the nearest dozen of the nearest few are the nearest dozen
+        bool complete = completeKept && foundCount <= MaxNeighbours;
+        Covered = complete ? r : MathF.Sqrt(D2(found[MaxNeighbours - 1]));
+        Emit(found, Math.Min(foundCount, MaxNeighbours), result);
+        return complete;
+    }
+
+    /// <summary>
+    /// What <see cref="Near(List{NavMeshAgent}, Vector3, float, List{int})"/> returns, worked out from the last look
+    /// that kept more when everyone it could return is sure to be among those (they are measured as a look measures them).
+    /// </summary>
+    public bool NearAgain(List<NavMeshAgent> agents, Vector3 p, float radius, List<int> result)
+    {
+        EnsureBuilt(agents);
+        if (lastCount >= 0)
+        {
+            float r = radius + Slack;
+            float r2 = r * r;
+            float sx = p.X - lastFrom.X, sz = p.Z - lastFrom.Z;
+            // nobody left out of the last look is nearer to this point than this (a little to spare for rounding)
+            float vouched = lastCovered - MathF.Sqrt(sx * sx + sz * sz) - 1e-3f;
+            int n = 0;
+            for (int c = 0; c < lastCount; c++)
+            {
+                int i = Order(last[c]);
+                float dx = posX[i] - p.X, dz = posZ[i] - p.Z, d2 = dx * dx + dz * dz;
+                if (!(d2 <= r2)) continue;
+                ulong key = Key(d2, i);
+                int at = n++;
+                while (at > 0 && picked[at - 1] > key)
+                {
+                    picked[at] = picked[at - 1];
+                    at--;
+                }
+                picked[at] = key;
+            }
+            if (n > MaxNeighbours ? MathF.Sqrt(D2(picked[MaxNeighbours - 1])) < vouched : r < vouched)
+            {
+                bool complete = n <= MaxNeighbours;
+                Covered = complete ? r : MathF.Sqrt(D2(picked[MaxNeighbours - 1]));
+                Emit(picked, Math.Min(n, MaxNeighbours), result);
+                return complete;
+            }
+        }
+        return Near(agents, p, radius, result);
+    }
+
+    // the first of the nearest, in the agents' order (a handful: sorted by insertion)
+    static void Emit(ulong[] nearest, int count, List<int> result)
+    {
+        CollectionsMarshal.SetCount(result, count);
+        var orders = CollectionsMarshal.AsSpan(result);
+        for (int i = 0; i < count; i++)
+        {
+            int order = Order(nearest[i]);
+            int j = i - 1;
+            while (j >= 0 && orders[j] > order)
+            {
+                orders[j + 1] = orders[j];
+                j--;
+            }
+            orders[j + 1] = order;
+        }
+    }
+
+    // the nearest (up to keep of them) within radius and the slack into found, nearest first; true when none within
+    // reach was left out
+    bool Look(Vector3 p, float radius, int keep)
+    {
+        bool complete = true;
         foundCount = 0;
+        capacity = keep;
         float r = radius + Slack;
         float r2 = r * r;
         // the cells are measured from the point brought onto the covered ground, as the agents outside it are kept
@@ -166,11 +335,11 @@ internal sealed class AgentGrid
         float edge = MathF.Max(0f, MathF.Min(MathF.Min(lx, cell - lx), MathF.Min(lz, cell - lz)));
         for (int k = 0; k <= rings; k++)
         {
-            if (k > 0 && foundCount == MaxNeighbours)
+            if (k > 0 && foundCount == keep)
             {
                 float ring = MathF.Max(0f, (k - 1) * cell + edge - Rounding);
                 // nothing further can be among the nearest; and whether one within reach is left out is known
-                if (ring * ring > found[MaxNeighbours - 1].d2 && (!complete || ring > r)) break;
+                if (ring * ring > D2(found[keep - 1]) && (!complete || ring > r)) break;
             }
             int zs = Math.Max(cz - k, z0), ze = Math.Min(cz + k, z1);
             for (int z = zs; z <= ze; z++)
@@ -192,8 +361,8 @@ internal sealed class AgentGrid
                     float ddz = MathF.Max(0f, MathF.Max(originZ + z * cell - qz, qz - (originZ + (z + 1) * cell)) - Rounding);
                     float cellD2 = ddx * ddx + ddz * ddz;
                     if (cellD2 > r2) continue;
-                    bool full = foundCount == MaxNeighbours;
-                    if (full && cellD2 > found[MaxNeighbours - 1].d2)
+                    bool full = foundCount == keep;
+                    if (full && cellD2 > D2(found[keep - 1]))
                     {
                         // none here can be kept: only whether one within reach is left out
                         if (!complete) continue;
@@ -216,20 +385,6 @@ internal sealed class AgentGrid
                 }
             }
         }
-        Covered = complete ? r : MathF.Sqrt(found[MaxNeighbours - 1].d2);
-        // a handful: sorted by insertion
-        for (int i = 1; i < foundCount; i++)
-        {
-            var f = found[i];
-            int j = i - 1;
-            while (j >= 0 && found[j].order > f.order)
-            {
-                found[j + 1] = found[j];
-                j--;
-            }
-            found[j + 1] = f;
-        }
-        for (int i = 0; i < foundCount; i++) result.Add(byOrder[found[i].order]);
         return complete;
     }
 
@@ -239,17 +394,15 @@ internal sealed class AgentGrid
     /// </summary>
     bool Keep(float d2, int order)
     {
+        ulong key = Key(d2, order);
         int at = foundCount;
-        while (at > 0 && Further(found[at - 1], d2, order)) at--;
-        if (at >= MaxNeighbours) return false;
-        bool full = foundCount == MaxNeighbours;
-        int last = Math.Min(foundCount, MaxNeighbours - 1);
+        while (at > 0 && found[at - 1] > key) at--;
+        if (at >= capacity) return false;
+        bool full = foundCount == capacity;
+        int last = Math.Min(foundCount, capacity - 1);
         for (int i = last; i > at; i--) found[i] = found[i - 1];
-        found[at] = (d2, order);
+        found[at] = key;
         if (!full) foundCount++;
         return !full;
     }
-
-    static bool Further((float d2, int order) kept, float d2, int order) =>
-        kept.d2 > d2 || kept.d2 == d2 && kept.order > order;
 }

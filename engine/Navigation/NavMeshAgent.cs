@@ -21,7 +21,10 @@ public sealed class NavMeshAgent : Component
     bool wantsPath, hasDestination;
     // where the agent grid keeps it
     internal int gridOrder = -1;
-    [ThreadStatic] static List<NavMeshAgent>? neighbours;
+    [ThreadStatic] static List<int>? neighbours;
+    Action? poseChanged;
+    float radius = 0.5f;
+    int avoidancePriority = 50;
     // this frame's steering looked at every agent within this reach of this point (the list above holds them); -1 when not
     Vector3 lookedFrom;
     float lookedReach = -1f;
@@ -34,11 +37,19 @@ public sealed class NavMeshAgent : Component
     public float Acceleration { get; set; } = 8f;
     public float StoppingDistance { get; set; }
     public bool AutoBraking { get; set; } = true;
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get => radius;
+        set { radius = value; nav?.agentGrid.AvoidanceChanged(this); }
+    }
     public float Height { get; set; } = 2f;
     public float BaseOffset { get; set; }
     /// <summary>0 (most important) to 99; the default is 50.</summary>
-    public int AvoidancePriority { get; set; } = 50;
+    public int AvoidancePriority
+    {
+        get => avoidancePriority;
+        set { avoidancePriority = value; nav?.agentGrid.AvoidanceChanged(this); }
+    }
 
     public bool IsStopped { get; set; }
     public bool IsOnNavMesh => node >= 0 && nav?.Grid != null;
@@ -57,7 +68,7 @@ public sealed class NavMeshAgent : Component
     public Vector3 Velocity
     {
         get => velocity;
-        set => velocity = value;
+        set => SetVelocity(value);
     }
 
     /// <summary>Where the agent will be next: the next corner of its path.</summary>
@@ -127,7 +138,7 @@ public sealed class NavMeshAgent : Component
     {
         nav ??= SceneObject.Scene.Navigation;
         ResetPath();
-        velocity = Vector3.Zero;
+        SetVelocity(Vector3.Zero);
         int n = nav.NodeNear(position, 2f);
         if (n < 0)
         {
@@ -152,6 +163,9 @@ public sealed class NavMeshAgent : Component
         nav = SceneObject.Scene.Navigation;
         if (!nav.agents.Contains(this)) nav.agents.Add(this);
         nav.agentGrid.Invalidate();
+        poseChanged ??= () => nav?.agentGrid.PoseChanged(this);
+        Transform.WorldChanged -= poseChanged;
+        Transform.WorldChanged += poseChanged;
         node = -1;
         EnsurePlaced();
         if (hasDestination && path.corners.Count == 0) wantsPath = true;
@@ -160,6 +174,7 @@ public sealed class NavMeshAgent : Component
     protected internal override void OnDisable()
     {
         if (nav != null && nav.agents.Remove(this)) nav.agentGrid.Invalidate();
+        if (poseChanged != null) Transform.WorldChanged -= poseChanged;
         gridOrder = -1;
         velocity = Vector3.Zero;
         node = -1;
@@ -237,17 +252,17 @@ public sealed class NavMeshAgent : Component
         }
         desired = Avoid(desired, ground);
 
-        velocity = Mathf.MoveTowards(velocity, desired, MathF.Max(0, Acceleration) * dt);
+        SetVelocity(Mathf.MoveTowards(velocity, desired, MathF.Max(0, Acceleration) * dt));
         var step = velocity * dt;
         // never run past the last corner
         if (moving && corner == path.corners.Count - 1 && StoppingDistance <= 0 && step.LengthSquared() >= toTarget.LengthSquared())
         {
             step = toTarget;
-            velocity = dt > 0 ? toTarget / dt : Vector3.Zero;
+            SetVelocity(dt > 0 ? toTarget / dt : Vector3.Zero);
         }
         if (step.LengthSquared() < 1e-12f)
         {
-            if (!moving && desired == Vector3.Zero && velocity.LengthSquared() < 1e-6f) velocity = Vector3.Zero;
+            if (!moving && desired == Vector3.Zero && velocity.LengthSquared() < 1e-6f) SetVelocity(Vector3.Zero);
             return;
         }
 
@@ -263,7 +278,7 @@ public sealed class NavMeshAgent : Component
             else if (tz >= 0) { next = alongZ; to = tz; }
             else
             {
-                velocity = Vector3.Zero;
+                SetVelocity(Vector3.Zero);
                 return;
             }
         }
@@ -274,6 +289,12 @@ public sealed class NavMeshAgent : Component
         if (moved.LengthSquared() > 1e-10f) Transform.SetPositionAndRotation(position, Turned(moved));
         else Transform.Position = position;
         nav!.agentGrid.Moved(this, next);
+    }
+
+    void SetVelocity(Vector3 v)
+    {
+        velocity = v;
+        nav?.agentGrid.VelocityChanged(this);
     }
 
     Quaternion Turned(Vector3 dir)
@@ -294,24 +315,25 @@ public sealed class NavMeshAgent : Component
         var fwd = desired / speed;
         var right = new Vector3(fwd.Z, 0, -fwd.X);
         var push = Vector3.Zero;
-        var near = neighbours ??= new List<NavMeshAgent>();
+        var near = neighbours ??= new List<int>();
         var grid = nav.agentGrid;
         float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + speed * AvoidHorizon + 0.5f;
         lookedFrom = ground;
-        if (grid.Near(nav.agents, ground, reach, near)) lookedReach = reach;
+        if (grid.NearKeeping(nav.agents, ground, reach, near)) lookedReach = reach;
         else lookedCovered = grid.Covered;
-        foreach (var other in near)
+        foreach (int order in near)
         {
-            if (other == this || !other.IsActiveAndEnabled) continue;
-            var op = other.Transform.Position;
-            var d = new Vector3(op.X, 0, op.Z) - ground;
+            if (order == gridOrder) continue;
+            ref readonly var other = ref grid.At(order);
+            if (!other.Active) continue;
+            var d = new Vector3(other.X, 0, other.Z) - ground;
             float dist = d.Length();
             float minDist = Radius + other.Radius;
             if (dist > minDist + speed * AvoidHorizon + 0.5f || dist < 1e-6f) continue;
             var dirTo = d / dist;
             float ahead = Vector3.Dot(dirTo, fwd);
             if (ahead <= 0.1f) continue;                       // behind or beside us
-            var rel = desired - other.velocity;
+            var rel = desired - other.Velocity;
             float closing = Vector3.Dot(rel, dirTo);
             if (closing <= 0) continue;
             // how far off the line of approach the other passes
@@ -319,8 +341,8 @@ public sealed class NavMeshAgent : Component
             if (MathF.Abs(lateral) > minDist + 0.1f) continue;
             float time = MathF.Max(0, dist - minDist) / closing;
             if (time > AvoidHorizon) continue;
-            float weight = (1f - time / AvoidHorizon) * (other.AvoidancePriority < AvoidancePriority ? 1f
-                : other.AvoidancePriority == AvoidancePriority ? 0.7f : 0.35f);
+            float weight = (1f - time / AvoidHorizon) * (other.Priority < AvoidancePriority ? 1f
+                : other.Priority == AvoidancePriority ? 0.7f : 0.35f);
             // pass on our right; if the other is already to our right, go left of it
             float side = lateral > 0.05f ? -1f : 1f;
             push += right * side * weight;
@@ -336,7 +358,7 @@ public sealed class NavMeshAgent : Component
         if (nav == null) return next;
         // the neighbours of where the step lands; a step pushed further than the margin looks again from there
         const float Margin = 1f;
-        var near = neighbours ??= new List<NavMeshAgent>();
+        var near = neighbours ??= new List<int>();
         var grid = nav.agentGrid;
         float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + Margin;
         var from = next;
@@ -344,7 +366,7 @@ public sealed class NavMeshAgent : Component
         // all it found nearer than the furthest it kept take in this one's reach and slack (a little to spare for rounding)
         bool holds = lookedReach >= 0f ? !(Vector3.Distance(from, lookedFrom) + reach > lookedReach)
             : lookedCovered >= 0f && Vector3.Distance(from, lookedFrom) + reach + AgentGrid.Slack + 1e-3f < lookedCovered;
-        if (!holds) grid.Near(nav.agents, from, reach, near);
+        if (!holds) grid.NearAgain(nav.agents, from, reach, near);
         lookedReach = -1f;
         lookedCovered = -1f;
         for (int pass = 0; pass < 2; pass++)
@@ -357,22 +379,24 @@ public sealed class NavMeshAgent : Component
             }
             for (int i = 0; i < near.Count; i++)
             {
-                var other = near[i];
-                if (other == this || !other.IsActiveAndEnabled) continue;
-                var op = other.Transform.Position;
-                var d = next - new Vector3(op.X, 0, op.Z);
+                int order = near[i];
+                if (order == gridOrder) continue;
+                ref readonly var other = ref grid.At(order);
+                if (!other.Active) continue;
+                var op = new Vector3(other.X, 0, other.Z);
+                var d = next - op;
                 float minDist = Radius + other.Radius;
                 float dist = d.Length();
                 if (dist >= minDist) continue;
                 var away = dist > 1e-5f ? d / dist : new Vector3(1, 0, 0);
-                next = new Vector3(op.X, 0, op.Z) + away * minDist;
+                next = op + away * minDist;
                 changed = true;
                 // pushed beyond the neighbours looked at: those of where it stands now, after this one
                 if (Vector3.DistanceSquared(next, from) > Margin * Margin)
                 {
                     from = next;
                     grid.Near(nav.agents, from, reach, near);
-                    i = near.IndexOf(other);
+                    i = near.IndexOf(order);
                 }
             }
             if (!changed) break;

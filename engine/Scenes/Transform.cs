@@ -263,11 +263,15 @@ public sealed class Transform
     /// </summary>
     internal long LocalChange { get; private set; }
 
+    /// <summary>Told whenever the world pose goes out of date (a change here or above), for a copy kept elsewhere.</summary>
+    internal Action? WorldChanged;
+
     void MarkDirty()
     {
         LocalChange = Interlocked.Increment(ref lastChange);
         worldDirty = true;
         hasChanged = true;
+        WorldChanged?.Invoke();
         MarkChildren();
     }
 
@@ -281,6 +285,7 @@ public sealed class Transform
             if (c.worldDirty && c.subtreeChanged) continue;
             c.worldDirty = true;
             c.hasChanged = true;
+            c.WorldChanged?.Invoke();
             c.MarkChildren();
         }
         subtreeChanged = true;

@@ -7,7 +7,8 @@ public sealed partial class Civil
 {
     void NoPayedBannerFrame(float dt)
     {
-        if (noPayedObj == null || !noPayedObj.ActiveSelf || !nopayescape) return;
+        // the runaway flag first: it is on this character, the banner is an object of its own
+        if (!nopayescape || noPayedObj == null || !noPayedObj.ActiveSelf) return;
         if (noPayedTimer > 0f)
         {
             // a runaway who fights hides the banner, and the countdown waits with it

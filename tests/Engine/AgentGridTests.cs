@@ -114,4 +114,98 @@ public sealed class AgentGridTests
             }
         }
     }
+    [Fact]
+    public void What_steering_reads_of_a_neighbour_is_what_the_neighbour_itself_holds_after_anything_moves_it()
+    {
+        var agents = new List<NavMeshAgent>();
+        SceneObject? group = null;
+        using var game = new TestGame(s =>
+        {
+            group = new SceneObject("Group", s);
+            group.Transform.Position = new Vector3(2f, 0, 1f);
+            for (int i = 0; i < 6; i++)
+            {
+                var o = new SceneObject("Walker" + i, s);
+                o.Transform.SetParent(group.Transform);
+                o.Transform.LocalPosition = new Vector3(0.4f * i, 0, 0.3f * i);
+                agents.Add(o.AddComponent<NavMeshAgent>());
+            }
+        });
+        var nav = game.Scene.Navigation;
+        var grid = nav.agentGrid;
+        var orders = new List<int>();
+        void Check()
+        {
+            grid.Near(nav.agents, agents[0].Transform.Position, 5f, orders);
+            Assert.Equal(agents.Count, orders.Count);
+            foreach (int order in orders)
+            {
+                var a = nav.agents[order];
+                var n = grid.At(order);
+                Assert.Equal((a.Transform.Position.X, a.Transform.Position.Z), (n.X, n.Z));
+                Assert.Equal((a.Velocity, a.Radius, a.AvoidancePriority, a.IsActiveAndEnabled), (n.Velocity, n.Radius, n.Priority, n.Active));
+            }
+        }
+        Check();
+        // within one frame: the group turned and moved, one walker put elsewhere, another told its speed and size
+        group!.Transform.Rotation = QuaternionEx.Euler(new Vector3(0, 37f, 0));
+        Check();
+        group.Transform.Position += new Vector3(0.3f, 0, -0.7f);
+        agents[2].Transform.LocalPosition += new Vector3(0.1f, 0, 0.2f);
+        agents[3].Velocity = new Vector3(0.5f, 0, -1f);
+        agents[4].Radius = 0.7f;
+        agents[4].AvoidancePriority = 10;
+        agents[5].Warp(new Vector3(-1f, 0, 4f));
+        Check();
+        group.Transform.LocalScale = new Vector3(1.5f, 1f, 1.5f);
+        Check();
+    }
+    [Theory]
+    [InlineData(300, 4f, 7)]    // dense: the next look is mostly answered from the few kept
+    [InlineData(60, 8f, 8)]     // spread out
+    [InlineData(200, 0.5f, 9)]  // packed on a spot: ties to the earlier agents
+    public void A_look_from_a_step_away_answers_as_a_look_of_its_own_does(int count, float spread, int seed)
+    {
+        var rng = new Random(seed);
+        var agents = new List<NavMeshAgent>();
+        using var game = new TestGame(s =>
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var o = new SceneObject("Walker" + i, s);
+                o.Transform.Position = new Vector3((float)(rng.NextDouble() * 2 - 1) * spread, 0, (float)(rng.NextDouble() * 2 - 1) * spread);
+                agents.Add(o.AddComponent<NavMeshAgent>());
+            }
+        });
+        var nav = game.Scene.Navigation;
+        var grid = nav.agentGrid;
+        var kept = new List<int>();
+        var again = new List<int>();
+        var own = new List<int>();
+        for (int q = 0; q < 400; q++)
+        {
+            var p = new Vector3((float)(rng.NextDouble() * 2 - 1) * (spread + 1f), 0, (float)(rng.NextDouble() * 2 - 1) * (spread + 1f));
+            float radius = 0.5f + (float)rng.NextDouble() * 4f;
+            bool keptComplete = grid.NearKeeping(nav.agents, p, radius, kept);
+            float keptCovered = grid.Covered;
+            Assert.Equal(grid.Near(nav.agents, p, radius, own), keptComplete);
+            Assert.Equal(own, kept);
+            Assert.Equal(grid.Covered, keptCovered);
+            if (q % 7 == 6)
+            {
+                // someone moved in between: what was kept no longer holds
+                var a = agents[rng.Next(agents.Count)];
+                grid.Moved(a, p + new Vector3(0.05f, 0, 0.02f));
+            }
+            float step = q % 3 == 0 ? 0.02f : q % 3 == 1 ? 0.3f : 2f;
+            var to = p + new Vector3((float)(rng.NextDouble() * 2 - 1) * step, 0, (float)(rng.NextDouble() * 2 - 1) * step);
+            float reach = 0.5f + (float)rng.NextDouble() * 3f;
+            if (q % 7 != 6) grid.NearKeeping(nav.agents, p, radius, kept);
+            bool againComplete = grid.NearAgain(nav.agents, to, reach, again);
+            float againCovered = grid.Covered;
+            Assert.Equal(grid.Near(nav.agents, to, reach, own), againComplete);
+            Assert.Equal(own, again);
+            Assert.Equal(grid.Covered, againCovered);
+        }
+    }
 }
