@@ -24,12 +24,7 @@ public class TownsfolkCurveBench
     public void Setup()
     {
         folder = BenchFolder.Open();
-        GameRandom.Seed(1);
-        Runtime.LoadFixture("TownsfolkCurve", scene =>
-        {
-            MainSceneBuilder.Build(scene);
-            TownsfolkBuilder.AddCharacters(scene, Characters - TownsfolkBuilder.Count);
-        });
+        Load("TownsfolkCurve", Characters);
         // past the first Init and the crowding at the walk points, so everyone is out walking
         for (int i = 0; i < 600; i++) Runtime.Step(Dt);
     }
@@ -38,6 +33,17 @@ public class TownsfolkCurveBench
     public void Cleanup()
     {
         BenchFolder.Close(folder);
+    }
+
+    /// <summary>The game's scene with this many townsfolk, from the same seed every time.</summary>
+    internal static Scene Load(string name, int characters)
+    {
+        GameRandom.Seed(1);
+        return Runtime.LoadFixture(name, scene =>
+        {
+            MainSceneBuilder.Build(scene);
+            TownsfolkBuilder.AddCharacters(scene, characters - TownsfolkBuilder.Count);
+        });
     }
 
     [Benchmark(OperationsPerInvoke = FixedStretchAttribute.Frames)]
@@ -65,12 +71,7 @@ public class TownsfolkSpreadBench
     public void Setup()
     {
         folder = BenchFolder.Open();
-        GameRandom.Seed(1);
-        var scene = Runtime.LoadFixture("TownsfolkSpread", scene =>
-        {
-            MainSceneBuilder.Build(scene);
-            TownsfolkBuilder.AddCharacters(scene, Characters - TownsfolkBuilder.Count);
-        });
+        var scene = TownsfolkCurveBench.Load("TownsfolkSpread", Characters);
         // the streets are baked at the first step; the points are laid before anyone starts walking
         scene.FindObjectOfType<NavMeshSurface>()!.BuildNavMesh();
         var walkable = new List<Vector3>();

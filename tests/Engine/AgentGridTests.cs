@@ -90,15 +90,7 @@ public sealed class AgentGridTests
     {
         var rng = new Random(seed);
         var agents = new List<NavMeshAgent>();
-        using var game = new TestGame(s =>
-        {
-            for (int i = 0; i < count; i++)
-            {
-                var o = new SceneObject("Walker" + i, s);
-                o.Transform.Position = new Vector3((float)(rng.NextDouble() * 2 - 1) * spread, 0, (float)(rng.NextDouble() * 2 - 1) * spread);
-                agents.Add(o.AddComponent<NavMeshAgent>());
-            }
-        });
+        using var game = Crowd(count, spread, rng, agents);
         var nav = game.Scene.Navigation;
         var result = new List<NavMeshAgent>();
         for (int q = 0; q < 200; q++)
@@ -160,6 +152,7 @@ public sealed class AgentGridTests
         group.Transform.LocalScale = new Vector3(1.5f, 1f, 1.5f);
         Check();
     }
+
     [Theory]
     [InlineData(300, 4f, 7)]    // dense: the next look is mostly answered from the few kept
     [InlineData(60, 8f, 8)]     // spread out
@@ -168,15 +161,7 @@ public sealed class AgentGridTests
     {
         var rng = new Random(seed);
         var agents = new List<NavMeshAgent>();
-        using var game = new TestGame(s =>
-        {
-            for (int i = 0; i < count; i++)
-            {
-                var o = new SceneObject("Walker" + i, s);
-                o.Transform.Position = new Vector3((float)(rng.NextDouble() * 2 - 1) * spread, 0, (float)(rng.NextDouble() * 2 - 1) * spread);
-                agents.Add(o.AddComponent<NavMeshAgent>());
-            }
-        });
+        using var game = Crowd(count, spread, rng, agents);
         var nav = game.Scene.Navigation;
         var grid = nav.agentGrid;
         var kept = new List<int>();
@@ -208,4 +193,15 @@ public sealed class AgentGridTests
             Assert.Equal(grid.Covered, againCovered);
         }
     }
+
+    /// <summary>A scene of agents strewn at random over a square round the origin.</summary>
+    static TestGame Crowd(int count, float spread, Random rng, List<NavMeshAgent> agents) => new(s =>
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var o = new SceneObject("Walker" + i, s);
+            o.Transform.Position = new Vector3((float)(rng.NextDouble() * 2 - 1) * spread, 0, (float)(rng.NextDouble() * 2 - 1) * spread);
+            agents.Add(o.AddComponent<NavMeshAgent>());
+        }
+    });
 }
