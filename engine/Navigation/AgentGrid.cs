@@ -33,6 +33,8 @@ internal sealed class AgentGrid
     // what steering round a neighbour reads of it, by order: a copy kept equal to the agent's own values, so a look's
     // neighbours are read from one place instead of from objects all over memory
     Neighbour[] neighbour = [];
+    // one bit per order, all clear between looks, for putting what a look found into the agents' order
+    ulong[] orderBits = [];
     float originX, originZ, cell = CellSize;
     int width, depth;
     int builtFrame = -1;
@@ -65,6 +67,7 @@ internal sealed class AgentGrid
             posX = new float[size];
             posZ = new float[size];
             neighbour = new Neighbour[size];
+            orderBits = new ulong[(size + 63) / 64];
         }
         else Array.Clear(byOrder, count, byOrder.Length - count);
         float maxRadius = 0f;
@@ -203,7 +206,7 @@ internal sealed class AgentGrid
     // the nearest found so far, nearest first (ties to the earlier agent), each as one number: the squared distance's
     // bits (in the same order as the distances, none being negative) above the agent's order
     readonly ulong[] found = new ulong[Kept];
-    int foundCount, capacity = MaxNeighbours;
+    int foundCount;
     // the last look that kept more, while nobody has moved since: where from, and how far it left no one out
     readonly ulong[] last = new ulong[Kept];
     int lastCount = -1;
@@ -277,15 +280,22 @@ internal sealed class AgentGrid
             {
                 int i = Order(last[c]);
                 float dx = posX[i] - p.X, dz = posZ[i] - p.Z, d2 = dx * dx + dz * dz;
-                if (!(d2 <= r2)) continue;
-                ulong key = Key(d2, i);
-                int at = n++;
-                while (at > 0 && picked[at - 1] > key)
+                if (d2 <= r2) picked[n++] = Key(d2, i);
+            }
+            // only more than a dozen need to be put nearest first, to know which are the dozen
+            if (n > MaxNeighbours)
+            {
+                for (int c = 1; c < n; c++)
                 {
-                    picked[at] = picked[at - 1];
-                    at--;
+                    ulong key = picked[c];
+                    int at = c;
+                    while (at > 0 && picked[at - 1] > key)
+                    {
+                        picked[at] = picked[at - 1];
+                        at--;
+                    }
+                    picked[at] = key;
                 }
-                picked[at] = key;
             }
             if (n > MaxNeighbours ? MathF.Sqrt(D2(picked[MaxNeighbours - 1])) < vouched : r < vouched)
             {
@@ -298,21 +308,38 @@ internal sealed class AgentGrid
         return Near(agents, p, radius, result);
     }
 
-    // the first of the nearest, in the agents' order (a handful: sorted by insertion)
-    static void Emit(ulong[] nearest, int count, List<int> result)
+    // the first of the nearest, in the agents' order: marked by order in a set of bits and read back from the lowest
+    // (no comparisons to mispredict, as sorting them would have)
+    void Emit(ulong[] nearest, int count, List<int> result)
     {
         CollectionsMarshal.SetCount(result, count);
         var orders = CollectionsMarshal.AsSpan(result);
+        if (count <= 1)
+        {
+            if (count == 1) orders[0] = Order(nearest[0]);
+            return;
+        }
+        var bits = orderBits;
+        int lo = int.MaxValue, hi = 0;
         for (int i = 0; i < count; i++)
         {
             int order = Order(nearest[i]);
-            int j = i - 1;
-            while (j >= 0 && orders[j] > order)
+            int w = order >> 6;
+            bits[w] |= 1UL << order;
+            lo = Math.Min(lo, w);
+            hi = Math.Max(hi, w);
+        }
+        int n = 0;
+        for (int w = lo; w <= hi; w++)
+        {
+            ulong b = bits[w];
+            if (b == 0) continue;
+            bits[w] = 0;
+            do
             {
-                orders[j + 1] = orders[j];
-                j--;
-            }
-            orders[j + 1] = order;
+                orders[n++] = w << 6 | BitOperations.TrailingZeroCount(b);
+                b &= b - 1;
+            } while (b != 0);
         }
     }
 
@@ -321,54 +348,60 @@ internal sealed class AgentGrid
     bool Look(Vector3 p, float radius, int keep)
     {
         bool complete = true;
-        foundCount = 0;
-        capacity = keep;
         float r = radius + Slack;
         float r2 = r * r;
+        // read once here: the loops below write only to the found
+        float ox = originX, oz = originZ, cs = cell, px = p.X, pz = p.Z;
+        int w = width;
+        var heads = head;
+        var nexts = next;
+        var xs = posX;
+        var zs = posZ;
+        var nearest = found;
+        int count = 0;
+        // the furthest kept once all are taken (none further is looked at then)
+        float worst = float.PositiveInfinity;
         // the cells are measured from the point brought onto the covered ground, as the agents outside it are kept
-        float qx = Math.Clamp(p.X, originX, originX + width * cell), qz = Math.Clamp(p.Z, originZ, originZ + depth * cell);
+        float qx = Math.Clamp(px, ox, ox + w * cs), qz = Math.Clamp(pz, oz, oz + depth * cs);
         int cx = CellX(qx), cz = CellZ(qz);
         int x0 = CellX(qx - r), x1 = CellX(qx + r), z0 = CellZ(qz - r), z1 = CellZ(qz + r);
         int rings = Math.Max(Math.Max(cx - x0, x1 - cx), Math.Max(cz - z0, z1 - cz));
         // how far the point is from the edge of its own cell: every cell of ring k + 1 is at least k cells further
-        float lx = qx - (originX + cx * cell), lz = qz - (originZ + cz * cell);
-        float edge = MathF.Max(0f, MathF.Min(MathF.Min(lx, cell - lx), MathF.Min(lz, cell - lz)));
+        float lx = qx - (ox + cx * cs), lz = qz - (oz + cz * cs);
+        float edge = MathF.Max(0f, MathF.Min(MathF.Min(lx, cs - lx), MathF.Min(lz, cs - lz)));
         for (int k = 0; k <= rings; k++)
         {
-            if (k > 0 && foundCount == keep)
+            if (k > 0 && count == keep)
             {
-                float ring = MathF.Max(0f, (k - 1) * cell + edge - Rounding);
+                float ring = MathF.Max(0f, (k - 1) * cs + edge - Rounding);
                 // nothing further can be among the nearest; and whether one within reach is left out is known
-                if (ring * ring > D2(found[keep - 1]) && (!complete || ring > r)) break;
+                if (ring * ring > worst && (!complete || ring > r)) break;
             }
-            int zs = Math.Max(cz - k, z0), ze = Math.Min(cz + k, z1);
-            for (int z = zs; z <= ze; z++)
+            int zFrom = Math.Max(cz - k, z0), zTo = Math.Min(cz + k, z1);
+            int xFrom = Math.Max(cx - k, x0), xTo = Math.Min(cx + k, x1);
+            for (int z = zFrom; z <= zTo; z++)
             {
-                bool rowEdge = z == cz - k || z == cz + k;
-                int xs = Math.Max(cx - k, x0), xe = Math.Min(cx + k, x1);
-                for (int x = xs; x <= xe; x++)
+                // inside the ring only its two sides
+                int step = z == cz - k || z == cz + k ? 1 : 2 * k;
+                int row = z * w;
+                float ddz = MathF.Max(0f, MathF.Max(oz + z * cs - qz, qz - (oz + (z + 1) * cs)) - Rounding);
+                float ddz2 = ddz * ddz;
+                for (int x = step == 1 ? xFrom : cx - k; x <= xTo; x += step)
                 {
-                    if (!rowEdge && x != cx - k && x != cx + k)
-                    {
-                        // inside the ring: only its two sides
-                        if (cx + k > xe) break;
-                        x = cx + k;
-                    }
-                    int i = head[z * width + x];
+                    if (x < xFrom) continue;
+                    int i = heads[row + x];
                     if (i < 0) continue;
                     // the cell's nearest point to the point looked from
-                    float ddx = MathF.Max(0f, MathF.Max(originX + x * cell - qx, qx - (originX + (x + 1) * cell)) - Rounding);
-                    float ddz = MathF.Max(0f, MathF.Max(originZ + z * cell - qz, qz - (originZ + (z + 1) * cell)) - Rounding);
-                    float cellD2 = ddx * ddx + ddz * ddz;
+                    float ddx = MathF.Max(0f, MathF.Max(ox + x * cs - qx, qx - (ox + (x + 1) * cs)) - Rounding);
+                    float cellD2 = ddx * ddx + ddz2;
                     if (cellD2 > r2) continue;
-                    bool full = foundCount == keep;
-                    if (full && cellD2 > D2(found[keep - 1]))
+                    if (count == keep && cellD2 > worst)
                     {
                         // none here can be kept: only whether one within reach is left out
                         if (!complete) continue;
-                        for (; i >= 0; i = next[i])
+                        for (; i >= 0; i = nexts[i])
                         {
-                            float dx = posX[i] - p.X, dz = posZ[i] - p.Z;
+                            float dx = xs[i] - px, dz = zs[i] - pz;
                             if (dx * dx + dz * dz <= r2)
                             {
                                 complete = false;
@@ -377,32 +410,33 @@ internal sealed class AgentGrid
                         }
                         continue;
                     }
-                    for (; i >= 0; i = next[i])
+                    for (; i >= 0; i = nexts[i])
                     {
-                        float dx = posX[i] - p.X, dz = posZ[i] - p.Z, d2 = dx * dx + dz * dz;
-                        if (d2 <= r2 && !Keep(d2, i)) complete = false;
+                        float dx = xs[i] - px, dz = zs[i] - pz, d2 = dx * dx + dz * dz;
+                        if (!(d2 <= r2)) continue;
+                        // into the nearest found, when there is room or it is nearer than the furthest of them (ties
+                        // go to the earlier agent); one left out (this one or the furthest) leaves the look incomplete
+                        ulong key = Key(d2, i);
+                        int at = count;
+                        if (at == keep)
+                        {
+                            complete = false;
+                            if (nearest[at - 1] < key) continue;
+                            at--;
+                        }
+                        else count++;
+                        while (at > 0 && nearest[at - 1] > key)
+                        {
+                            nearest[at] = nearest[at - 1];
+                            at--;
+                        }
+                        nearest[at] = key;
+                        if (count == keep) worst = D2(nearest[keep - 1]);
                     }
                 }
             }
         }
+        foundCount = count;
         return complete;
-    }
-
-    /// <summary>
-    /// Takes an agent into the nearest found, when there is room or it is nearer than the furthest of them (ties go to
-    /// the earlier agent); false when one is left out (this one or the furthest).
-    /// </summary>
-    bool Keep(float d2, int order)
-    {
-        ulong key = Key(d2, order);
-        int at = foundCount;
-        while (at > 0 && found[at - 1] > key) at--;
-        if (at >= capacity) return false;
-        bool full = foundCount == capacity;
-        int last = Math.Min(foundCount, capacity - 1);
-        for (int i = last; i > at; i--) found[i] = found[i - 1];
-        found[at] = key;
-        if (!full) foundCount++;
-        return !full;
     }
 }
