@@ -24,11 +24,10 @@ internal sealed class AgentGrid
     // cells hold doubly linked lists of agents by their order in the surface's list; an agent outside the ground
     // covered when the grid was built is kept in the edge cell nearest to it, which never brings it nearer than it is
     int[] head = [];
-    int[] next = [];
     int[] prev = [];
     int[] cellOf = [];
-    // where each stands, by order, read without going to the agent
-    float[] posX = [], posZ = [];
+    // where each stands and the next in its cell, by order, read together without going to the agent
+    Spot[] spot = [];
     NavMeshAgent[] byOrder = [];
     // what steering round a neighbour reads of it, by order: a copy kept equal to the agent's own values, so a look's
     // neighbours are read from one place instead of from objects all over memory
@@ -61,11 +60,9 @@ internal sealed class AgentGrid
         {
             int size = Math.Max(count, byOrder.Length * 2);
             byOrder = new NavMeshAgent[size];
-            next = new int[size];
             prev = new int[size];
             cellOf = new int[size];
-            posX = new float[size];
-            posZ = new float[size];
+            spot = new Spot[size];
             neighbour = new Neighbour[size];
             orderBits = new ulong[(size + 63) / 64];
         }
@@ -79,8 +76,8 @@ internal sealed class AgentGrid
             byOrder[i] = a;
             maxRadius = MathF.Max(maxRadius, a.Radius);
             var p = a.Transform.Position;
-            posX[i] = p.X;
-            posZ[i] = p.Z;
+            spot[i].X = p.X;
+            spot[i].Z = p.Z;
             neighbour[i] = new Neighbour
             {
                 X = p.X, Z = p.Z, Fresh = true, Velocity = a.Velocity, Radius = a.Radius,
@@ -107,14 +104,14 @@ internal sealed class AgentGrid
         Array.Fill(head, -1, 0, cells);
         for (int i = 0; i < count; i++)
         {
-            Link(i, CellZ(posZ[i]) * width + CellX(posX[i]));
+            Link(i, CellZ(spot[i].Z) * width + CellX(spot[i].X));
         }
     }
 
     void Link(int i, int c)
     {
         int h = head[c];
-        next[i] = h;
+        spot[i].Next = h;
         prev[i] = -1;
         if (h >= 0) prev[h] = i;
         head[c] = i;
@@ -123,8 +120,8 @@ internal sealed class AgentGrid
 
     void Unlink(int i)
     {
-        int n = next[i], p = prev[i];
-        if (p >= 0) next[p] = n;
+        int n = spot[i].Next, p = prev[i];
+        if (p >= 0) spot[p].Next = n;
         else head[cellOf[i]] = n;
         if (n >= 0) prev[n] = p;
     }
@@ -135,8 +132,8 @@ internal sealed class AgentGrid
         if (dirty || builtFrame != GameTime.FrameCount || a.gridOrder < 0) return;
         lastCount = -1;
         int i = a.gridOrder;
-        posX[i] = position.X;
-        posZ[i] = position.Z;
+        spot[i].X = position.X;
+        spot[i].Z = position.Z;
         int c = CellZ(position.Z) * width + CellX(position.X);
         if (c == cellOf[i]) return;
         Unlink(i);
@@ -279,7 +276,7 @@ internal sealed class AgentGrid
             for (int c = 0; c < lastCount; c++)
             {
                 int i = Order(last[c]);
-                float dx = posX[i] - p.X, dz = posZ[i] - p.Z, d2 = dx * dx + dz * dz;
+                float dx = spot[i].X - p.X, dz = spot[i].Z - p.Z, d2 = dx * dx + dz * dz;
                 if (d2 <= r2) picked[n++] = Key(d2, i);
             }
             // only more than a dozen need to be put nearest first, to know which are the dozen
@@ -343,6 +340,21 @@ internal sealed class AgentGrid
         }
     }
 
+    struct Spot
+    {
+        public float X, Z;
+        public int Next;
+    }
+
+    // how far short of a cell, on one side or the other, less the rounding: once squared the same as
+    // MathF.Max(0f, MathF.Max(before, after) - Rounding) for any finite numbers, without its care for signed zeroes
+    // and NaN (a point that is not a number finds no one either way)
+    static float Gap(float before, float after)
+    {
+        float d = (before > after ? before : after) - Rounding;
+        return d > 0f ? d : 0f;
+    }
+
     // the nearest (up to keep of them) within radius and the slack into found, nearest first; true when none within
     // reach was left out
     bool Look(Vector3 p, float radius, int keep)
@@ -354,9 +366,7 @@ internal sealed class AgentGrid
         float ox = originX, oz = originZ, cs = cell, px = p.X, pz = p.Z;
         int w = width;
         var heads = head;
-        var nexts = next;
-        var xs = posX;
-        var zs = posZ;
+        var spots = spot;
         var nearest = found;
         int count = 0;
         // the furthest kept once all are taken (none further is looked at then)
@@ -384,7 +394,7 @@ internal sealed class AgentGrid
                 // inside the ring only its two sides
                 int step = z == cz - k || z == cz + k ? 1 : 2 * k;
                 int row = z * w;
-                float ddz = MathF.Max(0f, MathF.Max(oz + z * cs - qz, qz - (oz + (z + 1) * cs)) - Rounding);
+                float ddz = Gap(oz + z * cs - qz, qz - (oz + (z + 1) * cs));
                 float ddz2 = ddz * ddz;
                 for (int x = step == 1 ? xFrom : cx - k; x <= xTo; x += step)
                 {
@@ -392,16 +402,17 @@ internal sealed class AgentGrid
                     int i = heads[row + x];
                     if (i < 0) continue;
                     // the cell's nearest point to the point looked from
-                    float ddx = MathF.Max(0f, MathF.Max(ox + x * cs - qx, qx - (ox + (x + 1) * cs)) - Rounding);
+                    float ddx = Gap(ox + x * cs - qx, qx - (ox + (x + 1) * cs));
                     float cellD2 = ddx * ddx + ddz2;
                     if (cellD2 > r2) continue;
                     if (count == keep && cellD2 > worst)
                     {
                         // none here can be kept: only whether one within reach is left out
                         if (!complete) continue;
-                        for (; i >= 0; i = nexts[i])
+                        for (; i >= 0; i = spots[i].Next)
                         {
-                            float dx = xs[i] - px, dz = zs[i] - pz;
+                            ref readonly var at = ref spots[i];
+                            float dx = at.X - px, dz = at.Z - pz;
                             if (dx * dx + dz * dz <= r2)
                             {
                                 complete = false;
@@ -410,9 +421,10 @@ internal sealed class AgentGrid
                         }
                         continue;
                     }
-                    for (; i >= 0; i = nexts[i])
+                    for (; i >= 0; i = spots[i].Next)
                     {
-                        float dx = xs[i] - px, dz = zs[i] - pz, d2 = dx * dx + dz * dz;
+                        ref readonly var one = ref spots[i];
+                        float dx = one.X - px, dz = one.Z - pz, d2 = dx * dx + dz * dz;
                         if (!(d2 <= r2)) continue;
                         // into the nearest found, when there is room or it is nearer than the furthest of them (ties
                         // go to the earlier agent); one left out (this one or the furthest) leaves the look incomplete

@@ -327,6 +327,8 @@ public sealed class NavMeshAgent : Component
             ref readonly var other = ref grid.At(order);
             if (!other.Active) continue;
             var d = new Vector3(other.X, 0, other.Z) - ground;
+            // behind or beside us, known before the length is taken: dividing by it could only make it more so
+            if (Vector3.Dot(d, fwd) <= 0f) continue;
             float dist = d.Length();
             float minDist = Radius + other.Radius;
             if (dist > minDist + speed * AvoidHorizon + 0.5f || dist < 1e-6f) continue;
@@ -386,6 +388,8 @@ public sealed class NavMeshAgent : Component
                 var op = new Vector3(other.X, 0, other.Z);
                 var d = next - op;
                 float minDist = Radius + other.Radius;
+                // clearly apart, known without the root (a little to spare for its rounding)
+                if (d.LengthSquared() >= minDist * minDist * 1.0001f) continue;
                 float dist = d.Length();
                 if (dist >= minDist) continue;
                 var away = dist > 1e-5f ? d / dist : new Vector3(1, 0, 0);
