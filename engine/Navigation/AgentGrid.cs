@@ -29,6 +29,8 @@ internal sealed class AgentGrid
     // where each stands and the next in its cell, by order, read together without going to the agent
     Spot[] spot = [];
     NavMeshAgent[] byOrder = [];
+    // their transforms, reached in one step when a neighbour's pose must be read again
+    Transform[] transformOf = [];
     // what steering round a neighbour reads of it, by order: a copy kept equal to the agent's own values, so a look's
     // neighbours are read from one place instead of from objects all over memory
     Neighbour[] neighbour = [];
@@ -60,13 +62,18 @@ internal sealed class AgentGrid
         {
             int size = Math.Max(count, byOrder.Length * 2);
             byOrder = new NavMeshAgent[size];
+            transformOf = new Transform[size];
             prev = new int[size];
             cellOf = new int[size];
             spot = new Spot[size];
             neighbour = new Neighbour[size];
             orderBits = new ulong[(size + 63) / 64];
         }
-        else Array.Clear(byOrder, count, byOrder.Length - count);
+        else
+        {
+            Array.Clear(byOrder, count, byOrder.Length - count);
+            Array.Clear(transformOf, count, transformOf.Length - count);
+        }
         float maxRadius = 0f;
         float minX = float.MaxValue, minZ = float.MaxValue, maxX = float.MinValue, maxZ = float.MinValue;
         for (int i = 0; i < count; i++)
@@ -74,6 +81,7 @@ internal sealed class AgentGrid
             var a = agents[i];
             a.gridOrder = i;
             byOrder[i] = a;
+            transformOf[i] = a.Transform;
             maxRadius = MathF.Max(maxRadius, a.Radius);
             var p = a.Transform.Position;
             spot[i].X = p.X;
@@ -164,7 +172,7 @@ internal sealed class AgentGrid
         ref var n = ref neighbour[order];
         if (!n.Fresh)
         {
-            var p = byOrder[order].Transform.Position;
+            var p = transformOf[order].Position;
             n.X = p.X;
             n.Z = p.Z;
             n.Fresh = true;
