@@ -443,6 +443,27 @@ internal sealed class NavGrid
             complete = true;
             return;
         }
+        // the surface never changes, so a search between the same two nodes finds the same path: walkers sent to the
+        // same few points from where others set off before take it as it was found
+        long pair = (long)start << 32 | (uint)goal;
+        if (searched.TryGetValue(pair, out var known))
+        {
+            nodes.AddRange(known.Nodes);
+            complete = known.Complete;
+            return;
+        }
+        SearchAfresh(start, goal, nodes, out complete);
+        if (searched.Count >= MaxSearchesKept) searched.Clear();
+        searched[pair] = (nodes.ToArray(), complete);
+    }
+
+    const int MaxSearchesKept = 512;
+    readonly Dictionary<long, (int[] Nodes, bool Complete)> searched = new();
+
+    internal void SearchAfresh(int start, int goal, List<int> nodes, out bool complete)
+    {
+        nodes.Clear();
+        complete = false;
         if (open == null)
         {
             int n = nodeY.Length;

@@ -262,6 +262,43 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void A_search_asked_again_finds_the_path_a_fresh_search_finds_even_after_many_others()
+    {
+        using var game = new TestGame(s =>
+        {
+            Room(s);
+            // a closed pen: searches into it end at the nearest reachable node
+            Box(s, "PenN", new Vector3(7, 1, 9), new Vector3(6, 2, 0.4f), Wall);
+            Box(s, "PenS", new Vector3(7, 1, 5), new Vector3(6, 2, 0.4f), Wall);
+            Box(s, "PenW", new Vector3(4, 1, 7), new Vector3(0.4f, 2, 4.4f), Wall);
+            Box(s, "PenE", new Vector3(9.8f, 1, 7), new Vector3(0.4f, 2, 4.4f), Wall);
+        });
+        game.Step();
+        var grid = game.Scene.Navigation.Grid!;
+        var rng = new Random(7);
+        // a few points asked for over and over (one of them in the pen), and enough others in between that what was
+        // kept is let go
+        var points = Enumerable.Range(0, 12).Select(_ => rng.Next(grid.NodeCount)).Where(grid.IsWalkable)
+            .Append(grid.Nearest(new Vector3(7, 0, 7), 1f)).ToArray();
+        var found = new List<int>();
+        var fresh = new List<int>();
+        var asked = new HashSet<(int, int)>();
+        int partialAgain = 0;
+        for (int q = 0; q < 1500; q++)
+        {
+            int from = q % 3 == 0 ? rng.Next(grid.NodeCount) : points[rng.Next(points.Length)];
+            int to = points[rng.Next(points.Length)];
+            grid.Search(from, to, found, out bool complete);
+            grid.SearchAfresh(from, to, fresh, out bool freshComplete);
+            if (from == to) continue;
+            Assert.Equal(fresh, found);
+            Assert.Equal(freshComplete, complete);
+            if (!asked.Add((from, to)) && !complete) partialAgain++;
+        }
+        Assert.True(partialAgain > 0, "searches into the pen asked again");
+    }
+
+    [Fact]
     public void Baking_again_after_furniture_moves_routes_round_it()
     {
         NavMeshSurface surface = null!;
