@@ -327,10 +327,14 @@ public sealed class NavMeshAgent : Component
             ref readonly var other = ref grid.At(order);
             if (!other.Active) continue;
             var d = new Vector3(other.X, 0, other.Z) - ground;
-            // behind or beside us, known before the length is taken: dividing by it could only make it more so
+            // the tests that need no root or division first: each only skips one the later tests would skip too
+            // behind or beside us (dividing by the length could only make it more so)
             if (Vector3.Dot(d, fwd) <= 0f) continue;
-            float dist = d.Length();
             float minDist = Radius + other.Radius;
+            // how far off the line of approach the other passes
+            float lateral = Vector3.Dot(d, right);
+            if (MathF.Abs(lateral) > minDist + 0.1f) continue;
+            float dist = d.Length();
             if (dist > minDist + speed * AvoidHorizon + 0.5f || dist < 1e-6f) continue;
             var dirTo = d / dist;
             float ahead = Vector3.Dot(dirTo, fwd);
@@ -338,9 +342,6 @@ public sealed class NavMeshAgent : Component
             var rel = desired - other.Velocity;
             float closing = Vector3.Dot(rel, dirTo);
             if (closing <= 0) continue;
-            // how far off the line of approach the other passes
-            float lateral = Vector3.Dot(d, right);
-            if (MathF.Abs(lateral) > minDist + 0.1f) continue;
             float time = MathF.Max(0, dist - minDist) / closing;
             if (time > AvoidHorizon) continue;
             float weight = (1f - time / AvoidHorizon) * (other.Priority < AvoidancePriority ? 1f
