@@ -7,7 +7,7 @@ namespace Quillmere.Engine;
 /// The agents of one surface by where they stand, in small square cells over the ground they cover, so an agent
 /// steering round others looks only at those within its reach, nearest cells first, and stops once nothing further
 /// off can be among the nearest. Built afresh at the first look of each frame, then kept up to date as each agent
-/// moves; what a look returns is in the agents' own order, so neighbours are met in the same order (and their pushes
+/// moves (it stays in its cell while it has not gone far outside it); what a look returns is in the agents' own order, so neighbours are met in the same order (and their pushes
 /// add up the same way) as when every agent is looked at.
 /// </summary>
 internal sealed class AgentGrid
@@ -21,13 +21,23 @@ internal sealed class AgentGrid
     // cells are taken a little nearer than they are, so rounding never skips one that holds a nearest agent
     const float Rounding = 1e-3f;
 
-    // cells hold doubly linked lists of agents by their order in the surface's list; an agent outside the ground
-    // covered when the grid was built is kept in the edge cell nearest to it, which never brings it nearer than it is
-    int[] head = [];
-    int[] prev = [];
-    int[] cellOf = [];
-    // where each stands and the next in its cell, by order, read together without going to the agent
+    // an agent that has gone further than this outside the cell it is kept in has the agents put in cells afresh
+    const float MaxDrift = 0.25f;
+
+    // the agents one cell after another, row by row, so a stretch of a row is read in one run: cell c's from
+    // cellStart[c] up to cellStart[c + 1]; an agent outside the ground covered when the grid was built is kept in the
+    // edge cell nearest to it, which never brings it nearer than it is
+    Slot[] slots = [];
+    int[] cellStart = [], cursor = [];
+    // by order: where each stands, its place among the slots, and its cell
     Spot[] spot = [];
+    int[] slotOf = [];
+    int[] cellOf = [];
+    int agentCount;
+    // how far any agent has gone outside the cell it is kept in since they were put in cells (looks reach that much
+    // further), and whether one went too far for that
+    float drift;
+    bool recell;
     NavMeshAgent[] byOrder = [];
     // their transforms, reached in one step when a neighbour's pose must be read again
     Transform[] transformOf = [];
@@ -53,7 +63,11 @@ internal sealed class AgentGrid
     void EnsureBuilt(List<NavMeshAgent> agents)
     {
         int frame = GameTime.FrameCount;
-        if (!dirty && builtFrame == frame) return;
+        if (!dirty && builtFrame == frame)
+        {
+            if (recell) PutInCells();
+            return;
+        }
         dirty = false;
         builtFrame = frame;
         lastCount = -1;
@@ -63,7 +77,8 @@ internal sealed class AgentGrid
             int size = Math.Max(count, byOrder.Length * 2);
             byOrder = new NavMeshAgent[size];
             transformOf = new Transform[size];
-            prev = new int[size];
+            slots = new Slot[size];
+            slotOf = new int[size];
             cellOf = new int[size];
             spot = new Spot[size];
             neighbour = new Neighbour[size];
@@ -108,30 +123,36 @@ internal sealed class AgentGrid
         width = Math.Clamp((int)((maxX - minX) / cell) + 1, 1, MaxCellsPerSide);
         depth = Math.Clamp((int)((maxZ - minZ) / cell) + 1, 1, MaxCellsPerSide);
         int cells = width * depth;
-        if (head.Length < cells) head = new int[Math.Max(cells, head.Length * 2)];
-        Array.Fill(head, -1, 0, cells);
+        if (cellStart.Length < cells + 1)
+        {
+            cellStart = new int[Math.Max(cells + 1, cellStart.Length * 2)];
+            cursor = new int[cellStart.Length];
+        }
+        agentCount = count;
+        PutInCells();
+    }
+
+    // every agent into the cell of where it stands now, by counting
+    void PutInCells()
+    {
+        int cells = width * depth, count = agentCount;
+        Array.Clear(cellStart, 0, cells + 1);
         for (int i = 0; i < count; i++)
         {
-            Link(i, CellZ(spot[i].Z) * width + CellX(spot[i].X));
+            int c = CellZ(spot[i].Z) * width + CellX(spot[i].X);
+            cellOf[i] = c;
+            cellStart[c + 1]++;
         }
-    }
-
-    void Link(int i, int c)
-    {
-        int h = head[c];
-        spot[i].Next = h;
-        prev[i] = -1;
-        if (h >= 0) prev[h] = i;
-        head[c] = i;
-        cellOf[i] = c;
-    }
-
-    void Unlink(int i)
-    {
-        int n = spot[i].Next, p = prev[i];
-        if (p >= 0) spot[p].Next = n;
-        else head[cellOf[i]] = n;
-        if (n >= 0) prev[n] = p;
+        for (int c = 0; c < cells; c++) cellStart[c + 1] += cellStart[c];
+        Array.Copy(cellStart, cursor, cells);
+        for (int i = 0; i < count; i++)
+        {
+            int at = cursor[cellOf[i]]++;
+            slots[at] = new Slot { X = spot[i].X, Z = spot[i].Z, Order = i };
+            slotOf[i] = at;
+        }
+        drift = 0f;
+        recell = false;
     }
 
     /// <summary>The agent was moved to <paramref name="position"/> by its own step or a warp.</summary>
@@ -142,10 +163,18 @@ internal sealed class AgentGrid
         int i = a.gridOrder;
         spot[i].X = position.X;
         spot[i].Z = position.Z;
-        int c = CellZ(position.Z) * width + CellX(position.X);
-        if (c == cellOf[i]) return;
-        Unlink(i);
-        Link(i, c);
+        if (recell) return;
+        ref var slot = ref slots[slotOf[i]];
+        slot.X = position.X;
+        slot.Z = position.Z;
+        // how far outside its cell it is now, measured on the covered ground as the looks measure
+        int c = cellOf[i], x = c % width, z = c / width;
+        float qx = Math.Clamp(position.X, originX, originX + width * cell), qz = Math.Clamp(position.Z, originZ, originZ + depth * cell);
+        float outside = Beyond(originX + x * cell - qx, qx - (originX + (x + 1) * cell), 0f)
+            + Beyond(originZ + z * cell - qz, qz - (originZ + (z + 1) * cell), 0f);
+        if (outside <= drift) return;
+        if (outside > MaxDrift) recell = true;
+        else drift = outside;
     }
 
     /// <summary>The agent's transform may have moved (its own step, a warp, or something above it): read it again when next needed.</summary>
@@ -351,15 +380,19 @@ internal sealed class AgentGrid
     struct Spot
     {
         public float X, Z;
-        public int Next;
     }
 
-    // how far short of a cell, on one side or the other, less the rounding: once squared the same as
-    // MathF.Max(0f, MathF.Max(before, after) - Rounding) for any finite numbers, without its care for signed zeroes
-    // and NaN (a point that is not a number finds no one either way)
-    static float Gap(float before, float after)
+    struct Slot
     {
-        float d = (before > after ? before : after) - Rounding;
+        public float X, Z;
+        public int Order;
+    }
+
+    // how far short of a cell, on one side or the other, less a margin, never below nothing (a point that is not a
+    // number finds no one whatever this gives)
+    static float Beyond(float before, float after, float margin)
+    {
+        float d = (before > after ? before : after) - margin;
         return d > 0f ? d : 0f;
     }
 
@@ -373,16 +406,19 @@ internal sealed class AgentGrid
         // read once here: the loops below write only to the found
         float ox = originX, oz = originZ, cs = cell, px = p.X, pz = p.Z;
         int w = width;
-        var heads = head;
-        var spots = spot;
+        var starts = cellStart;
+        var kept = slots;
         var nearest = found;
         int count = 0;
         // the furthest kept once all are taken (none further is looked at then)
         float worst = float.PositiveInfinity;
+        // cells are taken nearer than they are by the rounding and by how far anyone has gone outside their cell
+        float margin = Rounding + drift;
+        float spread = r + margin;
         // the cells are measured from the point brought onto the covered ground, as the agents outside it are kept
         float qx = Math.Clamp(px, ox, ox + w * cs), qz = Math.Clamp(pz, oz, oz + depth * cs);
         int cx = CellX(qx), cz = CellZ(qz);
-        int x0 = CellX(qx - r), x1 = CellX(qx + r), z0 = CellZ(qz - r), z1 = CellZ(qz + r);
+        int x0 = CellX(qx - spread), x1 = CellX(qx + spread), z0 = CellZ(qz - spread), z1 = CellZ(qz + spread);
         int rings = Math.Max(Math.Max(cx - x0, x1 - cx), Math.Max(cz - z0, z1 - cz));
         // how far the point is from the edge of its own cell: every cell of ring k + 1 is at least k cells further
         float lx = qx - (ox + cx * cs), lz = qz - (oz + cz * cs);
@@ -391,7 +427,7 @@ internal sealed class AgentGrid
         {
             if (k > 0 && count == keep)
             {
-                float ring = MathF.Max(0f, (k - 1) * cs + edge - Rounding);
+                float ring = MathF.Max(0f, (k - 1) * cs + edge - margin);
                 // nothing further can be among the nearest; and whether one within reach is left out is known
                 if (ring * ring > worst && (!complete || ring > r)) break;
             }
@@ -399,48 +435,43 @@ internal sealed class AgentGrid
             int xFrom = Math.Max(cx - k, x0), xTo = Math.Min(cx + k, x1);
             for (int z = zFrom; z <= zTo; z++)
             {
-                // inside the ring only its two sides
-                int step = z == cz - k || z == cz + k ? 1 : 2 * k;
-                int row = z * w;
-                float ddz = Gap(oz + z * cs - qz, qz - (oz + (z + 1) * cs));
+                float ddz = Beyond(oz + z * cs - qz, qz - (oz + (z + 1) * cs), margin);
                 float ddz2 = ddz * ddz;
-                for (int x = step == 1 ? xFrom : cx - k; x <= xTo; x += step)
+                if (ddz2 > r2) continue;
+                int row = z * w;
+                // the ring's first and last rows in one run each (the point's own column is in them, so the row's
+                // distance is theirs); between them only its two sides
+                bool whole = z == cz - k || z == cz + k;
+                for (int side = 0; side < (whole ? 1 : 2); side++)
                 {
-                    if (x < xFrom) continue;
-                    int i = heads[row + x];
-                    if (i < 0) continue;
-                    // the cell's nearest point to the point looked from
-                    float ddx = Gap(ox + x * cs - qx, qx - (ox + (x + 1) * cs));
-                    float cellD2 = ddx * ddx + ddz2;
-                    if (cellD2 > r2) continue;
-                    if (count == keep && cellD2 > worst)
+                    int from, to;
+                    float near2 = ddz2;
+                    if (whole) (from, to) = (xFrom, xTo);
+                    else
                     {
-                        // none here can be kept: only whether one within reach is left out
-                        if (!complete) continue;
-                        for (; i >= 0; i = spots[i].Next)
-                        {
-                            ref readonly var at = ref spots[i];
-                            float dx = at.X - px, dz = at.Z - pz;
-                            if (dx * dx + dz * dz <= r2)
-                            {
-                                complete = false;
-                                break;
-                            }
-                        }
-                        continue;
+                        int x = side == 0 ? cx - k : cx + k;
+                        if (x < xFrom || x > xTo) continue;
+                        (from, to) = (x, x);
+                        float ddx = Beyond(ox + x * cs - qx, qx - (ox + (x + 1) * cs), margin);
+                        near2 = ddx * ddx + ddz2;
+                        if (near2 > r2) continue;
                     }
-                    for (; i >= 0; i = spots[i].Next)
+                    // none here can be kept: only whether one within reach is left out
+                    bool onlyLeftOut = count == keep && near2 > worst;
+                    if (onlyLeftOut && !complete) continue;
+                    for (int j = starts[row + from], end = starts[row + to + 1]; j < end; j++)
                     {
-                        ref readonly var one = ref spots[i];
+                        ref readonly var one = ref kept[j];
                         float dx = one.X - px, dz = one.Z - pz, d2 = dx * dx + dz * dz;
                         if (!(d2 <= r2)) continue;
                         // into the nearest found, when there is room or it is nearer than the furthest of them (ties
                         // go to the earlier agent); one left out (this one or the furthest) leaves the look incomplete
-                        ulong key = Key(d2, i);
+                        ulong key = Key(d2, one.Order);
                         int at = count;
                         if (at == keep)
                         {
                             complete = false;
+                            if (onlyLeftOut) break;
                             if (nearest[at - 1] < key) continue;
                             at--;
                         }

@@ -61,6 +61,49 @@ public sealed class AgentGridTests
         }
     }
 
+    [Theory]
+    [InlineData(300, 4f, 11)]   // a dense crowd stepping about: many leave their cells a little within one frame
+    [InlineData(60, 6f, 12)]
+    public void Looks_stay_exact_while_agents_step_out_of_their_cells_and_now_and_then_one_jumps_away(int count, float spread, int seed)
+    {
+        var rng = new Random(seed);
+        var agents = new List<NavMeshAgent>();
+        using var game = new TestGame(s =>
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var o = new SceneObject("Walker" + i, s);
+                o.Transform.Position = new Vector3((float)(rng.NextDouble() * 2 - 1) * spread, 0, (float)(rng.NextDouble() * 2 - 1) * spread);
+                agents.Add(o.AddComponent<NavMeshAgent>());
+            }
+        });
+        var nav = game.Scene.Navigation;
+        var grid = nav.agentGrid;
+        var at = agents.ToDictionary(a => a, a => new Vector2(a.Transform.Position.X, a.Transform.Position.Z));
+        var result = new List<NavMeshAgent>();
+        grid.Near(nav.agents, Vector3.Zero, 1f, result);
+        // as in a frame: everyone steps in turn (up to a few tenths of a metre, now and then one jumps far) and looks
+        // round from where the next one stands
+        for (int round = 0; round < 3; round++)
+        {
+            for (int i = 0; i < agents.Count; i++)
+            {
+                var a = agents[i];
+                float stepLength = rng.Next(40) == 0 ? 30f : (float)rng.NextDouble() * 0.3f;
+                var to = at[a] + stepLength * Vector2.Normalize(new Vector2((float)rng.NextDouble() - 0.5f, (float)rng.NextDouble() - 0.5f));
+                grid.Moved(a, new Vector3(to.X, 0, to.Y));
+                at[a] = to;
+                var from = at[agents[(i + 1) % agents.Count]];
+                var p = new Vector3(from.X, 0, from.Y);
+                float radius = 0.5f + (float)rng.NextDouble() * 4f;
+                bool complete = grid.Near(nav.agents, p, radius, result);
+                var (near, expectedComplete) = Expected(nav.agents, at, p, radius);
+                Assert.Equal(near.Select(x => x.Name), result.Select(x => x.Name));
+                Assert.Equal(expectedComplete, complete);
+            }
+        }
+    }
+
     [Fact]
     public void A_dozen_close_by_and_one_further_within_reach_is_told_as_one_left_out()
     {
