@@ -7,8 +7,9 @@ namespace Quillmere.Engine;
 /// The agents of one surface by where they stand, in small square cells over the ground they cover, so an agent
 /// steering round others looks only at those within its reach, nearest cells first, and stops once nothing further
 /// off can be among the nearest. Built afresh at the first look of each frame, then kept up to date as each agent
-/// moves (it stays in its cell while it has not gone far outside it); what a look returns is in the agents' own order, so neighbours are met in the same order (and their pushes
-/// add up the same way) as when every agent is looked at.
+/// moves (it stays in its cell while it has not gone far outside it); what a look returns is in the agents' own
+/// order, so neighbours are met in the same order (and their pushes add up the same way) as when every agent is
+/// looked at.
 /// </summary>
 internal sealed class AgentGrid
 {

@@ -460,6 +460,7 @@ internal sealed class NavGrid
     const int MaxSearchesKept = 512;
     readonly Dictionary<long, (int[] Nodes, bool Complete)> searched = new();
 
+    /// <summary>The search itself, leaving aside the paths kept.</summary>
     internal void SearchAfresh(int start, int goal, List<int> nodes, out bool complete)
     {
         nodes.Clear();

@@ -327,8 +327,8 @@ public sealed class NavMeshAgent : Component
             ref readonly var other = ref grid.At(order);
             if (!other.Active) continue;
             var d = new Vector3(other.X, 0, other.Z) - ground;
-            // the tests that need no root or division first: each only skips one the later tests would skip too
-            // behind or beside us (dividing by the length could only make it more so)
+            // the tests that need no root or division come first; each skips only what a later one would skip too
+            // behind or beside us: dividing by the length could only make it more so
             if (Vector3.Dot(d, fwd) <= 0f) continue;
             float minDist = Radius + other.Radius;
             // how far off the line of approach the other passes
