@@ -32,6 +32,12 @@ public sealed class Animator : Component
         public Parameter? parameter;
     }
 
+    // kept in the animator itself, not in an array of its own, which would be one more place to fetch a frame
+    [System.Runtime.CompilerServices.InlineArray(RecentCount)]
+    struct RecentParameters { Recent first; }
+
+    const int RecentCount = 4;
+
     readonly Dictionary<string, Parameter> parameters = new(StringComparer.Ordinal);
     // by transition number, the parameters its conditions read (null where one is not made yet), so the conditions
     // checked every frame go to no name
@@ -43,7 +49,7 @@ public sealed class Animator : Component
     bool poseReached;
     Action? poseTouched;
     // the parameters last asked for by name, matched by reference: the same literals are set every frame
-    readonly Recent[] recent = new Recent[4];
+    RecentParameters recent;
     int recentNext;
     HashSet<string>? reportedMissing;
     AnimatorController? controller;
@@ -58,7 +64,7 @@ public sealed class Animator : Component
         {
             controller = value;
             parameters.Clear();
-            Array.Clear(recent);
+            recent = default;
             conditionParameters = [];
             stuckState = null;
             if (value != null)
@@ -106,9 +112,8 @@ public sealed class Animator : Component
 
     Parameter? Find(string name)
     {
-        var r = recent;
-        for (int i = 0; i < r.Length; i++)
-            if ((object?)r[i].name == name) return r[i].parameter;
+        for (int i = 0; i < RecentCount; i++)
+            if ((object?)recent[i].name == name) return recent[i].parameter;
         if (!parameters.TryGetValue(name, out var p)) return null;
         Remember(name, p);
         return p;
@@ -117,7 +122,7 @@ public sealed class Animator : Component
     void Remember(string name, Parameter p)
     {
         recent[recentNext] = new Recent { name = name, parameter = p };
-        recentNext = (recentNext + 1) % recent.Length;
+        recentNext = (recentNext + 1) % RecentCount;
     }
 
     void Set(string name, AnimatorParameterType type, float value)
