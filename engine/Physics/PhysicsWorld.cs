@@ -43,9 +43,10 @@ public sealed partial class PhysicsWorld : IDisposable
     // beside them, their transforms: the syncs look at every one of them several times a frame
     readonly List<Transform> colliderTransforms = new();
     readonly List<Transform> bodyTransforms = new();
-    // By collider slot, the latest change along its transform's chain when a sync last found it riding on its body's
-    // own transform at the scale it was built at (all a sync looks at for it), -1 when it has to be looked at. Its
-    // transform stays flagged until the step, and a look at it would go to the collider and its shape for nothing.
+    // By collider slot, the latest change along its transform's chain when a query's sync last found it riding on its
+    // body's own transform at the scale it was built at (all a sync looks at for it), -1 when it has to be looked at.
+    // Its transform stays flagged until the step, and each query's look at it would go to the collider and its shape
+    // for nothing.
     readonly List<long> colliderSeen = new();
     // By body slot, the same for a kinematic body a query's sync found where its transform puts it, as of bodyEdits
     // (counted up whenever anything but a query's sync touches a body), so the queries after it pass it by.
@@ -720,8 +721,13 @@ public sealed partial class PhysicsWorld : IDisposable
         {
             var t = colliderTransforms[i];
             if (!t.HasChanged) continue;
-            long seen = ChainChange(t);
-            if (colliderSeen[i] == seen) continue;
+            // a step comes after the moves of the frame, which have changed nearly all it finds flagged
+            long seen = -1;
+            if (!forStep)
+            {
+                seen = ChainChange(t);
+                if (colliderSeen[i] == seen) continue;
+            }
             var c = colliders[i];
             if (c.shape is not ColliderShape shape) continue;
             var scale = Vector3.Abs(t.LossyScale);
@@ -782,7 +788,7 @@ public sealed partial class PhysicsWorld : IDisposable
                     shape.UpdateWorldBoundingBox();
                 }
             }
-            else if (c.attached != null) colliderSeen[i] = seen;
+            else if (c.attached != null && !forStep) colliderSeen[i] = seen;
         }
 
         // flags are cleared only now: several colliders may share one transform
