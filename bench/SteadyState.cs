@@ -1,3 +1,4 @@
+using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 
@@ -18,7 +19,8 @@ public sealed class SteadyStateAttribute : Attribute, IConfigSource
 /// <summary>
 /// For a scene that changes as it runs (a crowd that packs closer over game time): every call is a fixed number of
 /// frames and every run makes the same calls, so each run measures the same stretch of game time (the town is the
-/// same from its seed on every run) and what differs between runs is the machine.
+/// same from its seed on every run) and what differs between runs is the machine. The median is shown beside the
+/// mean: a stretch that ran while the machine was busy elsewhere pulls the mean, not the median.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class FixedStretchAttribute : Attribute, IConfigSource
@@ -28,5 +30,6 @@ public sealed class FixedStretchAttribute : Attribute, IConfigSource
 
     public IConfig Config { get; } = ManualConfig.CreateEmpty()
         .AddJob(Job.Default.WithLaunchCount(1).WithWarmupCount(15).WithIterationCount(10)
-            .WithInvocationCount(1).WithUnrollFactor(1).WithId("FixedStretch"));
+            .WithInvocationCount(1).WithUnrollFactor(1).WithId("FixedStretch"))
+        .AddColumn(StatisticColumn.Median);
 }

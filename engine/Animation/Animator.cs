@@ -26,11 +26,31 @@ public sealed class Animator : Component
         public Quaternion fromRotation;
     }
 
+    struct Recent
+    {
+        public string? name;
+        public Parameter? parameter;
+    }
+
+    // kept in the animator itself, not in an array of its own, which would be one more place to fetch a frame
+    [System.Runtime.CompilerServices.InlineArray(RecentCount)]
+    struct RecentParameters { Recent first; }
+
+    const int RecentCount = 4;
+
     readonly Dictionary<string, Parameter> parameters = new(StringComparer.Ordinal);
     // by transition number, the parameters its conditions read (null where one is not made yet), so the conditions
     // checked every frame go to no name
     Parameter?[]?[] conditionParameters = [];
-    readonly List<PoseSlot> poseSlots = new();
+    PoseSlot[] poseSlots = [];
+    int poseCount;
+    // the pose is reached and nothing has moved its transforms since, so a frame would set nothing; the transforms
+    // tell when they change, so a frame need not look at them
+    bool poseReached;
+    Action? poseTouched;
+    // the parameters last asked for by name, matched by reference: the same literals are set every frame
+    RecentParameters recent;
+    int recentNext;
     HashSet<string>? reportedMissing;
     AnimatorController? controller;
     AnimatorState? state;
@@ -44,6 +64,7 @@ public sealed class Animator : Component
         {
             controller = value;
             parameters.Clear();
+            recent = default;
             conditionParameters = [];
             stuckState = null;
             if (value != null)
@@ -87,13 +108,30 @@ public sealed class Animator : Component
 
     public bool HasParameter(string name) => parameters.ContainsKey(name);
 
-    float Get(string name) => parameters.TryGetValue(name, out var p) ? p.Value : 0f;
+    float Get(string name) => Find(name) is { } p ? p.Value : 0f;
+
+    Parameter? Find(string name)
+    {
+        for (int i = 0; i < RecentCount; i++)
+            if ((object?)recent[i].name == name) return recent[i].parameter;
+        if (!parameters.TryGetValue(name, out var p)) return null;
+        Remember(name, p);
+        return p;
+    }
+
+    void Remember(string name, Parameter p)
+    {
+        recent[recentNext] = new Recent { name = name, parameter = p };
+        recentNext = (recentNext + 1) % RecentCount;
+    }
 
     void Set(string name, AnimatorParameterType type, float value)
     {
-        if (!parameters.TryGetValue(name, out var p))
+        var p = Find(name);
+        if (p == null)
         {
             parameters[name] = p = new Parameter { Type = type };
+            Remember(name, p);
             parameterChanges++;
         }
         // flags set every frame to what they are change nothing
@@ -135,18 +173,37 @@ public sealed class Animator : Component
 
     void BindPose()
     {
-        poseSlots.Clear();
+        Unwatch();
+        poseCount = 0;
+        poseReached = false;
         if (state == null || !IsAlive) return;
         foreach (var p in state.pose)
         {
             var t = p.Path.Length == 0 ? Transform : Transform.Find(p.Path) ?? Transform.FindDeep(p.Path);
             if (t == null) { Report("pose path '" + p.Path + "'"); continue; }
-            poseSlots.Add(new PoseSlot
+            if (poseCount == poseSlots.Length) Array.Resize(ref poseSlots, Math.Max(4, poseCount * 2));
+            poseSlots[poseCount++] = new PoseSlot
             {
                 transform = t, target = p,
                 fromPosition = t.LocalPosition, fromRotation = t.LocalRotation, fromScale = t.LocalScale,
-            });
+            };
         }
+        // what a state with fewer slots left behind is not kept alive
+        Array.Clear(poseSlots, poseCount, poseSlots.Length - poseCount);
+        poseTouched ??= () => poseReached = false;
+        for (int i = 0; i < poseCount; i++) poseSlots[i].transform.LocalChanged += poseTouched;
+    }
+
+    void Unwatch()
+    {
+        for (int i = 0; i < poseCount; i++) poseSlots[i].transform.LocalChanged -= poseTouched;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        Unwatch();
+        poseCount = 0;
+        poseReached = false;
     }
 
     
@@ -274,14 +331,18 @@ public sealed class Animator : Component
     void MovePose(float step)
     {
         if (!poseBound) { poseBound = true; BindPose(); }
-        if (poseSlots.Count == 0 || state == null) return;
+        if (poseCount == 0 || state == null) return;
         float time = state.PoseTime ?? MathF.Max(state.Length, 0.05f);
         poseElapsed += step;
         float k = time <= 0f ? 1f : Mathf.Clamp01(poseElapsed / time);
         k = k * k * (3f - 2f * k);
-        for (int i = 0; i < poseSlots.Count; i++)
+        // at the end of the move the same values come out every frame; while no one has touched the transforms
+        // since they were last found there, none would be set
+        if (poseReached && k == 1f) return;
+        bool moved = false;
+        for (int i = 0; i < poseCount; i++)
         {
-            var s = poseSlots[i];
+            ref var s = ref poseSlots[i];
             if (!s.transform.SceneObject.IsAlive) continue;
             var p = s.target;
             var t = s.transform;
@@ -289,19 +350,20 @@ public sealed class Animator : Component
             if (p.LocalPosition is { } pos)
             {
                 var v = Vector3.Lerp(s.fromPosition, pos, k);
-                if (v != t.LocalPosition) t.LocalPosition = v;
+                if (v != t.LocalPosition) { t.LocalPosition = v; moved = true; }
             }
             if (p.LocalRotation is { } rot)
             {
                 var q = Quaternion.Slerp(s.fromRotation, rot, k);
-                if (Quaternion.Normalize(q) != t.LocalRotation) t.LocalRotation = q;
+                if (Quaternion.Normalize(q) != t.LocalRotation) { t.LocalRotation = q; moved = true; }
             }
             if (p.LocalScale is { } scale)
             {
                 var v = Vector3.Lerp(s.fromScale, scale, k);
-                if (v != t.LocalScale) t.LocalScale = v;
+                if (v != t.LocalScale) { t.LocalScale = v; moved = true; }
             }
         }
+        poseReached = k == 1f && !moved;
     }
 
     /// <summary>Clip events reach every component of this object that has a parameterless method of that name.</summary>

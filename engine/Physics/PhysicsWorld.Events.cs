@@ -58,6 +58,13 @@ public sealed partial class PhysicsWorld
     static int ListenerBits([DynamicallyAccessedMembers(Component.Methods)] Type t) =>
         listenerCache.TryGetValue(t, out int bits) ? bits : listenerCache.GetOrAdd(t, FindListenerBits(t));
 
+    static int ListenerBits(Component c)
+    {
+        int bits = c.physicsListeners;
+        if (bits < 0) c.physicsListeners = bits = ListenerBits(c.GetType());
+        return bits;
+    }
+
     static int FindListenerBits([DynamicallyAccessedMembers(Component.Methods)] Type t)
     {
         int bits = 0;
@@ -78,7 +85,7 @@ public sealed partial class PhysicsWorld
     {
         var comps = o.Components;
         for (int i = 0; i < comps.Count; i++)
-            if ((ListenerBits(comps[i].GetType()) & bit) != 0) return true;
+            if ((ListenerBits(comps[i]) & bit) != 0) return true;
         return false;
     }
 
@@ -359,7 +366,7 @@ public sealed partial class PhysicsWorld
         {
             var c = comps[i];
             if (!c.IsAlive) continue;
-            if ((ListenerBits(c.GetType()) & (kind <= EventKind.CollisionExit ? LCollision : LTrigger)) == 0) continue;
+            if ((ListenerBits(c) & (kind <= EventKind.CollisionExit ? LCollision : LTrigger)) == 0) continue;
             try
             {
                 switch (kind)

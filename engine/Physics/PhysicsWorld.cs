@@ -43,6 +43,15 @@ public sealed partial class PhysicsWorld : IDisposable
     // beside them, their transforms: the syncs look at every one of them several times a frame
     readonly List<Transform> colliderTransforms = new();
     readonly List<Transform> bodyTransforms = new();
+    // By collider slot, the latest change along its transform's chain when a query's sync last found it riding on its
+    // body's own transform at the scale it was built at (all a sync looks at for it), -1 when it has to be looked at.
+    // Its transform stays flagged until the step, and each query's look at it would go to the collider and its shape
+    // for nothing.
+    readonly List<long> colliderSeen = new();
+    // By body slot, the same for a kinematic body a query's sync found where its transform puts it, as of bodyEdits
+    // (counted up whenever anything but a query's sync touches a body), so the queries after it pass it by.
+    readonly List<long> bodySeen = new(), bodySeenEdits = new();
+    long bodyEdits;
     readonly Dictionary<ulong, ColliderShape> shapesById = new();
     readonly uint[] ignoreMatrix = new uint[32];
     readonly PairFilter filter;
@@ -163,6 +172,7 @@ public sealed partial class PhysicsWorld : IDisposable
         c.slot = colliders.Count;
         colliders.Add(c);
         colliderTransforms.Add(c.Transform);
+        colliderSeen.Add(-1);
         if (c.IsTrigger) AddTrigger(c);
         Attach(c);
     }
@@ -176,6 +186,7 @@ public sealed partial class PhysicsWorld : IDisposable
         if (rb != null && rb.body != null) RecomputeMass(rb);
         RemoveTrigger(c);
         SwapRemove(colliderTransforms, c.slot, null);
+        SwapRemove(colliderSeen, c.slot, null);
         SwapRemove(colliders, c.slot, static (x, i) => x.slot = i);
         c.slot = -1;
         c.world = null;
@@ -227,9 +238,12 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         if (disposed || rb.world != null) return;
         rb.world = this;
+        bodyEdits++;
         rb.slot = bodies.Count;
         bodies.Add(rb);
         bodyTransforms.Add(rb.Transform);
+        bodySeen.Add(-1);
+        bodySeenEdits.Add(-1);
         var jb = world.CreateRigidBody();
         jb.Tag = rb;
         jb.Friction = 0.6f;
@@ -262,6 +276,7 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void Unregister(Rigidbody rb)
     {
         if (rb.world != this) return;
+        bodyEdits++;
         var jb = Body(rb);
         rb.StoredVelocity = V(jb.Velocity);
         rb.StoredAngularVelocity = V(jb.AngularVelocity);
@@ -271,6 +286,8 @@ public sealed partial class PhysicsWorld : IDisposable
         world.Remove(jb);
         rb.body = null;
         SwapRemove(bodyTransforms, rb.slot, null);
+        SwapRemove(bodySeen, rb.slot, null);
+        SwapRemove(bodySeenEdits, rb.slot, null);
         SwapRemove(bodies, rb.slot, static (x, i) => x.slot = i);
         rb.slot = -1;
         rb.world = null;
@@ -292,6 +309,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     void Attach(Collider c, bool skipMass = false)
     {
+        Unseen(c);
         var t = c.Transform;
         var scale = Vector3.Abs(t.LossyScale);
         c.builtScale = scale;
@@ -354,6 +372,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     void Detach(Collider c)
     {
+        Unseen(c);
         if (c.shape is not ColliderShape shape) return;
         shapesById.Remove(shape.ShapeId);
         if (c.ownBody is RigidBody own)
@@ -371,6 +390,20 @@ public sealed partial class PhysicsWorld : IDisposable
         c.attached?.colliders.Remove(c);
         c.attached = null;
         c.shape = null;
+    }
+
+    void Unseen(Collider c)
+    {
+        bodyEdits++;
+        if (c.world == this && c.slot >= 0 && c.slot < colliderSeen.Count) colliderSeen[c.slot] = -1;
+    }
+
+    /// <summary>The latest change of a transform or any above it: the same while its world pose and scale are.</summary>
+    static long ChainChange(Transform t)
+    {
+        long latest = t.LocalChange;
+        for (var p = t.Parent; p != null; p = p.Parent) latest = Math.Max(latest, p.LocalChange);
+        return latest;
     }
 
     static void WakeConnections(RigidBody jb)
@@ -421,6 +454,7 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>Centre of mass from the solid colliders' volumes, then the body's mass and inertia from its shapes.</summary>
     void RecomputeMass(Rigidbody rb)
     {
+        bodyEdits++;
         var jb = Body(rb);
         Vector3 sum = Vector3.Zero;
         float total = 0;
@@ -455,6 +489,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void MotionChanged(Rigidbody rb)
     {
+        bodyEdits++;
         if (rb.body is not RigidBody jb) return;
         var v = jb.Velocity;
         ApplyMotion(rb, jb);
@@ -474,6 +509,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void SettingsChanged(Rigidbody rb)
     {
+        bodyEdits++;
         if (rb.body is RigidBody jb) ApplySettings(rb, jb);
     }
 
@@ -535,6 +571,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void SetVelocity(Rigidbody rb, Vector3 v)
     {
+        bodyEdits++;
         if (rb.body is not RigidBody jb || rb.IsKinematic) return;
         jb.Velocity = J(v);
         if (v != Vector3.Zero) jb.SetActivationState(true);
@@ -545,6 +582,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void SetAngularVelocity(Rigidbody rb, Vector3 v)
     {
+        bodyEdits++;
         if (rb.body is not RigidBody jb || rb.IsKinematic) return;
         jb.AngularVelocity = J(v);
         if (v != Vector3.Zero) jb.SetActivationState(true);
@@ -554,6 +592,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void SetSleeping(Rigidbody rb, bool sleep)
     {
+        bodyEdits++;
         if (rb.body is not RigidBody jb) return;
         if (sleep)
         {
@@ -565,6 +604,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void AddForce(Rigidbody rb, Vector3 force, ForceMode mode)
     {
+        bodyEdits++;
         if (rb.body is not RigidBody jb) return;
         // forces act over one fixed step; the change is made now so it lands in the coming step
         float dt = GameTime.FixedDeltaTime;
@@ -589,10 +629,17 @@ public sealed partial class PhysicsWorld : IDisposable
 
     void Sync(bool forStep, float dt)
     {
+        if (forStep) bodyEdits++;
         for (int i = 0; i < bodies.Count; i++)
         {
             var t = bodyTransforms[i];
             if (!t.HasChanged && !bodies[i].moveRequested) continue;
+            long chain = -1;
+            if (!forStep)
+            {
+                chain = ChainChange(t);
+                if (bodySeen[i] == chain && bodySeenEdits[i] == bodyEdits) continue;
+            }
             var rb = bodies[i];
             var jb = Body(rb);
             var pos = t.Position;
@@ -657,6 +704,8 @@ public sealed partial class PhysicsWorld : IDisposable
                 {
                     // the step puts it back where it stood and carries it by velocity: nothing to wake or forget
                     if (jb.Position != to || jb.Orientation != turn) PlaceKinematic(jb, to, turn);
+                    bodySeen[i] = chain;
+                    bodySeenEdits[i] = bodyEdits;
                 }
                 else
                 {
@@ -672,6 +721,13 @@ public sealed partial class PhysicsWorld : IDisposable
         {
             var t = colliderTransforms[i];
             if (!t.HasChanged) continue;
+            // a step comes after the moves of the frame, which have changed nearly all it finds flagged
+            long seen = -1;
+            if (!forStep)
+            {
+                seen = ChainChange(t);
+                if (colliderSeen[i] == seen) continue;
+            }
             var c = colliders[i];
             if (c.shape is not ColliderShape shape) continue;
             var scale = Vector3.Abs(t.LossyScale);
@@ -732,6 +788,7 @@ public sealed partial class PhysicsWorld : IDisposable
                     shape.UpdateWorldBoundingBox();
                 }
             }
+            else if (c.attached != null && !forStep) colliderSeen[i] = seen;
         }
 
         // flags are cleared only now: several colliders may share one transform
@@ -842,6 +899,9 @@ public sealed partial class PhysicsWorld : IDisposable
         }
         colliders.Clear();
         colliderTransforms.Clear();
+        colliderSeen.Clear();
+        bodySeen.Clear();
+        bodySeenEdits.Clear();
         triggers.Clear();
         bodies.Clear();
         bodyTransforms.Clear();

@@ -22,6 +22,8 @@ public abstract class Component
     internal bool enabledCalled;
     internal bool destroyed;
     internal int updateSlot = -1, lateSlot = -1, fixedSlot = -1;
+    // which contact and trigger calls its type takes, once looked up (-1 before)
+    internal int physicsListeners = -1;
     internal ComponentTypeInfo? typeInfo;
 
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException("Component is not attached.");

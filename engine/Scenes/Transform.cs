@@ -25,6 +25,9 @@ public sealed class Transform
     // every transform below this one has changed too, so a change above need not walk down here again; cleared on the
     // way up whenever one below is cleared
     bool subtreeChanged;
+    // every child is marked through and through (its world pose dirty, it and all below it changed), so a change
+    // here need not look at them; cleared when a child's world pose is worked out or its changes are taken
+    bool childrenMarked;
 
     /// <summary>Set on every change to this transform or an ancestor; physics and the host clear it when they have caught up.</summary>
     public bool HasChanged
@@ -40,7 +43,11 @@ public sealed class Transform
             // unset, no transform above can hold that all below it are set
             if (!hasChanged) return;
             hasChanged = false;
-            for (var t = this; t != null && t.subtreeChanged; t = t.parent) t.subtreeChanged = false;
+            for (var t = this; t != null && t.subtreeChanged; t = t.parent)
+            {
+                t.subtreeChanged = false;
+                if (t.parent != null) t.parent.childrenMarked = false;
+            }
         }
     }
 
@@ -73,7 +80,11 @@ public sealed class Transform
         if (parent != null) parent.children.Remove(this);
         else SceneObject.Scene?.RemoveRoot(SceneObject);
         parent = newParent;
-        if (parent != null) parent.children.Add(this);
+        if (parent != null)
+        {
+            parent.children.Add(this);
+            parent.childrenMarked = false;
+        }
         else SceneObject.Scene?.AddRoot(SceneObject);
 
         if (worldPositionStays)
@@ -266,17 +277,26 @@ public sealed class Transform
     /// <summary>Told whenever the world pose goes out of date (a change here or above), for a copy kept elsewhere.</summary>
     internal Action? WorldChanged;
 
+    /// <summary>Told whenever <see cref="LocalChange"/> moves on.</summary>
+    internal Action? LocalChanged;
+
     void MarkDirty()
     {
         LocalChange = Interlocked.Increment(ref lastChange);
         worldDirty = true;
         hasChanged = true;
+        LocalChanged?.Invoke();
         WorldChanged?.Invoke();
         MarkChildren();
     }
 
     void MarkChildren()
     {
+        if (childrenMarked)
+        {
+            subtreeChanged = true;
+            return;
+        }
         for (int i = 0; i < children.Count; i++)
         {
             var c = children[i];
@@ -289,6 +309,7 @@ public sealed class Transform
             c.MarkChildren();
         }
         subtreeChanged = true;
+        childrenMarked = true;
     }
 
     void EnsureWorld()
@@ -306,5 +327,6 @@ public sealed class Transform
             worldRotation = Quaternion.Normalize(parent.Rotation * localRotation);
         }
         worldDirty = false;
+        if (parent != null) parent.childrenMarked = false;
     }
 }

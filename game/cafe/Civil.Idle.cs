@@ -244,19 +244,19 @@ public sealed partial class Civil
     }
 
     /// <summary>Steps 3 to 5 of the frame: laps, sport points and benches.</summary>
-    void IdleFrame()
+    void IdleFrame(float remaining)
     {
         switch (myEnum)
         {
             case CivilEnum.IdleRunning:
-                if (RemainingDistance < 0.5f && runNextPos)
+                if (Remaining(remaining) < 0.5f && runNextPos)
                 {
                     runNextPos = false;
                     NextRunPos();
                 }
                 break;
             case CivilEnum.IdleSporting:
-                if (RemainingDistance < 0.5f)
+                if (Remaining(remaining) < 0.5f)
                 {
                     if (speed != stopSpeed)
                     {

@@ -71,7 +71,8 @@ public sealed partial class Civil : Component
     {
         float dt = GameTime.DeltaTime;
         if (myAgent != null && myAgent.IsAlive) myAgent.Speed = speed;
-        Unstick(dt);
+        // read once for the frame: nothing below changes the way before the walk or the idle activity asks for it
+        float remaining = Unstick(dt);
         if (anim != null)
         {
             bool walking = speed == walkSpeed;
@@ -79,7 +80,7 @@ public sealed partial class Civil : Component
             anim.SetBool("run", !walking && speed == runSpeed);
         }
 
-        if (myEnum == CivilEnum.IdleWalking && RemainingDistance < 0.5f && speed != stopSpeed)
+        if (myEnum == CivilEnum.IdleWalking && Remaining(remaining) < 0.5f && speed != stopSpeed)
         {
             anim?.SetInteger("idleCount", GameRandom.IntInclusive(1, 5));
             myEnum = CivilEnum.Waiting;
@@ -87,7 +88,7 @@ public sealed partial class Civil : Component
         }
         else
         {
-            IdleFrame();
+            IdleFrame(remaining);
             if (myEnum == CivilEnum.Customer) CustomerFrame(dt);
             PayingFrame(dt);
         }
@@ -110,28 +111,34 @@ public sealed partial class Civil : Component
     /// <summary>
     /// A walker that has gone nowhere for two seconds while it still has a way to go asks for its way again from
     /// where it stands: steering aside can leave it pressed against a post its first straight line passed by.
+    /// Gives the agent's remaining distance when it read it and left the way as it was, NaN otherwise.
     /// </summary>
-    void Unstick(float dt)
+    float Unstick(float dt)
     {
-        if (!AgentActive || speed == stopSpeed || dt <= 0f || myAgent!.RemainingDistance <= 0.5f)
+        float remaining = float.NaN;
+        if (!AgentActive || speed == stopSpeed || dt <= 0f || (remaining = myAgent!.RemainingDistance) <= 0.5f)
         {
             stuckTimer = 0f;
             stuckFrom = Transform.Position;
-            return;
+            return remaining;
         }
         if (Vector3.DistanceSquared(Transform.Position, stuckFrom) > 0.01f)
         {
             stuckTimer = 0f;
             stuckFrom = Transform.Position;
-            return;
+            return remaining;
         }
         stuckTimer += dt;
-        if (stuckTimer < 2f) return;
+        if (stuckTimer < 2f) return remaining;
         stuckTimer = 0f;
         var goal = myAgent.Destination;
         myAgent.ResetPath();
         myAgent.SetDestination(goal);
+        return float.NaN;
     }
+
+    /// <summary>The remaining distance read this frame, or read now.</summary>
+    float Remaining(float known) => float.IsNaN(known) ? RemainingDistance : known;
 
     bool AgentActive => myAgent != null && myAgent.IsActiveAndEnabled;
 

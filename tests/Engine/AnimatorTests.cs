@@ -167,4 +167,38 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal("closed", anim.CurrentStateName);
         Assert.Equal(0f, QuaternionEx.Angle(hinge.Transform.LocalRotation, Quaternion.Identity), 2);
     }
+
+    [Fact]
+    public void A_reached_pose_puts_back_what_moved_it_and_parameters_are_found_by_any_copy_of_their_name()
+    {
+        var c = AnimatorController.Toggle("open", seconds: 0.2f);
+        c.GetState("open")!.SetPose("Hinge", new Vector3(0, 1, 0), QuaternionEx.Euler(0, 90, 0));
+        anim.Controller = c;
+        var hinge = obj.Child("Hinge").Transform;
+        var held = obj.Child("Held").Transform;
+        anim.SetBool(new string("open".AsSpan()), true);
+        Assert.True(anim.GetBool("open"));
+        game.Run(0.5f);
+        var pos = hinge.LocalPosition;
+        var rot = hinge.LocalRotation;
+        Assert.Equal(new Vector3(0, 1, 0), pos);
+
+        // moved by someone else while the pose holds: the next frame sets it back, exactly
+        hinge.LocalPosition = new Vector3(5, 5, 5);
+        game.Step();
+        Assert.Equal(pos, hinge.LocalPosition);
+        hinge.LocalRotation = Quaternion.Identity;
+        game.Step();
+        Assert.Equal(rot, hinge.LocalRotation);
+        // moved under another parent and shifted there: put back too
+        hinge.SetParent(held, worldPositionStays: false);
+        hinge.LocalPosition = Vector3.Zero;
+        game.Step();
+        Assert.Equal(pos, hinge.LocalPosition);
+
+        anim.SetBool("open", false);
+        Assert.False(anim.GetBool(new string("open".AsSpan())));
+        game.Step();
+        Assert.Equal("closed", anim.CurrentStateName);
+    }
 }

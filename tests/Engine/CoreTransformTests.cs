@@ -95,4 +95,69 @@ public sealed class CoreTransformTests : IDisposable
         Assert.Null(off.GetComponentInChildren<Marker>());
         Assert.NotNull(off.GetComponentInChildren<Marker>(includeInactive: true));
     }
+
+    /// <summary>
+    /// Random moves, reads, flag clears and re-parenting on a small tree: world poses match a fresh walk from the top,
+    /// a move flags everything below it, and whatever had its world pose read since it was last told is told again.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Changes_reach_everything_below_however_the_tree_was_read(int seed)
+    {
+        var rng = new Random(seed);
+        var nodes = new List<Transform>();
+        var told = new Dictionary<Transform, int>();
+        var readSinceTold = new HashSet<Transform>();
+        for (int i = 0; i < 14; i++)
+        {
+            var parent = i == 0 ? null : nodes[rng.Next(i)];
+            var t = new SceneObject("N" + i, game.Scene, parent).Transform;
+            t.LocalPosition = new Vector3(rng.Next(-3, 4), rng.Next(-3, 4), rng.Next(-3, 4));
+            told[t] = 0;
+            t.WorldChanged += () => { told[t]++; readSinceTold.Remove(t); };
+            nodes.Add(t);
+        }
+
+        static Matrix4x4 Fresh(Transform t)
+        {
+            var local = Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
+            return t.Parent == null ? local : local * Fresh(t.Parent);
+        }
+        IEnumerable<Transform> Below(Transform t) => nodes.Where(n => n.IsChildOf(t));
+
+        for (int op = 0; op < 3000; op++)
+        {
+            var t = nodes[rng.Next(nodes.Count)];
+            switch (rng.Next(6))
+            {
+                case 0:
+                case 1:
+                    var stale = Below(t).Where(readSinceTold.Contains).ToList();
+                    var before = Below(t).ToDictionary(n => n, n => told[n]);
+                    if (rng.Next(2) == 0) t.LocalPosition += new Vector3(0.5f, 0, -0.25f);
+                    else t.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, rng.Next(360) * MathF.PI / 180f);
+                    foreach (var n in Below(t)) Assert.True(n.HasChanged, $"{n.SceneObject.Name} not flagged at op {op}");
+                    foreach (var n in stale) Assert.True(told[n] > before[n], $"{n.SceneObject.Name} not told at op {op}");
+                    break;
+                case 2:
+                case 3:
+                    Assert.Equal(Fresh(t), t.LocalToWorld);
+                    foreach (var n in nodes.Where(n => t.IsChildOf(n))) readSinceTold.Add(n);
+                    break;
+                case 4:
+                    t.HasChanged = false;
+                    break;
+                default:
+                    var to = nodes[rng.Next(nodes.Count)];
+                    if (to.IsChildOf(t) || to == t.Parent) break;
+                    var moved = Below(t).Where(readSinceTold.Contains).ToList();
+                    t.SetParent(to, worldPositionStays: false);
+                    foreach (var n in Below(t)) Assert.True(n.HasChanged);
+                    foreach (var n in moved) Assert.DoesNotContain(n, readSinceTold);
+                    break;
+            }
+        }
+    }
 }

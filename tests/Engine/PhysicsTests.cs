@@ -408,6 +408,43 @@ public sealed class PhysicsQueryTests
     }
 
     [Fact]
+    public void Queries_between_steps_find_a_kinematic_body_wherever_its_own_or_its_parents_moves_put_it()
+    {
+        SceneObject rig = null!, mover = null!;
+        using var game = new TestGame(s =>
+        {
+            rig = new SceneObject("Rig", s);
+            mover = Box(s, "Mover", new Vector3(3, 0, 0), Vector3.One);
+            mover.Transform.SetParent(rig.Transform);
+            Kinematic(mover);
+        });
+        void Hits(float x)
+        {
+            // twice: the second query starts from what the first left
+            for (int i = 0; i < 2; i++)
+            {
+                Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var hit, 100f));
+                Assert.Equal("Mover", hit.Collider.Name);
+                Assert.Equal(x, hit.Distance, 3);
+            }
+        }
+
+        Hits(2.5f);
+        mover.Transform.Position = new Vector3(5, 0, 0);
+        Hits(4.5f);
+        rig.Transform.Position = new Vector3(2, 0, 0);
+        Hits(6.5f);
+        game.Step();
+        Hits(6.5f);
+        // twice the size, and twice as far along from the parent
+        rig.Transform.LocalScale = new Vector3(2);
+        Hits(11f);
+        game.Step();
+        rig.Transform.Position = Vector3.Zero;
+        Hits(9f);
+    }
+
+    [Fact]
     public void Raycast_all_linecast_and_the_default_mask()
     {
         using var game = new TestGame(Row);
