@@ -389,8 +389,6 @@ public sealed class NavMeshAgent : Component
                 var op = new Vector3(other.X, 0, other.Z);
                 var d = next - op;
                 float minDist = Radius + other.Radius;
-                // clearly apart, known without the root (a little to spare for its rounding)
-                if (d.LengthSquared() >= minDist * minDist * 1.0001f) continue;
                 float dist = d.Length();
                 if (dist >= minDist) continue;
                 var away = dist > 1e-5f ? d / dist : new Vector3(1, 0, 0);
