@@ -27,15 +27,7 @@ public sealed class AgentGridTests
     {
         var rng = new Random(seed);
         var agents = new List<NavMeshAgent>();
-        using var game = new TestGame(s =>
-        {
-            for (int i = 0; i < count; i++)
-            {
-                var o = new SceneObject("Walker" + i, s);
-                o.Transform.Position = new Vector3(5f + (float)(rng.NextDouble() * 2 - 1) * spread, 0, -3f + (float)(rng.NextDouble() * 2 - 1) * spread);
-                agents.Add(o.AddComponent<NavMeshAgent>());
-            }
-        });
+        using var game = Crowd(count, spread, rng, agents, new Vector2(5f, -3f));
         var nav = game.Scene.Navigation;
         var grid = nav.agentGrid;
         var at = agents.ToDictionary(a => a, a => new Vector2(a.Transform.Position.X, a.Transform.Position.Z));
@@ -68,15 +60,7 @@ public sealed class AgentGridTests
     {
         var rng = new Random(seed);
         var agents = new List<NavMeshAgent>();
-        using var game = new TestGame(s =>
-        {
-            for (int i = 0; i < count; i++)
-            {
-                var o = new SceneObject("Walker" + i, s);
-                o.Transform.Position = new Vector3((float)(rng.NextDouble() * 2 - 1) * spread, 0, (float)(rng.NextDouble() * 2 - 1) * spread);
-                agents.Add(o.AddComponent<NavMeshAgent>());
-            }
-        });
+        using var game = Crowd(count, spread, rng, agents);
         var nav = game.Scene.Navigation;
         var grid = nav.agentGrid;
         var at = agents.ToDictionary(a => a, a => new Vector2(a.Transform.Position.X, a.Transform.Position.Z));
@@ -237,13 +221,13 @@ public sealed class AgentGridTests
         }
     }
 
-    /// <summary>A scene of agents strewn at random over a square round the origin.</summary>
-    static TestGame Crowd(int count, float spread, Random rng, List<NavMeshAgent> agents) => new(s =>
+    /// <summary>A scene of agents strewn at random over a square round a point on the ground (the origin unless given).</summary>
+    static TestGame Crowd(int count, float spread, Random rng, List<NavMeshAgent> agents, Vector2 centre = default) => new(s =>
     {
         for (int i = 0; i < count; i++)
         {
             var o = new SceneObject("Walker" + i, s);
-            o.Transform.Position = new Vector3((float)(rng.NextDouble() * 2 - 1) * spread, 0, (float)(rng.NextDouble() * 2 - 1) * spread);
+            o.Transform.Position = new Vector3(centre.X + (float)(rng.NextDouble() * 2 - 1) * spread, 0, centre.Y + (float)(rng.NextDouble() * 2 - 1) * spread);
             agents.Add(o.AddComponent<NavMeshAgent>());
         }
     });
