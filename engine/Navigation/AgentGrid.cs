@@ -1,5 +1,7 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Quillmere.Engine;
 
@@ -164,6 +166,12 @@ internal sealed class AgentGrid
         int i = a.gridOrder;
         spot[i].X = position.X;
         spot[i].Z = position.Z;
+        // its pose read again now, while its transform is at hand, rather than by the next neighbour steering round it
+        var pose = a.Transform.Position;
+        ref var n = ref neighbour[i];
+        n.X = pose.X;
+        n.Z = pose.Z;
+        n.Fresh = true;
         if (recell) return;
         ref var slot = ref slots[slotOf[i]];
         slot.X = position.X;
@@ -208,6 +216,25 @@ internal sealed class AgentGrid
             n.Fresh = true;
         }
         return ref n;
+    }
+
+    /// <summary>
+    /// What steering reads of all agents, those of these orders first read again where their transforms may have
+    /// moved: the same as <see cref="At"/> gives each of them until a transform moves, read without a call.
+    /// </summary>
+    public Neighbour[] Freshened(ReadOnlySpan<int> orders)
+    {
+        var all = neighbour;
+        foreach (int order in orders)
+        {
+            ref var n = ref all[order];
+            if (n.Fresh) continue;
+            var p = transformOf[order].Position;
+            n.X = p.X;
+            n.Z = p.Z;
+            n.Fresh = true;
+        }
+        return all;
     }
 
     internal struct Neighbour
@@ -352,6 +379,27 @@ internal sealed class AgentGrid
         if (count <= 1)
         {
             if (count == 1) orders[0] = Order(nearest[0]);
+            return;
+        }
+        if (Vector256.IsHardwareAccelerated && count <= Kept && nearest.Length >= Kept)
+        {
+            // each one's place is how many of the others come before it (no two are the same agent), counted for all
+            // at once: nothing to mispredict and no words to pass over
+            ref ulong keys = ref MemoryMarshal.GetArrayDataReference(nearest);
+            var firstHalf = Vector256.Narrow(Vector256.LoadUnsafe(ref keys), Vector256.LoadUnsafe(ref keys, 4)).AsInt32();
+            var secondHalf = Vector256.Narrow(Vector256.LoadUnsafe(ref keys, 8), Vector256.LoadUnsafe(ref keys, 12)).AsInt32();
+            // the places past the count hold no one: never before anyone
+            var counted = Vector256.Create(count);
+            firstHalf = Vector256.ConditionalSelect(Vector256.LessThan(Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7), counted), firstHalf, Vector256.Create(int.MaxValue));
+            secondHalf = Vector256.ConditionalSelect(Vector256.LessThan(Vector256.Create(8, 9, 10, 11, 12, 13, 14, 15), counted), secondHalf, Vector256.Create(int.MaxValue));
+            for (int i = 0; i < count; i++)
+            {
+                int order = Order(Unsafe.Add(ref keys, i));
+                var one = Vector256.Create(order);
+                int place = BitOperations.PopCount(Vector256.LessThan(firstHalf, one).ExtractMostSignificantBits())
+                    + BitOperations.PopCount(Vector256.LessThan(secondHalf, one).ExtractMostSignificantBits());
+                orders[place] = order;
+            }
             return;
         }
         var bits = orderBits;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quillmere.Engine;
 
@@ -321,10 +322,14 @@ public sealed class NavMeshAgent : Component
         lookedFrom = ground;
         if (grid.NearKeeping(nav.agents, ground, reach, near)) lookedReach = reach;
         else lookedCovered = grid.Covered;
-        foreach (int order in near)
+        // the neighbours read up front, so the loop below makes no call and keeps its values in registers
+        var orders = CollectionsMarshal.AsSpan(near);
+        var all = grid.Freshened(orders);
+        int self = gridOrder;
+        foreach (int order in orders)
         {
-            if (order == gridOrder) continue;
-            ref readonly var other = ref grid.At(order);
+            if (order == self) continue;
+            ref readonly var other = ref all[order];
             if (!other.Active) continue;
             var d = new Vector3(other.X, 0, other.Z) - ground;
             // the tests that need no root or division come first; each skips only what a later one would skip too
@@ -372,6 +377,8 @@ public sealed class NavMeshAgent : Component
         if (!holds) grid.NearAgain(nav.agents, from, reach, near);
         lookedReach = -1f;
         lookedCovered = -1f;
+        int self = gridOrder;
+        float radius = Radius;
         for (int pass = 0; pass < 2; pass++)
         {
             bool changed = false;
@@ -380,30 +387,50 @@ public sealed class NavMeshAgent : Component
                 from = next;
                 grid.Near(nav.agents, from, reach, near);
             }
-            for (int i = 0; i < near.Count; i++)
+            int i = 0;
+            while (true)
             {
-                int order = near[i];
-                if (order == gridOrder) continue;
-                ref readonly var other = ref grid.At(order);
-                if (!other.Active) continue;
-                var op = new Vector3(other.X, 0, other.Z);
-                var d = next - op;
-                float minDist = Radius + other.Radius;
-                float dist = d.Length();
-                if (dist >= minDist) continue;
-                var away = dist > 1e-5f ? d / dist : new Vector3(1, 0, 0);
-                next = op + away * minDist;
-                changed = true;
+                var orders = CollectionsMarshal.AsSpan(near);
+                int pushed = PushOut(orders, grid.Freshened(orders), self, radius, ref next, from, Margin * Margin, ref changed, i);
+                if (pushed < 0) break;
                 // pushed beyond the neighbours looked at: those of where it stands now, after this one
-                if (Vector3.DistanceSquared(next, from) > Margin * Margin)
-                {
-                    from = next;
-                    grid.Near(nav.agents, from, reach, near);
-                    i = near.IndexOf(order);
-                }
+                from = next;
+                grid.Near(nav.agents, from, reach, near);
+                i = near.IndexOf(pushed) + 1;
             }
             if (!changed) break;
         }
         return next;
+    }
+
+    // pushes the step out round the neighbours from the i-th on, in their order; stops after a push that takes it
+    // further than the margin from where they were looked for, giving whom it was pushed from (else -1)
+    static int PushOut(ReadOnlySpan<int> orders, AgentGrid.Neighbour[] all, int self, float radius, ref Vector3 step,
+        Vector3 from, float margin2, ref bool changed, int i)
+    {
+        var next = step;
+        int pushedFrom = -1;
+        for (; i < orders.Length; i++)
+        {
+            int order = orders[i];
+            if (order == self) continue;
+            ref readonly var other = ref all[order];
+            if (!other.Active) continue;
+            var op = new Vector3(other.X, 0, other.Z);
+            var d = next - op;
+            float minDist = radius + other.Radius;
+            float dist = d.Length();
+            if (dist >= minDist) continue;
+            var away = dist > 1e-5f ? d / dist : new Vector3(1, 0, 0);
+            next = op + away * minDist;
+            changed = true;
+            if (Vector3.DistanceSquared(next, from) > margin2)
+            {
+                pushedFrom = order;
+                break;
+            }
+        }
+        step = next;
+        return pushedFrom;
     }
 }
