@@ -274,7 +274,7 @@ internal sealed class AgentGrid
     int lastCount = -1;
     Vector3 lastFrom;
     float lastCovered;
-    readonly ulong[] picked = new ulong[Kept];
+    readonly ulong[] picked = new ulong[Kept], ordered = new ulong[Kept];
 
     static ulong Key(float d2, int order) => (ulong)BitConverter.SingleToUInt32Bits(d2) << 32 | (uint)order;
     static float D2(ulong key) => BitConverter.UInt32BitsToSingle((uint)(key >> 32));
@@ -342,32 +342,66 @@ internal sealed class AgentGrid
             {
                 int i = Order(last[c]);
                 float dx = spot[i].X - p.X, dz = spot[i].Z - p.Z, d2 = dx * dx + dz * dz;
-                if (d2 <= r2) picked[n++] = Key(d2, i);
+                // written either way and counted only within reach: no branch to mispredict
+                picked[n] = Key(d2, i);
+                n += d2 <= r2 ? 1 : 0;
             }
             // only more than a dozen need to be put nearest first, to know which are the dozen
+            var nearest = picked;
             if (n > MaxNeighbours)
             {
-                for (int c = 1; c < n; c++)
-                {
-                    ulong key = picked[c];
-                    int at = c;
-                    while (at > 0 && picked[at - 1] > key)
-                    {
-                        picked[at] = picked[at - 1];
-                        at--;
-                    }
-                    picked[at] = key;
-                }
+                PutInOrder(picked, n, ordered);
+                nearest = ordered;
             }
-            if (n > MaxNeighbours ? MathF.Sqrt(D2(picked[MaxNeighbours - 1])) < vouched : r < vouched)
+            if (n > MaxNeighbours ? MathF.Sqrt(D2(nearest[MaxNeighbours - 1])) < vouched : r < vouched)
             {
                 bool complete = n <= MaxNeighbours;
-                Covered = complete ? r : MathF.Sqrt(D2(picked[MaxNeighbours - 1]));
-                Emit(picked, Math.Min(n, MaxNeighbours), result);
+                Covered = complete ? r : MathF.Sqrt(D2(nearest[MaxNeighbours - 1]));
+                Emit(nearest, Math.Min(n, MaxNeighbours), result);
                 return complete;
             }
         }
         return Near(agents, p, radius, result);
+    }
+
+    // the keys nearest first, each put at the place of how many are nearer (no two are the same: each holds its
+    // agent's order), counted for all at once where the machine can: nothing to mispredict
+    static void PutInOrder(ulong[] keys, int count, ulong[] into)
+    {
+        if (!Vector256.IsHardwareAccelerated || count > Kept || keys.Length < Kept)
+        {
+            Array.Copy(keys, into, count);
+            for (int k = 1; k < count; k++)
+            {
+                ulong key = into[k];
+                int at = k;
+                while (at > 0 && into[at - 1] > key)
+                {
+                    into[at] = into[at - 1];
+                    at--;
+                }
+                into[at] = key;
+            }
+            return;
+        }
+        // a key's top bit is clear (a distance is never negative), so they compare as signed numbers
+        ref ulong first = ref MemoryMarshal.GetArrayDataReference(keys);
+        var counted = Vector256.Create((long)count);
+        var none = Vector256.Create(long.MaxValue);
+        var a = Vector256.ConditionalSelect(Vector256.LessThan(Vector256.Create(0L, 1, 2, 3), counted), Vector256.LoadUnsafe(ref first).AsInt64(), none);
+        var b = Vector256.ConditionalSelect(Vector256.LessThan(Vector256.Create(4L, 5, 6, 7), counted), Vector256.LoadUnsafe(ref first, 4).AsInt64(), none);
+        var c = Vector256.ConditionalSelect(Vector256.LessThan(Vector256.Create(8L, 9, 10, 11), counted), Vector256.LoadUnsafe(ref first, 8).AsInt64(), none);
+        var d = Vector256.ConditionalSelect(Vector256.LessThan(Vector256.Create(12L, 13, 14, 15), counted), Vector256.LoadUnsafe(ref first, 12).AsInt64(), none);
+        for (int i = 0; i < count; i++)
+        {
+            ulong key = Unsafe.Add(ref first, i);
+            var one = Vector256.Create((long)key);
+            int place = BitOperations.PopCount(Vector256.LessThan(a, one).ExtractMostSignificantBits())
+                + BitOperations.PopCount(Vector256.LessThan(b, one).ExtractMostSignificantBits())
+                + BitOperations.PopCount(Vector256.LessThan(c, one).ExtractMostSignificantBits())
+                + BitOperations.PopCount(Vector256.LessThan(d, one).ExtractMostSignificantBits());
+            into[place] = key;
+        }
     }
 
     // the first of the nearest, in the agents' order: marked by order in a set of bits and read back from the lowest

@@ -419,6 +419,9 @@ public sealed class NavMeshAgent : Component
             var op = new Vector3(other.X, 0, other.Z);
             var d = next - op;
             float minDist = radius + other.Radius;
+            // clearly apart, known from the plain squares before the root is taken (a little to spare for rounding)
+            float dx = next.X - other.X, dz = next.Z - other.Z;
+            if (dx * dx + dz * dz + next.Y * next.Y >= minDist * minDist * 1.0001f) continue;
             float dist = d.Length();
             if (dist >= minDist) continue;
             var away = dist > 1e-5f ? d / dist : new Vector3(1, 0, 0);
