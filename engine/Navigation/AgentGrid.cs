@@ -54,6 +54,9 @@ internal sealed class AgentGrid
     int builtFrame = -1;
     bool dirty = true;
 
+    /// <summary>Where an agent's steering keeps the orders its looks give, one list for all (they steer one at a time).</summary>
+    public readonly List<int> Scratch = new();
+
     /// <summary>The widest agent when the grid was built, for reaches that count the other's radius.</summary>
     public float MaxRadius { get; private set; }
 

@@ -16,13 +16,17 @@ public sealed class NavMeshAgent : Component
     readonly NavMeshPath path = new();
     NavMeshWorld? nav;
     int node = -1;
+    // the node's cell and height as last read for it from this surface: read again only when the node changes,
+    // rather than from the surface's arrays every frame
+    NavGrid? placedOn;
+    int placedNode = -1, placedCell;
+    float placedHeight;
     int corner;
     Vector3 velocity;
     Vector3 destination;
     bool wantsPath, hasDestination;
     // where the agent grid keeps it
     internal int gridOrder = -1;
-    [ThreadStatic] static List<int>? neighbours;
     Action? poseChanged;
     float radius = 0.5f;
     int avoidancePriority = 50;
@@ -217,12 +221,14 @@ public sealed class NavMeshAgent : Component
         float dt = GameTime.DeltaTime;
         EnsurePlaced();
         if (nav?.Grid is not NavGrid g || node < 0) return;
-        if (!g.InCell(node, Transform.Position))
+        if (placedNode != node || placedOn != g) Place(g);
+        if (!g.InCellOf(placedCell, Transform.Position))
         {
             // moved by someone else (a teleport through the transform): find our place again
             nav.agentGrid.Moved(this, Transform.Position);
             node = g.Nearest(Transform.Position - new Vector3(0, BaseOffset, 0), 2f);
             if (node < 0) return;
+            Place(g);
             if (hasDestination) wantsPath = true;
         }
         if (wantsPath) Repath();
@@ -268,13 +274,13 @@ public sealed class NavMeshAgent : Component
         }
 
         var next = KeepApart(ground + step);
-        int to = g.Advance(node, next);
+        int to = g.Advance(node, placedCell, next);
         if (to < 0)
         {
             // slide along the edge of the walkable surface
             var alongX = new Vector3(next.X, 0, ground.Z);
             var alongZ = new Vector3(ground.X, 0, next.Z);
-            int tx = g.Advance(node, alongX), tz = g.Advance(node, alongZ);
+            int tx = g.Advance(node, placedCell, alongX), tz = g.Advance(node, placedCell, alongZ);
             if (tx >= 0) { next = alongX; to = tx; }
             else if (tz >= 0) { next = alongZ; to = tz; }
             else
@@ -284,12 +290,21 @@ public sealed class NavMeshAgent : Component
             }
         }
         node = to;
+        if (node != placedNode) Place(g);
         var moved = next - ground;
-        var position = new Vector3(next.X, g.NodeHeight(node) + BaseOffset, next.Z);
+        var position = new Vector3(next.X, placedHeight + BaseOffset, next.Z);
         // placed and turned at once: the character's parts below are told of it once
         if (moved.LengthSquared() > 1e-10f) Transform.SetPositionAndRotation(position, Turned(moved));
         else Transform.Position = position;
         nav!.agentGrid.Moved(this, next);
+    }
+
+    void Place(NavGrid g)
+    {
+        placedOn = g;
+        placedNode = node;
+        placedCell = g.NodeCell(node);
+        placedHeight = g.NodeHeight(node);
     }
 
     void SetVelocity(Vector3 v)
@@ -316,8 +331,8 @@ public sealed class NavMeshAgent : Component
         var fwd = desired / speed;
         var right = new Vector3(fwd.Z, 0, -fwd.X);
         var push = Vector3.Zero;
-        var near = neighbours ??= new List<int>();
         var grid = nav.agentGrid;
+        var near = grid.Scratch;
         float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + speed * AvoidHorizon + 0.5f;
         lookedFrom = ground;
         if (grid.NearKeeping(nav.agents, ground, reach, near)) lookedReach = reach;
@@ -366,8 +381,8 @@ public sealed class NavMeshAgent : Component
         if (nav == null) return next;
         // the neighbours of where the step lands; a step pushed further than the margin looks again from there
         const float Margin = 1f;
-        var near = neighbours ??= new List<int>();
         var grid = nav.agentGrid;
+        var near = grid.Scratch;
         float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + Margin;
         var from = next;
         // the steering's look holds everyone this one would find, when it left no one out and reached as far, or when
