@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Quillmere.Engine;
 
@@ -474,6 +475,34 @@ internal sealed class AgentGrid
         public int Order;
     }
 
+    // the key into its place among the sixteen in order, those after it moved one on (the last drops off); a key's
+    // top bit is clear (a distance is never negative), so they compare as signed numbers
+    static void InsertInOrder(ulong[] nearest, ulong key)
+    {
+        ref ulong first = ref MemoryMarshal.GetArrayDataReference(nearest);
+        var one = Vector256.Create((long)key);
+        var v0 = Vector256.LoadUnsafe(ref first).AsInt64();
+        var v1 = Vector256.LoadUnsafe(ref first, 4).AsInt64();
+        var v2 = Vector256.LoadUnsafe(ref first, 8).AsInt64();
+        var v3 = Vector256.LoadUnsafe(ref first, 12).AsInt64();
+        // each lane's left neighbour: lanes turned one on, the first taking the last of the vector before
+        const byte TurnedOn = 0b10_01_00_11;
+        var t0 = Avx2.Permute4x64(v0, TurnedOn);
+        var t1 = Avx2.Permute4x64(v1, TurnedOn);
+        var t2 = Avx2.Permute4x64(v2, TurnedOn);
+        var t3 = Avx2.Permute4x64(v3, TurnedOn);
+        var lead = Vector256.Create(-1L, 0, 0, 0);
+        var s0 = Vector256.ConditionalSelect(lead, Vector256.Create(long.MinValue), t0);
+        var s1 = Vector256.ConditionalSelect(lead, t0, t1);
+        var s2 = Vector256.ConditionalSelect(lead, t1, t2);
+        var s3 = Vector256.ConditionalSelect(lead, t2, t3);
+        // a lane above the key takes the larger of its left neighbour and the key; the others stay
+        Vector256.ConditionalSelect(Vector256.GreaterThan(v0, one), Vector256.ConditionalSelect(Vector256.GreaterThan(s0, one), s0, one), v0).AsUInt64().StoreUnsafe(ref first);
+        Vector256.ConditionalSelect(Vector256.GreaterThan(v1, one), Vector256.ConditionalSelect(Vector256.GreaterThan(s1, one), s1, one), v1).AsUInt64().StoreUnsafe(ref first, 4);
+        Vector256.ConditionalSelect(Vector256.GreaterThan(v2, one), Vector256.ConditionalSelect(Vector256.GreaterThan(s2, one), s2, one), v2).AsUInt64().StoreUnsafe(ref first, 8);
+        Vector256.ConditionalSelect(Vector256.GreaterThan(v3, one), Vector256.ConditionalSelect(Vector256.GreaterThan(s3, one), s3, one), v3).AsUInt64().StoreUnsafe(ref first, 12);
+    }
+
     // how far short of a cell, on one side or the other, less a margin, never below nothing (a point that is not a
     // number finds no one whatever this gives)
     static float Beyond(float before, float after, float margin)
@@ -496,6 +525,18 @@ internal sealed class AgentGrid
         var kept = slots;
         var nearest = found;
         int count = 0;
+        // where the machine can, the nearest are put in place all at once: the places not yet taken hold the
+        // largest key there is, so a new one goes before them and the furthest drops off the end when all are taken
+        bool wide = Avx2.IsSupported && nearest.Length == Kept;
+        if (wide)
+        {
+            var none = Vector256.Create(long.MaxValue).AsUInt64();
+            ref ulong first = ref MemoryMarshal.GetArrayDataReference(nearest);
+            none.StoreUnsafe(ref first);
+            none.StoreUnsafe(ref first, 4);
+            none.StoreUnsafe(ref first, 8);
+            none.StoreUnsafe(ref first, 12);
+        }
         // the furthest kept once all are taken (none further is looked at then)
         float worst = float.PositiveInfinity;
         // cells are taken nearer than they are by the rounding and by how far anyone has gone outside their cell
@@ -553,6 +594,19 @@ internal sealed class AgentGrid
                         // into the nearest found, when there is room or it is nearer than the furthest of them (ties
                         // go to the earlier agent); one left out (this one or the furthest) leaves the look incomplete
                         ulong key = Key(d2, one.Order);
+                        if (wide)
+                        {
+                            if (count == keep)
+                            {
+                                complete = false;
+                                if (onlyLeftOut) break;
+                                if (nearest[keep - 1] < key) continue;
+                            }
+                            else count++;
+                            InsertInOrder(nearest, key);
+                            if (count == keep) worst = D2(nearest[keep - 1]);
+                            continue;
+                        }
                         int at = count;
                         if (at == keep)
                         {
