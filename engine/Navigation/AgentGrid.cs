@@ -33,10 +33,6 @@ internal sealed class AgentGrid
     // edge cell nearest to it, which never brings it nearer than it is
     Slot[] slots = [];
     int[] cellStart = [], cursor = [];
-    // the same column after column (cell x * depth + z), so a ring's two sides are read in one run each
-    Slot[] columnSlots = [];
-    int[] columnStart = [];
-    int[] columnSlotOf = [];
     // by order: where each stands, its place among the slots, and its cell
     Spot[] spot = [];
     int[] slotOf = [];
@@ -90,8 +86,6 @@ internal sealed class AgentGrid
             transformOf = new Transform[size];
             slots = new Slot[size];
             slotOf = new int[size];
-            columnSlots = new Slot[size];
-            columnSlotOf = new int[size];
             cellOf = new int[size];
             spot = new Spot[size];
             neighbour = new Neighbour[size];
@@ -140,7 +134,6 @@ internal sealed class AgentGrid
         {
             cellStart = new int[Math.Max(cells + 1, cellStart.Length * 2)];
             cursor = new int[cellStart.Length];
-            columnStart = new int[cellStart.Length];
         }
         agentCount = count;
         PutInCells();
@@ -165,22 +158,6 @@ internal sealed class AgentGrid
             slots[at] = new Slot { X = spot[i].X, Z = spot[i].Z, Order = i };
             slotOf[i] = at;
         }
-        // and column after column
-        Array.Clear(columnStart, 0, cells + 1);
-        for (int i = 0; i < count; i++)
-        {
-            int c = cellOf[i];
-            columnStart[c % width * depth + c / width + 1]++;
-        }
-        for (int c = 0; c < cells; c++) columnStart[c + 1] += columnStart[c];
-        Array.Copy(columnStart, cursor, cells);
-        for (int i = 0; i < count; i++)
-        {
-            int c = cellOf[i];
-            int at = cursor[c % width * depth + c / width]++;
-            columnSlots[at] = new Slot { X = spot[i].X, Z = spot[i].Z, Order = i };
-            columnSlotOf[i] = at;
-        }
         drift = 0f;
         recell = false;
     }
@@ -203,9 +180,6 @@ internal sealed class AgentGrid
         ref var slot = ref slots[slotOf[i]];
         slot.X = position.X;
         slot.Z = position.Z;
-        ref var columnSlot = ref columnSlots[columnSlotOf[i]];
-        columnSlot.X = position.X;
-        columnSlot.Z = position.Z;
         // how far outside its cell it is now, measured on the covered ground as the looks measure
         int c = cellOf[i], x = c % width, z = c / width;
         float qx = Math.Clamp(position.X, originX, originX + width * cell), qz = Math.Clamp(position.Z, originZ, originZ + depth * cell);
@@ -576,9 +550,6 @@ internal sealed class AgentGrid
         // how far the point is from the edge of its own cell: every cell of ring k + 1 is at least k cells further
         float lx = qx - (ox + cx * cs), lz = qz - (oz + cz * cs);
         float edge = MathF.Max(0f, MathF.Min(MathF.Min(lx, cs - lx), MathF.Min(lz, cs - lz)));
-        var columnStarts = columnStart;
-        var columnKept = columnSlots;
-        int d = depth;
         for (int k = 0; k <= rings; k++)
         {
             if (k > 0 && count == keep)
@@ -587,81 +558,72 @@ internal sealed class AgentGrid
                 // nothing further can be among the nearest; and whether one within reach is left out is known
                 if (ring * ring > worst && (!complete || ring > r)) break;
             }
+            int zFrom = Math.Max(cz - k, z0), zTo = Math.Min(cz + k, z1);
             int xFrom = Math.Max(cx - k, x0), xTo = Math.Min(cx + k, x1);
-            // the ring in four runs: its first and last rows whole (the point's own column is in them, so the row's
-            // distance is theirs), then its two sides between them, each a stretch of a column (whose distance is
-            // the column's: the point's own row is in it)
-            for (int part = 0; part < 4; part++)
+            for (int z = zFrom; z <= zTo; z++)
             {
-                Slot[] run;
-                int j, end;
-                float near2;
-                if (part < 2)
+                float ddz = Beyond(oz + z * cs - qz, qz - (oz + (z + 1) * cs), margin);
+                float ddz2 = ddz * ddz;
+                if (ddz2 > r2) continue;
+                int row = z * w;
+                // the ring's first and last rows in one run each (the point's own column is in them, so the row's
+                // distance is theirs); between them only its two sides
+                bool whole = z == cz - k || z == cz + k;
+                for (int side = 0; side < (whole ? 1 : 2); side++)
                 {
-                    if (part == 1 && k == 0) continue;
-                    int z = part == 0 ? cz - k : cz + k;
-                    if (z < z0 || z > z1) continue;
-                    float ddz = Beyond(oz + z * cs - qz, qz - (oz + (z + 1) * cs), margin);
-                    near2 = ddz * ddz;
-                    if (near2 > r2) continue;
-                    run = kept;
-                    j = starts[z * w + xFrom];
-                    end = starts[z * w + xTo + 1];
-                }
-                else
-                {
-                    if (k == 0) break;
-                    int x = part == 2 ? cx - k : cx + k;
-                    if (x < x0 || x > x1) continue;
-                    int zLow = Math.Max(cz - k + 1, z0), zHigh = Math.Min(cz + k - 1, z1);
-                    if (zLow > zHigh) continue;
-                    float ddx = Beyond(ox + x * cs - qx, qx - (ox + (x + 1) * cs), margin);
-                    near2 = ddx * ddx;
-                    if (near2 > r2) continue;
-                    run = columnKept;
-                    j = columnStarts[x * d + zLow];
-                    end = columnStarts[x * d + zHigh + 1];
-                }
-                // none here can be kept: only whether one within reach is left out
-                bool onlyLeftOut = count == keep && near2 > worst;
-                if (onlyLeftOut && !complete) continue;
-                for (; j < end; j++)
-                {
-                    ref readonly var one = ref run[j];
-                    float dx = one.X - px, dz = one.Z - pz, d2 = dx * dx + dz * dz;
-                    if (!(d2 <= r2)) continue;
-                    // into the nearest found, when there is room or it is nearer than the furthest of them (ties
-                    // go to the earlier agent); one left out (this one or the furthest) leaves the look incomplete
-                    ulong key = Key(d2, one.Order);
-                    if (wide)
+                    int from, to;
+                    float near2 = ddz2;
+                    if (whole) (from, to) = (xFrom, xTo);
+                    else
                     {
-                        if (count == keep)
+                        int x = side == 0 ? cx - k : cx + k;
+                        if (x < xFrom || x > xTo) continue;
+                        (from, to) = (x, x);
+                        float ddx = Beyond(ox + x * cs - qx, qx - (ox + (x + 1) * cs), margin);
+                        near2 = ddx * ddx + ddz2;
+                        if (near2 > r2) continue;
+                    }
+                    // none here can be kept: only whether one within reach is left out
+                    bool onlyLeftOut = count == keep && near2 > worst;
+                    if (onlyLeftOut && !complete) continue;
+                    for (int j = starts[row + from], end = starts[row + to + 1]; j < end; j++)
+                    {
+                        ref readonly var one = ref kept[j];
+                        float dx = one.X - px, dz = one.Z - pz, d2 = dx * dx + dz * dz;
+                        if (!(d2 <= r2)) continue;
+                        // into the nearest found, when there is room or it is nearer than the furthest of them (ties
+                        // go to the earlier agent); one left out (this one or the furthest) leaves the look incomplete
+                        ulong key = Key(d2, one.Order);
+                        if (wide)
+                        {
+                            if (count == keep)
+                            {
+                                complete = false;
+                                if (onlyLeftOut) break;
+                                if (nearest[keep - 1] < key) continue;
+                            }
+                            else count++;
+                            InsertInOrder(nearest, key);
+                            if (count == keep) worst = D2(nearest[keep - 1]);
+                            continue;
+                        }
+                        int at = count;
+                        if (at == keep)
                         {
                             complete = false;
                             if (onlyLeftOut) break;
-                            if (nearest[keep - 1] < key) continue;
+                            if (nearest[at - 1] < key) continue;
+                            at--;
                         }
                         else count++;
-                        InsertInOrder(nearest, key);
+                        while (at > 0 && nearest[at - 1] > key)
+                        {
+                            nearest[at] = nearest[at - 1];
+                            at--;
+                        }
+                        nearest[at] = key;
                         if (count == keep) worst = D2(nearest[keep - 1]);
-                        continue;
                     }
-                    int at = count;
-                    if (at == keep)
-                    {
-                        complete = false;
-                        if (onlyLeftOut) break;
-                        if (nearest[at - 1] < key) continue;
-                        at--;
-                    }
-                    else count++;
-                    while (at > 0 && nearest[at - 1] > key)
-                    {
-                        nearest[at] = nearest[at - 1];
-                        at--;
-                    }
-                    nearest[at] = key;
-                    if (count == keep) worst = D2(nearest[keep - 1]);
                 }
             }
         }
