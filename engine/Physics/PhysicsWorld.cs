@@ -40,6 +40,8 @@ public sealed partial class PhysicsWorld : IDisposable
     readonly List<Collider> colliders = new();
     readonly List<Collider> triggers = new();
     readonly List<Rigidbody> bodies = new();
+    // the character controllers among the colliders, so the step's end need not look at every collider to find them
+    readonly List<CharacterController> controllers = new();
     // beside them, their transforms: the syncs look at every one of them several times a frame
     readonly List<Transform> colliderTransforms = new();
     readonly List<Transform> bodyTransforms = new();
@@ -173,6 +175,7 @@ public sealed partial class PhysicsWorld : IDisposable
         colliders.Add(c);
         colliderTransforms.Add(c.Transform);
         colliderSeen.Add(-1);
+        if (c is CharacterController cc) controllers.Add(cc);
         if (c.IsTrigger) AddTrigger(c);
         Attach(c);
     }
@@ -185,6 +188,7 @@ public sealed partial class PhysicsWorld : IDisposable
         Detach(c);
         if (rb != null && rb.body != null) RecomputeMass(rb);
         RemoveTrigger(c);
+        if (c is CharacterController cc) controllers.Remove(cc);
         SwapRemove(colliderTransforms, c.slot, null);
         SwapRemove(colliderSeen, c.slot, null);
         SwapRemove(colliders, c.slot, static (x, i) => x.slot = i);
@@ -624,11 +628,22 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>Brings the world up to the transforms before a query, without ending anyone's step bookkeeping.</summary>
     internal void SyncForQueries()
     {
-        if (!disposed) Sync(forStep: false, 0f);
+        if (disposed) return;
+        // several queries a frame: when no transform anywhere has changed and nothing was touched since a sync that
+        // left everything caught up, this one would find nothing to do in any of them
+        long change = Transform.ChangeCount;
+        if (change == settledChange && bodyEdits == settledEdits) return;
+        bool settled = Sync(forStep: false, 0f);
+        settledChange = settled ? change : -1;
+        settledEdits = bodyEdits;
     }
 
-    void Sync(bool forStep, float dt)
+    long settledChange = -1, settledEdits = -1;
+
+    /// <summary>For a query's sync, whether all it looked at is caught up, so that the same again would do nothing.</summary>
+    bool Sync(bool forStep, float dt)
     {
+        bool settled = true;
         if (forStep) bodyEdits++;
         for (int i = 0; i < bodies.Count; i++)
         {
@@ -733,6 +748,7 @@ public sealed partial class PhysicsWorld : IDisposable
             var scale = Vector3.Abs(t.LossyScale);
             if (Vector3.DistanceSquared(scale, c.builtScale) > 1e-10f)
             {
+                settled = false;
                 var old = c.attached;
                 Detach(c);
                 Attach(c);
@@ -766,6 +782,7 @@ public sealed partial class PhysicsWorld : IDisposable
                 {
                     // one move of the body, not one for its position and one for its rotation: it is put back in
                     // the broad phase and what touches it is woken as before, once
+                    settled = false;
                     own.Data.Position = J(t.Position);
                     own.Orientation = JQ(t.Rotation);
                 }
@@ -792,9 +809,10 @@ public sealed partial class PhysicsWorld : IDisposable
         }
 
         // flags are cleared only now: several colliders may share one transform
-        if (!forStep) return;
+        if (!forStep) return settled;
         for (int i = 0; i < bodyTransforms.Count; i++) bodyTransforms[i].HasChanged = false;
         for (int i = 0; i < colliderTransforms.Count; i++) colliderTransforms[i].HasChanged = false;
+        return false;
     }
 
     void WriteBack(float dt)
@@ -831,9 +849,10 @@ public sealed partial class PhysicsWorld : IDisposable
             t.HasChanged = false;
             foreach (var c in rb.colliders) c.Transform.HasChanged = false;
         }
-        for (int i = 0; i < colliders.Count; i++)
+        for (int i = 0; i < controllers.Count; i++)
         {
-            if (colliders[i] is not CharacterController cc || !cc.kinematicPending) continue;
+            var cc = controllers[i];
+            if (!cc.kinematicPending) continue;
             cc.kinematicPending = false;
             var own = (RigidBody)cc.ownBody!;
             var pos = cc.Transform.Position;
@@ -898,6 +917,7 @@ public sealed partial class PhysicsWorld : IDisposable
             rb.slot = -1;
         }
         colliders.Clear();
+        controllers.Clear();
         colliderTransforms.Clear();
         colliderSeen.Clear();
         bodySeen.Clear();
