@@ -53,6 +53,10 @@ public sealed partial class PhysicsWorld : IDisposable
     // By body slot, the same for a kinematic body a query's sync found where its transform puts it, as of bodyEdits
     // (counted up whenever anything but a query's sync touches a body), so the queries after it pass it by.
     readonly List<long> bodySeen = new(), bodySeenEdits = new();
+    // By body slot, its kinematic, move-requested and pending flags (kept equal to the body's own), so a step passes
+    // by a kinematic body that stands still without fetching the body at all
+    readonly List<byte> bodyFlags = new();
+    const byte FlagKinematic = 1, FlagMove = 2, FlagPending = 4;
     long bodyEdits;
     readonly Dictionary<ulong, ColliderShape> shapesById = new();
     readonly uint[] ignoreMatrix = new uint[32];
@@ -248,6 +252,7 @@ public sealed partial class PhysicsWorld : IDisposable
         bodyTransforms.Add(rb.Transform);
         bodySeen.Add(-1);
         bodySeenEdits.Add(-1);
+        bodyFlags.Add((byte)((rb.moveRequested ? FlagMove : 0) | (rb.kinematicPending ? FlagPending : 0)));
         var jb = world.CreateRigidBody();
         jb.Tag = rb;
         jb.Friction = 0.6f;
@@ -292,6 +297,7 @@ public sealed partial class PhysicsWorld : IDisposable
         SwapRemove(bodyTransforms, rb.slot, null);
         SwapRemove(bodySeen, rb.slot, null);
         SwapRemove(bodySeenEdits, rb.slot, null);
+        SwapRemove(bodyFlags, rb.slot, null);
         SwapRemove(bodies, rb.slot, static (x, i) => x.slot = i);
         rb.slot = -1;
         rb.world = null;
@@ -519,6 +525,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     void ApplyMotion(Rigidbody rb, RigidBody jb)
     {
+        SetFlag(rb.slot, FlagKinematic, rb.IsKinematic);
         jb.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         RefreshPairs(jb, !rb.IsKinematic);
         if (rb.IsKinematic)
@@ -549,6 +556,17 @@ public sealed partial class PhysicsWorld : IDisposable
     }
 
     static RigidBody Body(Rigidbody rb) => (RigidBody)rb.body!;
+
+    void SetFlag(int slot, byte flag, bool on)
+    {
+        if (on) bodyFlags[slot] |= flag;
+        else bodyFlags[slot] &= (byte)~flag;
+    }
+
+    internal void MoveRequested(Rigidbody rb)
+    {
+        if (rb.world == this && rb.slot >= 0) SetFlag(rb.slot, FlagMove, true);
+    }
 
     /// <summary>
     /// Puts a kinematic body at a pose as the library's own step moves a body: a shape is taken out of the broad phase
@@ -648,7 +666,7 @@ public sealed partial class PhysicsWorld : IDisposable
         for (int i = 0; i < bodies.Count; i++)
         {
             var t = bodyTransforms[i];
-            if (!t.HasChanged && !bodies[i].moveRequested) continue;
+            if (!t.HasChanged && (bodyFlags[i] & FlagMove) == 0) continue;
             long chain = -1;
             if (!forStep)
             {
@@ -709,6 +727,7 @@ public sealed partial class PhysicsWorld : IDisposable
                 rb.kinematicTargetPos = pos;
                 rb.kinematicTargetRot = rot;
                 rb.kinematicPending = true;
+                SetFlag(i, FlagPending, true);
             }
             else
             {
@@ -729,7 +748,11 @@ public sealed partial class PhysicsWorld : IDisposable
                     jb.SetActivationState(true);
                 }
             }
-            if (forStep) rb.moveRequested = false;
+            if (forStep)
+            {
+                rb.moveRequested = false;
+                SetFlag(i, FlagMove, false);
+            }
         }
 
         for (int i = 0; i < colliders.Count; i++)
@@ -819,13 +842,15 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         for (int i = 0; i < bodies.Count; i++)
         {
+            byte flags = bodyFlags[i];
+            if ((flags & FlagKinematic) != 0 && (flags & FlagPending) == 0) continue;
             var rb = bodies[i];
             var jb = Body(rb);
             var t = rb.Transform;
             if (rb.IsKinematic)
             {
-                if (!rb.kinematicPending) continue;
                 rb.kinematicPending = false;
+                SetFlag(i, FlagPending, false);
                 // the step carried it to where its transform is (the next step's velocity takes up any rounding)
                 jb.Velocity = JVector.Zero;
                 jb.AngularVelocity = JVector.Zero;
@@ -876,10 +901,12 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         if (disposed || dt <= 0) return;
         Sync(forStep: true, dt);
+        // a kinematic body's is its stored velocity, which nothing changes before the contacts read it
         for (int i = 0; i < bodies.Count; i++)
         {
+            if ((bodyFlags[i] & FlagKinematic) != 0) continue;
             var rb = bodies[i];
-            rb.preStepVelocity = rb.IsKinematic ? rb.StoredVelocity : V(Body(rb).Velocity);
+            rb.preStepVelocity = V(Body(rb).Velocity);
         }
         try
         {
@@ -922,6 +949,7 @@ public sealed partial class PhysicsWorld : IDisposable
         colliderSeen.Clear();
         bodySeen.Clear();
         bodySeenEdits.Clear();
+        bodyFlags.Clear();
         triggers.Clear();
         bodies.Clear();
         bodyTransforms.Clear();
