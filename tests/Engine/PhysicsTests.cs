@@ -476,6 +476,35 @@ public sealed class PhysicsQueryTests
     }
 
     [Fact]
+    public void A_body_and_collider_that_take_the_place_of_removed_ones_are_still_followed_when_they_move()
+    {
+        SceneObject a = null!, b = null!, c = null!;
+        using var game = new TestGame(s =>
+        {
+            a = Box(s, "A", new Vector3(3, 0, 0), Vector3.One);
+            b = Box(s, "B", new Vector3(3, 0, 3), Vector3.One);
+            c = Box(s, "C", new Vector3(3, 0, 6), Vector3.One);
+            Kinematic(b);
+            Kinematic(c);
+        });
+        game.Step();
+        // the first ones go, and the last collider and body are moved into their places
+        a.SetActive(false);
+        b.SetActive(false);
+        game.Step();
+
+        c.Transform.Position = new Vector3(3, 0, 0);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var hit, 100f));
+        Assert.Equal("C", hit.Collider.Name);
+        Assert.Equal(2.5f, hit.Distance, 3);
+        game.Step();
+        c.Transform.Position = new Vector3(4, 0, 0);
+        game.Step();
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitX, out hit, 100f));
+        Assert.Equal(3.5f, hit.Distance, 3);
+    }
+
+    [Fact]
     public void Raycast_all_linecast_and_the_default_mask()
     {
         using var game = new TestGame(Row);
