@@ -191,7 +191,8 @@ public sealed partial class PhysicsWorld
         if (c is CharacterController cc) return cc.Velocity;
         var rb = c.AttachedRigidbody;
         if (rb == null) return Vector3.Zero;
-        return beforeStep ? rb.preStepVelocity : rb.Velocity;
+        if (!beforeStep) return rb.Velocity;
+        return rb.IsKinematic ? rb.StoredVelocity : rb.preStepVelocity;
     }
 
     void QueueCollisionExit(Collider a, Collider b)

@@ -40,6 +40,8 @@ public sealed partial class PhysicsWorld : IDisposable
     readonly List<Collider> colliders = new();
     readonly List<Collider> triggers = new();
     readonly List<Rigidbody> bodies = new();
+    // the character controllers among the colliders, so the step's end need not look at every collider to find them
+    readonly List<CharacterController> controllers = new();
     // beside them, their transforms: the syncs look at every one of them several times a frame
     readonly List<Transform> colliderTransforms = new();
     readonly List<Transform> bodyTransforms = new();
@@ -51,6 +53,10 @@ public sealed partial class PhysicsWorld : IDisposable
     // By body slot, the same for a kinematic body a query's sync found where its transform puts it, as of bodyEdits
     // (counted up whenever anything but a query's sync touches a body), so the queries after it pass it by.
     readonly List<long> bodySeen = new(), bodySeenEdits = new();
+    // By body slot, its kinematic, move-requested and pending flags (kept equal to the body's own), so a step passes
+    // by a kinematic body that stands still without fetching the body at all
+    readonly List<byte> bodyFlags = new();
+    const byte FlagKinematic = 1, FlagMove = 2, FlagPending = 4;
     long bodyEdits;
     readonly Dictionary<ulong, ColliderShape> shapesById = new();
     readonly uint[] ignoreMatrix = new uint[32];
@@ -173,6 +179,7 @@ public sealed partial class PhysicsWorld : IDisposable
         colliders.Add(c);
         colliderTransforms.Add(c.Transform);
         colliderSeen.Add(-1);
+        if (c is CharacterController cc) controllers.Add(cc);
         if (c.IsTrigger) AddTrigger(c);
         Attach(c);
     }
@@ -185,6 +192,7 @@ public sealed partial class PhysicsWorld : IDisposable
         Detach(c);
         if (rb != null && rb.body != null) RecomputeMass(rb);
         RemoveTrigger(c);
+        if (c is CharacterController cc) controllers.Remove(cc);
         SwapRemove(colliderTransforms, c.slot, null);
         SwapRemove(colliderSeen, c.slot, null);
         SwapRemove(colliders, c.slot, static (x, i) => x.slot = i);
@@ -244,6 +252,7 @@ public sealed partial class PhysicsWorld : IDisposable
         bodyTransforms.Add(rb.Transform);
         bodySeen.Add(-1);
         bodySeenEdits.Add(-1);
+        bodyFlags.Add((byte)((rb.moveRequested ? FlagMove : 0) | (rb.kinematicPending ? FlagPending : 0)));
         var jb = world.CreateRigidBody();
         jb.Tag = rb;
         jb.Friction = 0.6f;
@@ -288,6 +297,7 @@ public sealed partial class PhysicsWorld : IDisposable
         SwapRemove(bodyTransforms, rb.slot, null);
         SwapRemove(bodySeen, rb.slot, null);
         SwapRemove(bodySeenEdits, rb.slot, null);
+        SwapRemove(bodyFlags, rb.slot, null);
         SwapRemove(bodies, rb.slot, static (x, i) => x.slot = i);
         rb.slot = -1;
         rb.world = null;
@@ -515,6 +525,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     void ApplyMotion(Rigidbody rb, RigidBody jb)
     {
+        SetFlag(rb.slot, FlagKinematic, rb.IsKinematic);
         jb.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         RefreshPairs(jb, !rb.IsKinematic);
         if (rb.IsKinematic)
@@ -545,6 +556,17 @@ public sealed partial class PhysicsWorld : IDisposable
     }
 
     static RigidBody Body(Rigidbody rb) => (RigidBody)rb.body!;
+
+    void SetFlag(int slot, byte flag, bool on)
+    {
+        if (on) bodyFlags[slot] |= flag;
+        else bodyFlags[slot] &= (byte)~flag;
+    }
+
+    internal void MoveRequested(Rigidbody rb)
+    {
+        if (rb.world == this && rb.slot >= 0) SetFlag(rb.slot, FlagMove, true);
+    }
 
     /// <summary>
     /// Puts a kinematic body at a pose as the library's own step moves a body: a shape is taken out of the broad phase
@@ -624,16 +646,27 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>Brings the world up to the transforms before a query, without ending anyone's step bookkeeping.</summary>
     internal void SyncForQueries()
     {
-        if (!disposed) Sync(forStep: false, 0f);
+        if (disposed) return;
+        // several queries a frame: when no transform anywhere has changed and nothing was touched since a sync that
+        // left everything caught up, this one would find nothing to do in any of them
+        long change = Transform.ChangeCount;
+        if (change == settledChange && bodyEdits == settledEdits) return;
+        bool settled = Sync(forStep: false, 0f);
+        settledChange = settled ? change : -1;
+        settledEdits = bodyEdits;
     }
 
-    void Sync(bool forStep, float dt)
+    long settledChange = -1, settledEdits = -1;
+
+    /// <summary>For a query's sync, whether all it looked at is caught up, so that the same again would do nothing.</summary>
+    bool Sync(bool forStep, float dt)
     {
+        bool settled = true;
         if (forStep) bodyEdits++;
         for (int i = 0; i < bodies.Count; i++)
         {
             var t = bodyTransforms[i];
-            if (!t.HasChanged && !bodies[i].moveRequested) continue;
+            if (!t.HasChanged && (bodyFlags[i] & FlagMove) == 0) continue;
             long chain = -1;
             if (!forStep)
             {
@@ -694,6 +727,7 @@ public sealed partial class PhysicsWorld : IDisposable
                 rb.kinematicTargetPos = pos;
                 rb.kinematicTargetRot = rot;
                 rb.kinematicPending = true;
+                SetFlag(i, FlagPending, true);
             }
             else
             {
@@ -714,7 +748,11 @@ public sealed partial class PhysicsWorld : IDisposable
                     jb.SetActivationState(true);
                 }
             }
-            if (forStep) rb.moveRequested = false;
+            if (forStep)
+            {
+                rb.moveRequested = false;
+                SetFlag(i, FlagMove, false);
+            }
         }
 
         for (int i = 0; i < colliders.Count; i++)
@@ -733,6 +771,7 @@ public sealed partial class PhysicsWorld : IDisposable
             var scale = Vector3.Abs(t.LossyScale);
             if (Vector3.DistanceSquared(scale, c.builtScale) > 1e-10f)
             {
+                settled = false;
                 var old = c.attached;
                 Detach(c);
                 Attach(c);
@@ -766,6 +805,7 @@ public sealed partial class PhysicsWorld : IDisposable
                 {
                     // one move of the body, not one for its position and one for its rotation: it is put back in
                     // the broad phase and what touches it is woken as before, once
+                    settled = false;
                     own.Data.Position = J(t.Position);
                     own.Orientation = JQ(t.Rotation);
                 }
@@ -792,22 +832,25 @@ public sealed partial class PhysicsWorld : IDisposable
         }
 
         // flags are cleared only now: several colliders may share one transform
-        if (!forStep) return;
+        if (!forStep) return settled;
         for (int i = 0; i < bodyTransforms.Count; i++) bodyTransforms[i].HasChanged = false;
         for (int i = 0; i < colliderTransforms.Count; i++) colliderTransforms[i].HasChanged = false;
+        return false;
     }
 
     void WriteBack(float dt)
     {
         for (int i = 0; i < bodies.Count; i++)
         {
+            byte flags = bodyFlags[i];
+            if ((flags & FlagKinematic) != 0 && (flags & FlagPending) == 0) continue;
             var rb = bodies[i];
             var jb = Body(rb);
             var t = rb.Transform;
             if (rb.IsKinematic)
             {
-                if (!rb.kinematicPending) continue;
                 rb.kinematicPending = false;
+                SetFlag(i, FlagPending, false);
                 // the step carried it to where its transform is (the next step's velocity takes up any rounding)
                 jb.Velocity = JVector.Zero;
                 jb.AngularVelocity = JVector.Zero;
@@ -831,9 +874,10 @@ public sealed partial class PhysicsWorld : IDisposable
             t.HasChanged = false;
             foreach (var c in rb.colliders) c.Transform.HasChanged = false;
         }
-        for (int i = 0; i < colliders.Count; i++)
+        for (int i = 0; i < controllers.Count; i++)
         {
-            if (colliders[i] is not CharacterController cc || !cc.kinematicPending) continue;
+            var cc = controllers[i];
+            if (!cc.kinematicPending) continue;
             cc.kinematicPending = false;
             var own = (RigidBody)cc.ownBody!;
             var pos = cc.Transform.Position;
@@ -857,10 +901,12 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         if (disposed || dt <= 0) return;
         Sync(forStep: true, dt);
+        // a kinematic body's is its stored velocity, which nothing changes before the contacts read it
         for (int i = 0; i < bodies.Count; i++)
         {
+            if ((bodyFlags[i] & FlagKinematic) != 0) continue;
             var rb = bodies[i];
-            rb.preStepVelocity = rb.IsKinematic ? rb.StoredVelocity : V(Body(rb).Velocity);
+            rb.preStepVelocity = V(Body(rb).Velocity);
         }
         try
         {
@@ -898,10 +944,12 @@ public sealed partial class PhysicsWorld : IDisposable
             rb.slot = -1;
         }
         colliders.Clear();
+        controllers.Clear();
         colliderTransforms.Clear();
         colliderSeen.Clear();
         bodySeen.Clear();
         bodySeenEdits.Clear();
+        bodyFlags.Clear();
         triggers.Clear();
         bodies.Clear();
         bodyTransforms.Clear();

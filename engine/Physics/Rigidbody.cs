@@ -204,12 +204,14 @@ public sealed class Rigidbody : Component
     public void MovePosition(Vector3 position)
     {
         moveRequested = true;
+        world?.MoveRequested(this);
         Transform.Position = position;
     }
 
     public void MoveRotation(Quaternion rotation)
     {
         moveRequested = true;
+        world?.MoveRequested(this);
         Transform.Rotation = rotation;
     }
 

@@ -268,6 +268,9 @@ public sealed class Transform
 
     static long lastChange;
 
+    /// <summary>The count of changes to any transform: the same while none has changed.</summary>
+    internal static long ChangeCount => Interlocked.Read(ref lastChange);
+
     /// <summary>
     /// When this transform itself (its local values or its parent) last changed, on one count for all transforms, so
     /// the latest along a chain of them tells whether any of the chain changed since.

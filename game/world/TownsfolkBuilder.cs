@@ -44,7 +44,9 @@ internal static class TownsfolkBuilder
         var canvas = Ui.Canvas(scene, "CustomerCanvas", sortingOrder: 5, keyboard: false);
         var people = World.Group(root, "Characters", Vector3.Zero).Transform;
         var civils = new List<Civil>();
-        for (int i = 0; i < Count; i++) civils.Add(Character(people, i, walk[i % walk.Length].Position));
+        // one controller for the whole crowd: it only describes the poses, each animator keeps its own state
+        var poses = Poses();
+        for (int i = 0; i < Count; i++) civils.Add(Character(people, i, walk[i % walk.Length].Position, poses));
         var setter = World.Add<CivilSetter>(root, "CivilSetter");
         setter.SettedCivils = civils.ToArray();
         setter.GetCivilComponents();
@@ -64,8 +66,9 @@ internal static class TownsfolkBuilder
         var setter = scene.FindObjectOfType<CivilSetter>(includeInactive: true)!;
         var people = scene.Find("Townsfolk/Characters")!.Transform;
         var more = new List<Civil>();
+        var poses = manager.allCivils.Count > 0 && manager.allCivils[0].anim?.Controller is { } shared ? shared : Poses();
         for (int i = manager.allCivils.Count, end = i + count; i < end; i++)
-            more.Add(Character(people, i, manager.civilWalkPosition[i % manager.civilWalkPosition.Length].Position));
+            more.Add(Character(people, i, manager.civilWalkPosition[i % manager.civilWalkPosition.Length].Position, poses));
         manager.allCivils.AddRange(more);
         setter.SettedCivils = more.ToArray();
         setter.GetCivilComponents();
@@ -151,7 +154,7 @@ internal static class TownsfolkBuilder
     }
 
     /// <summary>A capsule body with a head, its agent, colliders, sounds, banknotes and the not-paid banner.</summary>
-    static Civil Character(Transform parent, int index, Vector3 position)
+    static Civil Character(Transform parent, int index, Vector3 position, AnimatorController poses)
     {
         var o = World.Group(parent, "Civil " + (index + 1), position);
         var t = o.Transform;
@@ -212,7 +215,7 @@ internal static class TownsfolkBuilder
         source.SpatialBlend = 1f;
         source.MaxDistance = 5f;
         o.AddComponent<AudioDistortionFilter>();
-        o.AddComponent<Animator>().Controller = Poses();
+        o.AddComponent<Animator>().Controller = poses;
         // the player's interaction ray names a customer by this tag (taking the payment)
         o.AddComponent<ItemInfo>().itemTag = "civilplaceholder";
 

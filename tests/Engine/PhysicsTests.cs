@@ -252,6 +252,37 @@ public sealed class PhysicsContactTests
     }
 
     [Fact]
+    public void A_kinematic_body_walking_into_a_resting_one_brings_its_own_speed_to_both_contact_calls()
+    {
+        Rigidbody pusher = null!;
+        CallRecorder pusherCalls = null!, crateCalls = null!;
+        using var game = new TestGame(s =>
+        {
+            Floor(s);
+            var p = Box(s, "Pusher", new Vector3(-2f, 0.5f, 0), Vector3.One);
+            pusher = Kinematic(p);
+            pusherCalls = p.AddComponent<CallRecorder>();
+            var crate = Box(s, "Crate", new Vector3(0, 0.5f, 0), Vector3.One);
+            Dynamic(crate);
+            crateCalls = crate.AddComponent<CallRecorder>();
+        });
+        game.Run(1f); // the crate settles and sleeps; the pusher stands still through all those steps
+
+        for (int i = 0; i < 90 && crateCalls.Count("collision-enter Pusher") == 0; i++)
+        {
+            pusher.MovePosition(pusher.Transform.Position + new Vector3(3f * TestGame.Delta, 0, 0));
+            game.Step();
+        }
+
+        var speed = pusher.Velocity.X;
+        Assert.True(speed > 2.5f, $"the pusher moves at {pusher.Velocity}");
+        var hit = Assert.Single(crateCalls.Enters, e => e.Collider.Name == "Pusher");
+        Assert.Equal(speed, hit.RelativeVelocity.X, 3);
+        var back = Assert.Single(pusherCalls.Enters);
+        Assert.Equal(-speed, back.RelativeVelocity.X, 3);
+    }
+
+    [Fact]
     public void Trigger_reports_enter_stay_and_exit_without_pushing_and_on_teleport_disable_and_destroy()
     {
         SceneObject zone = null!, crate = null!;
@@ -442,6 +473,35 @@ public sealed class PhysicsQueryTests
         game.Step();
         rig.Transform.Position = Vector3.Zero;
         Hits(9f);
+    }
+
+    [Fact]
+    public void A_body_and_collider_that_take_the_place_of_removed_ones_are_still_followed_when_they_move()
+    {
+        SceneObject a = null!, b = null!, c = null!;
+        using var game = new TestGame(s =>
+        {
+            a = Box(s, "A", new Vector3(3, 0, 0), Vector3.One);
+            b = Box(s, "B", new Vector3(3, 0, 3), Vector3.One);
+            c = Box(s, "C", new Vector3(3, 0, 6), Vector3.One);
+            Kinematic(b);
+            Kinematic(c);
+        });
+        game.Step();
+        // the first ones go, and the last collider and body are moved into their places
+        a.SetActive(false);
+        b.SetActive(false);
+        game.Step();
+
+        c.Transform.Position = new Vector3(3, 0, 0);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var hit, 100f));
+        Assert.Equal("C", hit.Collider.Name);
+        Assert.Equal(2.5f, hit.Distance, 3);
+        game.Step();
+        c.Transform.Position = new Vector3(4, 0, 0);
+        game.Step();
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitX, out hit, 100f));
+        Assert.Equal(3.5f, hit.Distance, 3);
     }
 
     [Fact]
