@@ -1,5 +1,8 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Quillmere.Engine;
 
@@ -51,6 +54,9 @@ internal sealed class AgentGrid
     int width, depth;
     int builtFrame = -1;
     bool dirty = true;
+
+    /// <summary>Where an agent's steering keeps the orders its looks give, one list for all (they steer one at a time).</summary>
+    public readonly List<int> Scratch = new();
 
     /// <summary>The widest agent when the grid was built, for reaches that count the other's radius.</summary>
     public float MaxRadius { get; private set; }
@@ -164,6 +170,12 @@ internal sealed class AgentGrid
         int i = a.gridOrder;
         spot[i].X = position.X;
         spot[i].Z = position.Z;
+        // its pose read again now, while its transform is at hand, rather than by the next neighbour steering round it
+        var pose = a.Transform.Position;
+        ref var n = ref neighbour[i];
+        n.X = pose.X;
+        n.Z = pose.Z;
+        n.Fresh = true;
         if (recell) return;
         ref var slot = ref slots[slotOf[i]];
         slot.X = position.X;
@@ -210,6 +222,25 @@ internal sealed class AgentGrid
         return ref n;
     }
 
+    /// <summary>
+    /// What steering reads of all agents, those of these orders first read again where their transforms may have
+    /// moved: the same as <see cref="At"/> gives each of them until a transform moves, read without a call.
+    /// </summary>
+    public Neighbour[] Freshened(ReadOnlySpan<int> orders)
+    {
+        var all = neighbour;
+        foreach (int order in orders)
+        {
+            ref var n = ref all[order];
+            if (n.Fresh) continue;
+            var p = transformOf[order].Position;
+            n.X = p.X;
+            n.Z = p.Z;
+            n.Fresh = true;
+        }
+        return all;
+    }
+
     internal struct Neighbour
     {
         // where its transform is on the ground
@@ -247,7 +278,7 @@ internal sealed class AgentGrid
     int lastCount = -1;
     Vector3 lastFrom;
     float lastCovered;
-    readonly ulong[] picked = new ulong[Kept];
+    readonly ulong[] picked = new ulong[Kept], ordered = new ulong[Kept];
 
     static ulong Key(float d2, int order) => (ulong)BitConverter.SingleToUInt32Bits(d2) << 32 | (uint)order;
     static float D2(ulong key) => BitConverter.UInt32BitsToSingle((uint)(key >> 32));
@@ -315,32 +346,66 @@ internal sealed class AgentGrid
             {
                 int i = Order(last[c]);
                 float dx = spot[i].X - p.X, dz = spot[i].Z - p.Z, d2 = dx * dx + dz * dz;
-                if (d2 <= r2) picked[n++] = Key(d2, i);
+                // written either way and counted only within reach: no branch to mispredict
+                picked[n] = Key(d2, i);
+                n += d2 <= r2 ? 1 : 0;
             }
             // only more than a dozen need to be put nearest first, to know which are the dozen
+            var nearest = picked;
             if (n > MaxNeighbours)
             {
-                for (int c = 1; c < n; c++)
-                {
-                    ulong key = picked[c];
-                    int at = c;
-                    while (at > 0 && picked[at - 1] > key)
-                    {
-                        picked[at] = picked[at - 1];
-                        at--;
-                    }
-                    picked[at] = key;
-                }
+                PutInOrder(picked, n, ordered);
+                nearest = ordered;
             }
-            if (n > MaxNeighbours ? MathF.Sqrt(D2(picked[MaxNeighbours - 1])) < vouched : r < vouched)
+            if (n > MaxNeighbours ? MathF.Sqrt(D2(nearest[MaxNeighbours - 1])) < vouched : r < vouched)
             {
                 bool complete = n <= MaxNeighbours;
-                Covered = complete ? r : MathF.Sqrt(D2(picked[MaxNeighbours - 1]));
-                Emit(picked, Math.Min(n, MaxNeighbours), result);
+                Covered = complete ? r : MathF.Sqrt(D2(nearest[MaxNeighbours - 1]));
+                Emit(nearest, Math.Min(n, MaxNeighbours), result);
                 return complete;
             }
         }
         return Near(agents, p, radius, result);
+    }
+
+    // the keys nearest first, each put at the place of how many are nearer (no two are the same: each holds its
+    // agent's order), counted for all at once where the machine can: nothing to mispredict
+    static void PutInOrder(ulong[] keys, int count, ulong[] into)
+    {
+        if (!Vector256.IsHardwareAccelerated || count > Kept || keys.Length < Kept)
+        {
+            Array.Copy(keys, into, count);
+            for (int k = 1; k < count; k++)
+            {
+                ulong key = into[k];
+                int at = k;
+                while (at > 0 && into[at - 1] > key)
+                {
+                    into[at] = into[at - 1];
+                    at--;
+                }
+                into[at] = key;
+            }
+            return;
+        }
+        // a key's top bit is clear (a distance is never negative), so they compare as signed numbers
+        ref ulong first = ref MemoryMarshal.GetArrayDataReference(keys);
+        var counted = Vector256.Create((long)count);
+        var none = Vector256.Create(long.MaxValue);
+        var a = Vector256.ConditionalSelect(Vector256.LessThan(Vector256.Create(0L, 1, 2, 3), counted), Vector256.LoadUnsafe(ref first).AsInt64(), none);
+        var b = Vector256.ConditionalSelect(Vector256.LessThan(Vector256.Create(4L, 5, 6, 7), counted), Vector256.LoadUnsafe(ref first, 4).AsInt64(), none);
+        var c = Vector256.ConditionalSelect(Vector256.LessThan(Vector256.Create(8L, 9, 10, 11), counted), Vector256.LoadUnsafe(ref first, 8).AsInt64(), none);
+        var d = Vector256.ConditionalSelect(Vector256.LessThan(Vector256.Create(12L, 13, 14, 15), counted), Vector256.LoadUnsafe(ref first, 12).AsInt64(), none);
+        for (int i = 0; i < count; i++)
+        {
+            ulong key = Unsafe.Add(ref first, i);
+            var one = Vector256.Create((long)key);
+            int place = BitOperations.PopCount(Vector256.LessThan(a, one).ExtractMostSignificantBits())
+                + BitOperations.PopCount(Vector256.LessThan(b, one).ExtractMostSignificantBits())
+                + BitOperations.PopCount(Vector256.LessThan(c, one).ExtractMostSignificantBits())
+                + BitOperations.PopCount(Vector256.LessThan(d, one).ExtractMostSignificantBits());
+            into[place] = key;
+        }
     }
 
     // the first of the nearest, in the agents' order: marked by order in a set of bits and read back from the lowest
@@ -352,6 +417,27 @@ internal sealed class AgentGrid
         if (count <= 1)
         {
             if (count == 1) orders[0] = Order(nearest[0]);
+            return;
+        }
+        if (Vector256.IsHardwareAccelerated && count <= Kept && nearest.Length >= Kept)
+        {
+            // each one's place is how many of the others come before it (no two are the same agent), counted for all
+            // at once: nothing to mispredict and no words to pass over
+            ref ulong keys = ref MemoryMarshal.GetArrayDataReference(nearest);
+            var firstHalf = Vector256.Narrow(Vector256.LoadUnsafe(ref keys), Vector256.LoadUnsafe(ref keys, 4)).AsInt32();
+            var secondHalf = Vector256.Narrow(Vector256.LoadUnsafe(ref keys, 8), Vector256.LoadUnsafe(ref keys, 12)).AsInt32();
+            // the places past the count hold no one: never before anyone
+            var counted = Vector256.Create(count);
+            firstHalf = Vector256.ConditionalSelect(Vector256.LessThan(Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7), counted), firstHalf, Vector256.Create(int.MaxValue));
+            secondHalf = Vector256.ConditionalSelect(Vector256.LessThan(Vector256.Create(8, 9, 10, 11, 12, 13, 14, 15), counted), secondHalf, Vector256.Create(int.MaxValue));
+            for (int i = 0; i < count; i++)
+            {
+                int order = Order(Unsafe.Add(ref keys, i));
+                var one = Vector256.Create(order);
+                int place = BitOperations.PopCount(Vector256.LessThan(firstHalf, one).ExtractMostSignificantBits())
+                    + BitOperations.PopCount(Vector256.LessThan(secondHalf, one).ExtractMostSignificantBits());
+                orders[place] = order;
+            }
             return;
         }
         var bits = orderBits;
@@ -389,6 +475,34 @@ internal sealed class AgentGrid
         public int Order;
     }
 
+    // the key into its place among the sixteen in order, those after it moved one on (the last drops off); a key's
+    // top bit is clear (a distance is never negative), so they compare as signed numbers
+    static void InsertInOrder(ulong[] nearest, ulong key)
+    {
+        ref ulong first = ref MemoryMarshal.GetArrayDataReference(nearest);
+        var one = Vector256.Create((long)key);
+        var v0 = Vector256.LoadUnsafe(ref first).AsInt64();
+        var v1 = Vector256.LoadUnsafe(ref first, 4).AsInt64();
+        var v2 = Vector256.LoadUnsafe(ref first, 8).AsInt64();
+        var v3 = Vector256.LoadUnsafe(ref first, 12).AsInt64();
+        // each lane's left neighbour: lanes turned one on, the first taking the last of the vector before
+        const byte TurnedOn = 0b10_01_00_11;
+        var t0 = Avx2.Permute4x64(v0, TurnedOn);
+        var t1 = Avx2.Permute4x64(v1, TurnedOn);
+        var t2 = Avx2.Permute4x64(v2, TurnedOn);
+        var t3 = Avx2.Permute4x64(v3, TurnedOn);
+        var lead = Vector256.Create(-1L, 0, 0, 0);
+        var s0 = Vector256.ConditionalSelect(lead, Vector256.Create(long.MinValue), t0);
+        var s1 = Vector256.ConditionalSelect(lead, t0, t1);
+        var s2 = Vector256.ConditionalSelect(lead, t1, t2);
+        var s3 = Vector256.ConditionalSelect(lead, t2, t3);
+        // a lane above the key takes the larger of its left neighbour and the key; the others stay
+        Vector256.ConditionalSelect(Vector256.GreaterThan(v0, one), Vector256.ConditionalSelect(Vector256.GreaterThan(s0, one), s0, one), v0).AsUInt64().StoreUnsafe(ref first);
+        Vector256.ConditionalSelect(Vector256.GreaterThan(v1, one), Vector256.ConditionalSelect(Vector256.GreaterThan(s1, one), s1, one), v1).AsUInt64().StoreUnsafe(ref first, 4);
+        Vector256.ConditionalSelect(Vector256.GreaterThan(v2, one), Vector256.ConditionalSelect(Vector256.GreaterThan(s2, one), s2, one), v2).AsUInt64().StoreUnsafe(ref first, 8);
+        Vector256.ConditionalSelect(Vector256.GreaterThan(v3, one), Vector256.ConditionalSelect(Vector256.GreaterThan(s3, one), s3, one), v3).AsUInt64().StoreUnsafe(ref first, 12);
+    }
+
     // how far short of a cell, on one side or the other, less a margin, never below nothing (a point that is not a
     // number finds no one whatever this gives)
     static float Beyond(float before, float after, float margin)
@@ -411,6 +525,18 @@ internal sealed class AgentGrid
         var kept = slots;
         var nearest = found;
         int count = 0;
+        // where the machine can, the nearest are put in place all at once: the places not yet taken hold the
+        // largest key there is, so a new one goes before them and the furthest drops off the end when all are taken
+        bool wide = Avx2.IsSupported && nearest.Length == Kept;
+        if (wide)
+        {
+            var none = Vector256.Create(long.MaxValue).AsUInt64();
+            ref ulong first = ref MemoryMarshal.GetArrayDataReference(nearest);
+            none.StoreUnsafe(ref first);
+            none.StoreUnsafe(ref first, 4);
+            none.StoreUnsafe(ref first, 8);
+            none.StoreUnsafe(ref first, 12);
+        }
         // the furthest kept once all are taken (none further is looked at then)
         float worst = float.PositiveInfinity;
         // cells are taken nearer than they are by the rounding and by how far anyone has gone outside their cell
@@ -468,6 +594,19 @@ internal sealed class AgentGrid
                         // into the nearest found, when there is room or it is nearer than the furthest of them (ties
                         // go to the earlier agent); one left out (this one or the furthest) leaves the look incomplete
                         ulong key = Key(d2, one.Order);
+                        if (wide)
+                        {
+                            if (count == keep)
+                            {
+                                complete = false;
+                                if (onlyLeftOut) break;
+                                if (nearest[keep - 1] < key) continue;
+                            }
+                            else count++;
+                            InsertInOrder(nearest, key);
+                            if (count == keep) worst = D2(nearest[keep - 1]);
+                            continue;
+                        }
                         int at = count;
                         if (at == keep)
                         {

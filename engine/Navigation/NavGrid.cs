@@ -321,7 +321,13 @@ internal sealed class NavGrid
     }
 
     /// <summary>Whether a position lies over the node's own cell.</summary>
-    public bool InCell(int node, Vector3 p) => CellOf(p, out int x, out int z) && nodeCell[node] == z * Width + x;
+    public bool InCell(int node, Vector3 p) => InCellOf(nodeCell[node], p);
+
+    /// <summary>Whether the position stands in this cell (as <see cref="NodeCell"/> numbers them).</summary>
+    public bool InCellOf(int cell, Vector3 p) => CellOf(p, out int x, out int z) && cell == z * Width + x;
+
+    /// <summary>The cell a node lies in, for <see cref="InCellOf"/> and <see cref="Advance(int, int, Vector3)"/>.</summary>
+    public int NodeCell(int node) => nodeCell[node];
 
     /// <summary>The nearest walkable node to a position within a distance (searching rings of cells outwards).</summary>
     public int Nearest(Vector3 p, float maxDistance)
@@ -360,10 +366,12 @@ internal sealed class NavGrid
     }
 
     /// <summary>The node reached by moving from <paramref name="from"/> to the cell of <paramref name="p"/>, or -1 when that is no step.</summary>
-    public int Advance(int from, Vector3 p)
+    public int Advance(int from, Vector3 p) => Advance(from, nodeCell[from], p);
+
+    /// <summary>The same, given the cell of the node it starts from.</summary>
+    public int Advance(int from, int c, Vector3 p)
     {
         if (!CellOf(p, out int x, out int z)) return -1;
-        int c = nodeCell[from];
         int dx = x - c % Width, dz = z - c / Width;
         if (dx == 0 && dz == 0) return from;
         if (Math.Abs(dx) > 1 || Math.Abs(dz) > 1) return Walk(from, NodePosition(from), p) ? walkEnd : -1;

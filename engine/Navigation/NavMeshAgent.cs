@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quillmere.Engine;
 
@@ -15,13 +16,17 @@ public sealed class NavMeshAgent : Component
     readonly NavMeshPath path = new();
     NavMeshWorld? nav;
     int node = -1;
+    // the node's cell and height as last read for it from this surface: read again only when the node changes,
+    // rather than from the surface's arrays every frame
+    NavGrid? placedOn;
+    int placedNode = -1, placedCell;
+    float placedHeight;
     int corner;
     Vector3 velocity;
     Vector3 destination;
     bool wantsPath, hasDestination;
     // where the agent grid keeps it
     internal int gridOrder = -1;
-    [ThreadStatic] static List<int>? neighbours;
     Action? poseChanged;
     float radius = 0.5f;
     int avoidancePriority = 50;
@@ -216,12 +221,14 @@ public sealed class NavMeshAgent : Component
         float dt = GameTime.DeltaTime;
         EnsurePlaced();
         if (nav?.Grid is not NavGrid g || node < 0) return;
-        if (!g.InCell(node, Transform.Position))
+        if (placedNode != node || placedOn != g) Place(g);
+        if (!g.InCellOf(placedCell, Transform.Position))
         {
             // moved by someone else (a teleport through the transform): find our place again
             nav.agentGrid.Moved(this, Transform.Position);
             node = g.Nearest(Transform.Position - new Vector3(0, BaseOffset, 0), 2f);
             if (node < 0) return;
+            Place(g);
             if (hasDestination) wantsPath = true;
         }
         if (wantsPath) Repath();
@@ -267,13 +274,13 @@ public sealed class NavMeshAgent : Component
         }
 
         var next = KeepApart(ground + step);
-        int to = g.Advance(node, next);
+        int to = g.Advance(node, placedCell, next);
         if (to < 0)
         {
             // slide along the edge of the walkable surface
             var alongX = new Vector3(next.X, 0, ground.Z);
             var alongZ = new Vector3(ground.X, 0, next.Z);
-            int tx = g.Advance(node, alongX), tz = g.Advance(node, alongZ);
+            int tx = g.Advance(node, placedCell, alongX), tz = g.Advance(node, placedCell, alongZ);
             if (tx >= 0) { next = alongX; to = tx; }
             else if (tz >= 0) { next = alongZ; to = tz; }
             else
@@ -283,12 +290,21 @@ public sealed class NavMeshAgent : Component
             }
         }
         node = to;
+        if (node != placedNode) Place(g);
         var moved = next - ground;
-        var position = new Vector3(next.X, g.NodeHeight(node) + BaseOffset, next.Z);
+        var position = new Vector3(next.X, placedHeight + BaseOffset, next.Z);
         // placed and turned at once: the character's parts below are told of it once
         if (moved.LengthSquared() > 1e-10f) Transform.SetPositionAndRotation(position, Turned(moved));
         else Transform.Position = position;
         nav!.agentGrid.Moved(this, next);
+    }
+
+    void Place(NavGrid g)
+    {
+        placedOn = g;
+        placedNode = node;
+        placedCell = g.NodeCell(node);
+        placedHeight = g.NodeHeight(node);
     }
 
     void SetVelocity(Vector3 v)
@@ -315,16 +331,20 @@ public sealed class NavMeshAgent : Component
         var fwd = desired / speed;
         var right = new Vector3(fwd.Z, 0, -fwd.X);
         var push = Vector3.Zero;
-        var near = neighbours ??= new List<int>();
         var grid = nav.agentGrid;
+        var near = grid.Scratch;
         float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + speed * AvoidHorizon + 0.5f;
         lookedFrom = ground;
         if (grid.NearKeeping(nav.agents, ground, reach, near)) lookedReach = reach;
         else lookedCovered = grid.Covered;
-        foreach (int order in near)
+        // the neighbours read up front, so the loop below makes no call and keeps its values in registers
+        var orders = CollectionsMarshal.AsSpan(near);
+        var all = grid.Freshened(orders);
+        int self = gridOrder;
+        foreach (int order in orders)
         {
-            if (order == gridOrder) continue;
-            ref readonly var other = ref grid.At(order);
+            if (order == self) continue;
+            ref readonly var other = ref all[order];
             if (!other.Active) continue;
             var d = new Vector3(other.X, 0, other.Z) - ground;
             // the tests that need no root or division come first; each skips only what a later one would skip too
@@ -361,8 +381,8 @@ public sealed class NavMeshAgent : Component
         if (nav == null) return next;
         // the neighbours of where the step lands; a step pushed further than the margin looks again from there
         const float Margin = 1f;
-        var near = neighbours ??= new List<int>();
         var grid = nav.agentGrid;
+        var near = grid.Scratch;
         float reach = Radius + MathF.Max(grid.MaxRadius, Radius) + Margin;
         var from = next;
         // the steering's look holds everyone this one would find, when it left no one out and reached as far, or when
@@ -372,6 +392,8 @@ public sealed class NavMeshAgent : Component
         if (!holds) grid.NearAgain(nav.agents, from, reach, near);
         lookedReach = -1f;
         lookedCovered = -1f;
+        int self = gridOrder;
+        float radius = Radius;
         for (int pass = 0; pass < 2; pass++)
         {
             bool changed = false;
@@ -380,30 +402,53 @@ public sealed class NavMeshAgent : Component
                 from = next;
                 grid.Near(nav.agents, from, reach, near);
             }
-            for (int i = 0; i < near.Count; i++)
+            int i = 0;
+            while (true)
             {
-                int order = near[i];
-                if (order == gridOrder) continue;
-                ref readonly var other = ref grid.At(order);
-                if (!other.Active) continue;
-                var op = new Vector3(other.X, 0, other.Z);
-                var d = next - op;
-                float minDist = Radius + other.Radius;
-                float dist = d.Length();
-                if (dist >= minDist) continue;
-                var away = dist > 1e-5f ? d / dist : new Vector3(1, 0, 0);
-                next = op + away * minDist;
-                changed = true;
+                var orders = CollectionsMarshal.AsSpan(near);
+                int pushed = PushOut(orders, grid.Freshened(orders), self, radius, ref next, from, Margin * Margin, ref changed, i);
+                if (pushed < 0) break;
                 // pushed beyond the neighbours looked at: those of where it stands now, after this one
-                if (Vector3.DistanceSquared(next, from) > Margin * Margin)
-                {
-                    from = next;
-                    grid.Near(nav.agents, from, reach, near);
-                    i = near.IndexOf(order);
-                }
+                from = next;
+                grid.Near(nav.agents, from, reach, near);
+                i = near.IndexOf(pushed) + 1;
             }
             if (!changed) break;
         }
         return next;
+    }
+
+    // pushes the step out round the neighbours from the i-th on, in their order; stops after a push that takes it
+    // further than the margin from where they were looked for, giving whom it was pushed from (else -1)
+    static int PushOut(ReadOnlySpan<int> orders, AgentGrid.Neighbour[] all, int self, float radius, ref Vector3 step,
+        Vector3 from, float margin2, ref bool changed, int i)
+    {
+        var next = step;
+        int pushedFrom = -1;
+        for (; i < orders.Length; i++)
+        {
+            int order = orders[i];
+            if (order == self) continue;
+            ref readonly var other = ref all[order];
+            if (!other.Active) continue;
+            var op = new Vector3(other.X, 0, other.Z);
+            var d = next - op;
+            float minDist = radius + other.Radius;
+            // clearly apart, known from the plain squares before the root is taken (a little to spare for rounding)
+            float dx = next.X - other.X, dz = next.Z - other.Z;
+            if (dx * dx + dz * dz + next.Y * next.Y >= minDist * minDist * 1.0001f) continue;
+            float dist = d.Length();
+            if (dist >= minDist) continue;
+            var away = dist > 1e-5f ? d / dist : new Vector3(1, 0, 0);
+            next = op + away * minDist;
+            changed = true;
+            if (Vector3.DistanceSquared(next, from) > margin2)
+            {
+                pushedFrom = order;
+                break;
+            }
+        }
+        step = next;
+        return pushedFrom;
     }
 }

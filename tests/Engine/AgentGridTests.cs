@@ -157,12 +157,16 @@ public sealed class AgentGridTests
         {
             grid.Near(nav.agents, agents[0].Transform.Position, 5f, orders);
             Assert.Equal(agents.Count, orders.Count);
+            // read both ways: all of a look's neighbours at once, and one by one
+            var all = grid.Freshened(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(orders));
             foreach (int order in orders)
             {
                 var a = nav.agents[order];
-                var n = grid.At(order);
-                Assert.Equal((a.Transform.Position.X, a.Transform.Position.Z), (n.X, n.Z));
-                Assert.Equal((a.Velocity, a.Radius, a.AvoidancePriority, a.IsActiveAndEnabled), (n.Velocity, n.Radius, n.Priority, n.Active));
+                foreach (var n in new[] { all[order], grid.At(order) })
+                {
+                    Assert.Equal((a.Transform.Position.X, a.Transform.Position.Z), (n.X, n.Z));
+                    Assert.Equal((a.Velocity, a.Radius, a.AvoidancePriority, a.IsActiveAndEnabled), (n.Velocity, n.Radius, n.Priority, n.Active));
+                }
             }
         }
         Check();
