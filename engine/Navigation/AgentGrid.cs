@@ -228,17 +228,8 @@ internal sealed class AgentGrid
     /// </summary>
     public Neighbour[] Freshened(ReadOnlySpan<int> orders)
     {
-        var all = neighbour;
-        foreach (int order in orders)
-        {
-            ref var n = ref all[order];
-            if (n.Fresh) continue;
-            var p = transformOf[order].Position;
-            n.X = p.X;
-            n.Z = p.Z;
-            n.Fresh = true;
-        }
-        return all;
+        foreach (int order in orders) At(order);
+        return neighbour;
     }
 
     internal struct Neighbour
