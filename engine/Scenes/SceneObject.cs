@@ -43,6 +43,9 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    // the list itself, for the engine's own searches: a foreach over it boxes no enumerator
+    internal List<Component> ComponentList => components;
+
     public bool CompareTag(string tag) => Tag == tag;
 
     public void SetActive(bool value)
@@ -117,7 +120,7 @@ public sealed class SceneObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
         {
             var r = child.SceneObject.GetComponentInChildren<T>(includeInactive);
             if (r != null) return r;
@@ -136,7 +139,7 @@ public sealed class SceneObject
             if (!includeInactive && !o.ActiveInHierarchy) return;
             foreach (var c in o.components)
                 if (c is T t && c.IsAlive) list.Add(t);
-            foreach (var child in o.Transform.Children) Collect(child.SceneObject, list, includeInactive);
+            foreach (var child in o.Transform.ChildList) Collect(child.SceneObject, list, includeInactive);
         }
     }
 
