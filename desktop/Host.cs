@@ -71,6 +71,12 @@ public static partial class Host
         if (QualitySettings.VSync && !bench) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // the window library goes on past a display it could not open and crashes; ask the display first
+        if (!DisplayOpens(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Log.Error("window: could not open a window (is a display available? try --headless)");
+            return 1;
+        }
         Raylib.InitWindow(o.Width, o.Height, "Quillmere");
         if (!Raylib.IsWindowReady())
         {
@@ -208,6 +214,30 @@ public static partial class Host
     }
 
     const int TrimThreshold = -1, MmapThreshold = -3;
+
+    /// <summary>
+    /// Whether the X display named (as in DISPLAY) can be opened. Off Linux, or without the X library, it is left to
+    /// the window library to find out.
+    /// </summary>
+    internal static bool DisplayOpens(string? name)
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        if (string.IsNullOrEmpty(name)) return false;
+        try
+        {
+            var display = XOpenDisplay(name);
+            if (display == IntPtr.Zero) return false;
+            XCloseDisplay(display);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return true; }
+    }
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XOpenDisplay", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XOpenDisplay(string name);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
+    private static partial int XCloseDisplay(IntPtr display);
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int Mallopt(int param, int value);

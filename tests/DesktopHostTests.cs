@@ -40,6 +40,20 @@ public class DesktopOptionsTests
     }
 }
 
+public class DesktopDisplayTests
+{
+    // the window library crashes on a display it cannot open, so the host must say no before it is asked
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData(":77")]
+    public void A_display_that_is_not_there_does_not_open(string? name)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        Assert.False(Host.DisplayOpens(name));
+    }
+}
+
 public class DesktopKeyBindingTests
 {
     static readonly string[] VirtualButtons =
