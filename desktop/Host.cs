@@ -216,28 +216,33 @@ public static partial class Host
     const int TrimThreshold = -1, MmapThreshold = -3;
 
     /// <summary>
-    /// Whether the X display named (as in DISPLAY) can be opened. Off Linux, or without the X library, it is left to
-    /// the window library to find out.
+    /// Whether the X display named (as in DISPLAY) has a server to open: a local display needs its server's socket
+    /// to take a connection. No X connection is made (one opened and closed here can make the window library's own
+    /// fail); a display on another host, or any system but Linux, is left to the window library to find out.
     /// </summary>
     internal static bool DisplayOpens(string? name)
     {
         if (!OperatingSystem.IsLinux()) return true;
         if (string.IsNullOrEmpty(name)) return false;
+        int colon = name.LastIndexOf(':');
+        if (colon < 0) return false;
+        string host = name[..colon];
+        if (host.Length > 0 && host != "unix") return true;
+        string number = name[(colon + 1)..];
+        int dot = number.IndexOf('.');
+        if (dot >= 0) number = number[..dot];
+        if (number.Length == 0 || !number.All(char.IsAsciiDigit)) return false;
+        string path = "/tmp/.X11-unix/X" + number;
+        if (!File.Exists(path)) return false;
+        // a socket left by a server that has gone refuses the connection
         try
         {
-            var display = XOpenDisplay(name);
-            if (display == IntPtr.Zero) return false;
-            XCloseDisplay(display);
+            using var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
+            socket.Connect(new System.Net.Sockets.UnixDomainSocketEndPoint(path));
             return true;
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return true; }
+        catch (System.Net.Sockets.SocketException) { return false; }
     }
-
-    [LibraryImport("libX11.so.6", EntryPoint = "XOpenDisplay", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr XOpenDisplay(string name);
-
-    [LibraryImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
-    private static partial int XCloseDisplay(IntPtr display);
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int Mallopt(int param, int value);

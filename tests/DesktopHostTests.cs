@@ -44,13 +44,16 @@ public class DesktopDisplayTests
 {
     // the window library crashes on a display it cannot open, so the host must say no before it is asked
     [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    [InlineData(":77")]
-    public void A_display_that_is_not_there_does_not_open(string? name)
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData(":7777", false)]
+    [InlineData("unix:7777.0", false)]
+    [InlineData("seven", false)]
+    [InlineData("otherhost:0", true)]      // another host's display is left to the window library
+    public void A_local_display_opens_only_with_its_server_there(string? name, bool opens)
     {
         if (!OperatingSystem.IsLinux()) return;
-        Assert.False(Host.DisplayOpens(name));
+        Assert.Equal(opens, Host.DisplayOpens(name));
     }
 }
 
