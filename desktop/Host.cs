@@ -232,16 +232,21 @@ public static partial class Host
         int dot = number.IndexOf('.');
         if (dot >= 0) number = number[..dot];
         if (number.Length == 0 || !number.All(char.IsAsciiDigit)) return false;
+        // the server listens on the socket file and, on Linux, on the same name in the abstract namespace (the one a
+        // sandbox without the file still reaches); a file left by a server that has gone refuses the connection
         string path = "/tmp/.X11-unix/X" + number;
-        if (!File.Exists(path)) return false;
-        // a socket left by a server that has gone refuses the connection
-        try
+        return (File.Exists(path) && Answers(path)) || Answers("\0" + path);
+
+        static bool Answers(string socketPath)
         {
-            using var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
-            socket.Connect(new System.Net.Sockets.UnixDomainSocketEndPoint(path));
-            return true;
+            try
+            {
+                using var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
+                socket.Connect(new System.Net.Sockets.UnixDomainSocketEndPoint(socketPath));
+                return true;
+            }
+            catch (System.Net.Sockets.SocketException) { return false; }
         }
-        catch (System.Net.Sockets.SocketException) { return false; }
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
