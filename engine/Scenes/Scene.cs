@@ -307,7 +307,7 @@ public sealed partial class Scene
     void DeactivateTree(SceneObject o)
     {
         Deactivated(o);
-        foreach (var child in o.Transform.ChildList)
+        foreach (var child in o.Transform.Children)
             if (child.SceneObject.ActiveInHierarchy) DeactivateTree(child.SceneObject);
     }
 
@@ -371,7 +371,7 @@ public sealed partial class Scene
         foreach (var o in all)
         {
             if (o.destroyed || (!includeInactive && !o.ActiveInHierarchy)) continue;
-            foreach (var c in o.ComponentList)
+            foreach (var c in o.Components)
                 if (c is T t && !c.destroyed) list.Add(t);
         }
         return list;
@@ -382,7 +382,7 @@ public sealed partial class Scene
         foreach (var o in all)
         {
             if (o.destroyed || (!includeInactive && !o.ActiveInHierarchy)) continue;
-            foreach (var c in o.ComponentList)
+            foreach (var c in o.Components)
                 if (c is T t && !c.destroyed) return t;
         }
         return null;

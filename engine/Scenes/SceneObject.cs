@@ -41,10 +41,7 @@ public sealed class SceneObject
 
     public bool ActiveInHierarchy => activeInHierarchyCache && !destroyed;
 
-    public IReadOnlyList<Component> Components => components;
-
-    // the list itself, for the engine's own searches: a foreach over it boxes no enumerator
-    internal List<Component> ComponentList => components;
+    public ListView<Component> Components => new(components);
 
     public bool CompareTag(string tag) => Tag == tag;
 
@@ -120,7 +117,7 @@ public sealed class SceneObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in Transform.ChildList)
+        foreach (var child in Transform.Children)
         {
             var r = child.SceneObject.GetComponentInChildren<T>(includeInactive);
             if (r != null) return r;
@@ -139,7 +136,7 @@ public sealed class SceneObject
             if (!includeInactive && !o.ActiveInHierarchy) return;
             foreach (var c in o.components)
                 if (c is T t && c.IsAlive) list.Add(t);
-            foreach (var child in o.Transform.ChildList) Collect(child.SceneObject, list, includeInactive);
+            foreach (var child in o.Transform.Children) Collect(child.SceneObject, list, includeInactive);
         }
     }
 

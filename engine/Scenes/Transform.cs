@@ -52,9 +52,7 @@ public sealed class Transform
     }
 
     public Transform? Parent => parent;
-    public IReadOnlyList<Transform> Children => children;
-    // the list itself, for the engine's walks down the tree: a foreach over it boxes no enumerator
-    internal List<Transform> ChildList => children;
+    public ListView<Transform> Children => new(children);
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
 

@@ -119,7 +119,7 @@ public abstract class LayoutGroup : Component
     protected List<RectTransform> Children(RectTransform self)
     {
         kids.Clear();
-        foreach (var t in self.Transform.ChildList)
+        foreach (var t in self.Transform.Children)
         {
             var o = t.SceneObject;
             if (!o.ActiveInHierarchy) continue;

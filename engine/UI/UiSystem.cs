@@ -397,7 +397,7 @@ public sealed class UiSystem
     static Selectable? FindSelectable(SceneObject? o)
     {
         for (var t = o?.Transform; t != null; t = t.Parent)
-            foreach (var c in t.SceneObject.ComponentList)
+            foreach (var c in t.SceneObject.Components)
                 if (c is Selectable s && s.IsActiveAndEnabled) return s;
         return null;
     }
@@ -408,7 +408,7 @@ public sealed class UiSystem
     public static SceneObject? FindHandler<T>(SceneObject? start) where T : class
     {
         for (var t = start?.Transform; t != null; t = t.Parent)
-            foreach (var c in t.SceneObject.ComponentList)
+            foreach (var c in t.SceneObject.Components)
                 if (c is T && c.IsActiveAndEnabled) return t.SceneObject;
         return null;
     }
@@ -418,7 +418,7 @@ public sealed class UiSystem
     {
         if (target == null || !target.IsAlive) return false;
         callList.Clear();
-        foreach (var c in target.ComponentList) if (c is T && c.IsActiveAndEnabled) callList.Add(c);
+        foreach (var c in target.Components) if (c is T && c.IsActiveAndEnabled) callList.Add(c);
         if (callList.Count == 0) return false;
         var list = callList.ToArray();
         foreach (var c in list)
